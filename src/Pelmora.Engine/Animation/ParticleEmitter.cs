@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+
+namespace Pelmora.Engine;
+
+/// <summary>What an emitter's particles look like and how they move. Lengths are metres, in world space.</summary>
+public sealed record ParticleStyle(params Color[] Colors)
+{
+    /// <summary>A soft dot when there is none.</summary>
+    public Texture? Texture { get; init; }
+
+    public Blend Blend { get; init; } = Blend.Alpha;
+
+    /// <summary>Particles released at once by <see cref="ParticleEmitter.Play"/>.</summary>
+    public int Burst { get; init; }
+
+    public float PerSecond { get; init; }
+    public float Lifetime { get; init; } = 1;
+    public float StartSize { get; init; } = 0.1f;
+    public float EndSize { get; init; } = 0.1f;
+
+    /// <summary>The half size of the box in which particles are born.</summary>
+    public Vector3 Area { get; init; }
+
+    public Vector3 Velocity { get; init; }
+
+    /// <summary>The greatest speed added in a random direction.</summary>
+    public float Scatter { get; init; }
+
+    public float Gravity { get; init; }
+
+    /// <summary>The greatest turn, in radians a second.</summary>
+    public float Spin { get; init; }
+}
+
+/// <summary>A square that faces the camera. Its age runs from 0 to 1.</summary>
+public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin, float Age);
+
+/// <summary>Releases particles at its node; they vanish when it is disabled.</summary>
+public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitter>
+{
+    // Its own source, so that a change of looks never changes what a seed plays.
+    static readonly Random random = new(1);
+
+    readonly List<Particle> particles = [];
+    float owed;
+
+    public ParticleStyle Style => style;
+    public bool PlayOnEnable { get; init; } = true;
+    public bool IsEmitting { get; private set; }
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(particles);
+
+    public void Play()
+    {
+        IsEmitting = IsRunning;
+        owed = IsRunning ? style.Burst : 0;
+    }
+
+    public void Stop() => IsEmitting = false;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop();
+        particles.Clear();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        for (owed += IsEmitting ? style.PerSecond * Time.Delta : 0; owed >= 1; owed--)
+            particles.Add(new Particle(Node.Position + style.Area * Anywhere(), style.Velocity + Anywhere() * style.Scatter,
+                style.Colors[random.Next(style.Colors.Length)], 0, Signed() * style.Spin, Signed() * style.Spin, 0));
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            particle.Age += Time.Delta / style.Lifetime;
+            particle.Velocity -= Vector3.UnitY * style.Gravity * Time.Delta;
+            particle.Position += particle.Velocity * Time.Delta;
+            particle.Angle += particle.Spin * Time.Delta;
+            particle.Size = float.Lerp(style.StartSize, style.EndSize, particle.Age);
+            particle.Color = particle.Color.WithAlpha(style.Colors[0].A * Math.Min(1, Math.Min(particle.Age * 10, (1 - particle.Age) * 2.5f)));
+        }
+        particles.RemoveAll(particle => particle.Age >= 1);
+    }
+
+    static float Signed() => random.NextSingle() * 2 - 1;
+
+    static Vector3 Anywhere() => new(Signed(), Signed(), Signed());
+}

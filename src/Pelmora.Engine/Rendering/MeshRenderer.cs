@@ -1,0 +1,21 @@
+namespace Pelmora.Engine;
+
+/// <summary>Draws a mesh at its node, in one draw.</summary>
+public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Tracked<MeshRenderer>
+{
+    public const int MostBones = 32;
+
+    public Mesh Mesh { get; set; } = mesh;
+    public Material Material { get; set; } = material ?? Material.Plain;
+
+    /// <summary>While set, the mesh is outlined and washed with this material's colour.</summary>
+    public Material? Glow { get; set; }
+
+    /// <summary>For a jointed mesh: each vertex lies in the space of its bone, instead of this node's.</summary>
+    public Node[]? Bones { get; init; }
+
+    /// <summary>The local box that a jointed mesh stays within, whatever its pose.</summary>
+    public Bounds? PosedBounds { get; init; }
+
+    public Bounds WorldBounds => (PosedBounds ?? Mesh.Bounds).Transformed(Node.WorldMatrix);
+}

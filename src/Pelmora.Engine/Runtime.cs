@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Pelmora.Engine;
+
+/// <summary>
+/// One launch of a game: the scene tree and the order of a frame. It needs no window. A process holds one at a
+/// time; creating another starts every <see cref="ProcessValue{T}"/> afresh.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    readonly List<Node> doomed = [];
+    readonly ConcurrentQueue<Action> posted = [];
+    double unsimulatedSeconds;
+
+    public Runtime(DataFolder data, int seed)
+    {
+        Current?.Dispose();
+        Launches++;
+        Current = this;
+        Data = data;
+        Random = new Random(seed);
+        Time.Reset();
+    }
+
+    public static Runtime Current { get; private set; } = null!;
+    public DataFolder Data { get; }
+
+    /// <summary>Holds the loaded scene and whatever is kept across loads.</summary>
+    public Node Root { get; } = Node.CreateRoot();
+
+    internal static int Launches { get; private set; }
+    internal Random Random { get; }
+    internal BehaviourLoop Behaviours { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal DelayedCalls DelayedCalls { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Runs one frame that stands for <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds = Time.FrameSeconds)
+    {
+        Time.BeginFrame(seconds);
+        Scenes.AdvanceLoad();
+        while (posted.TryDequeue(out var action))
+            Log.Guard(action);
+        Behaviours.StartPending();
+
+        RunFixedSteps();
+        Run(Behaviours.Update);
+        Routines.Resume();
+        DelayedCalls.RunDue();
+        Tweens.Advance();
+        Run(Behaviours.Late);
+
+        for (var i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+        Preferences.Flush();
+    }
+
+    /// <summary>Hands work from any thread to the start of the next frame.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Tells the game that it went into the background, or came back.</summary>
+    public void SetPaused(bool paused) => Broadcast(behaviour => behaviour.OnApplicationPause(paused));
+
+    /// <summary>Ends the game as closing its window does: a pause, then a quit.</summary>
+    public void Quit()
+    {
+        SetPaused(true);
+        Broadcast(behaviour => behaviour.OnApplicationQuit());
+        Dispose();
+    }
+
+    /// <summary>Ends the game without notice.</summary>
+    public void Dispose()
+    {
+        if (Current != this || Root.ChildCount == 0)
+            return;
+        Preferences.Flush();
+        while (Root.ChildCount > 0)
+            Root.LastChild.DestroyNow();
+    }
+
+    internal void DestroyAtEndOfFrame(Node node) => doomed.Add(node);
+
+    void Run(BehaviourLoop.Phase phase)
+    {
+        Behaviours.StartPending();
+        phase.Run();
+    }
+
+    void RunFixedSteps()
+    {
+        for (unsimulatedSeconds += Time.Delta; unsimulatedSeconds >= Time.FixedDelta; unsimulatedSeconds -= Time.FixedDelta)
+        {
+            Run(Behaviours.Fixed);
+        }
+    }
+
+    void Broadcast(Action<Behaviour> call)
+    {
+        foreach (var behaviour in Scenes.FindActive<Behaviour>().ToArray())
+            Log.Guard(behaviour, call);
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Reflection;
+
+namespace Pelmora.Engine;
+
+/// <summary>Keeps the running behaviours and gives each its start and the updates it overrides.</summary>
+sealed class BehaviourLoop
+{
+    readonly Queue<Behaviour> waitingToStart = [];
+
+    public Phase Fixed { get; } = new(nameof(Behaviour.FixedUpdate), behaviour => behaviour.FixedUpdate());
+    public Phase Update { get; } = new(nameof(Behaviour.Update), behaviour => behaviour.Update());
+    public Phase Late { get; } = new(nameof(Behaviour.LateUpdate), behaviour => behaviour.LateUpdate());
+
+    public void Track(Behaviour behaviour)
+    {
+        if (behaviour.IsRunning && !behaviour.HasStarted)
+            waitingToStart.Enqueue(behaviour);
+        Fixed.Track(behaviour);
+        Update.Track(behaviour);
+        Late.Track(behaviour);
+    }
+
+    public void StartPending()
+    {
+        while (waitingToStart.TryDequeue(out var behaviour))
+            behaviour.StartOnce();
+    }
+
+    /// <summary>One of the per-frame calls, and the behaviours that take it.</summary>
+    public sealed class Phase(string method, Action<Behaviour> call)
+    {
+        readonly Dictionary<Type, bool> overrides = [];
+        readonly List<Behaviour?> members = [];
+
+        public void Track(Behaviour behaviour)
+        {
+            if (!IsOverriddenBy(behaviour.GetType()))
+                return;
+            if (behaviour.IsRunning)
+                members.Add(behaviour);
+            else
+                members[members.IndexOf(behaviour)] = null;
+        }
+
+        public void Run()
+        {
+            members.RemoveAll(member => member is null);
+            for (int i = 0, count = members.Count; i < count; i++)
+                if (members[i] is { HasStarted: true } member)
+                    Log.Guard(member, call);
+        }
+
+        bool IsOverriddenBy(Type type)
+        {
+            if (!overrides.TryGetValue(type, out var overridden))
+            {
+                var found = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+                overrides[type] = overridden = found!.DeclaringType != typeof(Behaviour);
+            }
+            return overridden;
+        }
+    }
+}

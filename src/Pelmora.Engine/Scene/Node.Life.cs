@@ -1,0 +1,80 @@
+namespace Pelmora.Engine;
+
+public sealed partial class Node
+{
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    internal static Node CreateRoot() => new("Root") { ActiveInHierarchy = true };
+
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active)
+            return;
+        ActiveSelf = active;
+        RefreshActivity();
+    }
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    /// <summary>Deactivates this node and returns it, for writing a tree as one expression.</summary>
+    public Node Hidden()
+    {
+        Hide();
+        return this;
+    }
+
+    /// <summary>Removes this node and all below it at the end of the frame.</summary>
+    public void Destroy() => Runtime.Current.DestroyAtEndOfFrame(this);
+
+    public void Destroy(float afterSeconds) => Runtime.Current.DelayedCalls.Add(this, null, Destroy, afterSeconds);
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        Hide();
+        foreach (var node in Tree().ToArray())
+        {
+            foreach (var behaviour in node.behaviours)
+                behaviour.End();
+            node.IsDestroyed = true;
+        }
+        Parent?.children.Remove(this);
+        Parent = null;
+    }
+
+    void RefreshActivity()
+    {
+        var active = ActiveSelf && Parent is { ActiveInHierarchy: true };
+        if (active == ActiveInHierarchy)
+            return;
+
+        // The whole subtree changes first, so that a callback finds its neighbours in their new state.
+        var affected = new List<Behaviour>();
+        SpreadActivity(active, affected);
+        if (affected.Exists(behaviour => behaviour.Order != 0))
+            affected = [.. affected.OrderBy(behaviour => behaviour.Order)];
+        foreach (var behaviour in affected)
+            behaviour.Wake();
+        foreach (var behaviour in affected)
+            behaviour.Refresh();
+    }
+
+    void SpreadActivity(bool active, List<Behaviour> affected)
+    {
+        ActiveInHierarchy = active;
+        foreach (var behaviour in behaviours)
+        {
+            if (!active)
+                behaviour.StopAllRoutines();
+            affected.Add(behaviour);
+        }
+        foreach (var child in children)
+            if (child.ActiveSelf)
+                child.SpreadActivity(active, affected);
+    }
+}

@@ -1,0 +1,128 @@
+namespace Pelmora.Engine;
+
+// Space is left-handed: +X right, +Y up, +Z forward, in metres (or canvas units under a canvas).
+public sealed partial class Node
+{
+    Matrix4x4 worldMatrix;
+    Quaternion worldRotation;
+    bool poseIsStale = true;
+
+    /// <summary>The rectangle of a UI node; its anchor is the origin of <see cref="LocalPosition"/>.</summary>
+    public UiRect Rect => rect ??= new UiRect(this);
+
+    internal UiRect? rect;
+
+    public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
+    public Quaternion LocalRotation { get; set => SetPose(ref field, value); } = Quaternion.Identity;
+    public Vector3 LocalScale { get; set => SetPose(ref field, value); } = Vector3.One;
+
+    public Vector3 LocalEuler
+    {
+        get => Angles.ToEuler(LocalRotation);
+        set => LocalRotation = Angles.FromEuler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = (Parent?.ToLocal(value) ?? value) - AnchorPoint;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            RefreshPose();
+            return worldRotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value);
+    }
+
+    public Vector3 Euler
+    {
+        get => Angles.ToEuler(Rotation);
+        set => Rotation = Angles.FromEuler(value);
+    }
+
+    public Vector3 WorldScale => LocalScale * (Parent?.WorldScale ?? Vector3.One);
+    public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
+    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+    public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
+
+    /// <summary>Counts the changes of the world pose, so that others can cache what they derive from it.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            RefreshPose();
+            return field;
+        }
+        private set;
+    }
+
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(Quaternion.Normalize(LocalRotation));
+            matrix.Translation = LocalPosition + AnchorPoint;
+            return matrix;
+        }
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            RefreshPose();
+            return ref worldMatrix;
+        }
+    }
+
+    Vector3 AnchorPoint => rect is null ? default : new(rect.AnchorPoint, 0);
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
+
+    public void LookAt(Vector3 worldPoint)
+    {
+        if (Vector3.DistanceSquared(worldPoint, Position) > 1e-8f)
+            Rotation = Angles.Looking(worldPoint - Position);
+    }
+
+    /// <summary>Sets the local position and returns this node, for writing a tree as one expression.</summary>
+    public Node At(float x, float y, float z = 0)
+    {
+        LocalPosition = new(x, y, z);
+        return this;
+    }
+
+    internal void InvalidatePose()
+    {
+        if (poseIsStale)
+            return;
+        poseIsStale = true;
+        foreach (var child in children)
+            child.InvalidatePose();
+    }
+
+    void SetPose<T>(ref T current, T value) where T : IEquatable<T>
+    {
+        if (current.Equals(value))
+            return;
+        current = value;
+        InvalidatePose();
+    }
+
+    void RefreshPose()
+    {
+        if (!poseIsStale)
+            return;
+        poseIsStale = false;
+        PoseVersion++;
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+        worldRotation = Quaternion.Normalize(Parent is null ? LocalRotation : Parent.worldRotation * LocalRotation);
+    }
+}

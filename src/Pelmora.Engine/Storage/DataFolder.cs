@@ -1,0 +1,53 @@
+namespace Pelmora.Engine;
+
+/// <summary>The folder of a player's files. A file in it is always whole: the old one or the new one.</summary>
+public sealed class DataFolder(string directory)
+{
+    public string Directory { get; } = System.IO.Directory.CreateDirectory(directory).FullName;
+
+    public string PathOf(string name) => Path.Combine(Directory, name);
+
+    public bool Has(string name) => File.Exists(PathOf(name));
+
+    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+
+    /// <summary>Writes beside the target, flushes, then renames over it. A failure is logged and gives false.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> content)
+    {
+        var draft = PathOf(name + ".new");
+        try
+        {
+            using (var file = File.Create(draft))
+            {
+                file.Write(content);
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(draft, PathOf(name), overwrite: true);
+            return true;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"Could not write {name}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Renames a damaged file to a name not yet taken and returns that name, or none when it cannot be moved.</summary>
+    public string? SetAside(string name)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(free => !Has(free));
+        try
+        {
+            File.Move(PathOf(name), PathOf(aside));
+            Log.Error($"{name} could not be read and was kept as {aside}.");
+            return aside;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            Log.Error($"{name} could be neither read nor set aside: {failure.Message}");
+            return null;
+        }
+    }
+
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
