@@ -1,0 +1,42 @@
+namespace Pelmora.Engine;
+
+// Bools, triggers and integers share one table, so a trigger that nothing has consumed reads as a true bool.
+public sealed partial class Animator
+{
+    readonly Dictionary<string, int> parameters = [];
+    readonly HashSet<string> changed = [];
+
+    /// <summary>Chooses the state from the parameters. Runs once in each frame in which one of them changed.</summary>
+    public Action<Animator>? Transitions { get; init; }
+
+    public bool GetBool(string name) => GetInteger(name) != 0;
+
+    public int GetInteger(string name) => parameters.GetValueOrDefault(name);
+
+    public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
+
+    /// <summary>Stays set until the transitions <see cref="Consume"/> it or it is cleared as a bool.</summary>
+    public void SetTrigger(string name) => SetBool(name, true);
+
+    public void SetInteger(string name, int value)
+    {
+        if (GetInteger(name) == value)
+            return;
+        parameters[name] = value;
+        changed.Add(name);
+    }
+
+    /// <summary>For transitions: whether a trigger was set, which it no longer is.</summary>
+    public bool Consume(string trigger) => parameters.Remove(trigger, out var value) && value != 0;
+
+    /// <summary>For transitions: whether a parameter changed since they last ran.</summary>
+    public bool HasChanged(string name) => changed.Contains(name);
+
+    void FollowParameters()
+    {
+        if (changed.Count == 0)
+            return;
+        Transitions?.Invoke(this);
+        changed.Clear();
+    }
+}

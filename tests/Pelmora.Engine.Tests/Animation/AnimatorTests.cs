@@ -1,0 +1,74 @@
+namespace Pelmora.Engine.Tests;
+
+public sealed class AnimatorTests : EngineTest
+{
+    static readonly AnimationClip[] clips =
+    [
+        new("Low", 1, (_, _) => { }),
+        new("High", 2, (pose, _) => pose.Move(0, 0, 1, 0)),
+        new("Walk", 1, (pose, time) => pose.Move(0, time, 0, 0)) { Stride = _ => 2 },
+        new("Jab", 1, (pose, _) => pose.Move(0, 0, 0, 1), Playback.Gesture)
+        {
+            Events = [(0.3f, "out"), (0.6f, "back")],
+            InterruptionEvent = "back",
+        },
+    ];
+
+    readonly Node joint = new();
+    readonly Animator animator;
+
+    public AnimatorTests() => animator = Runtime.Root.AddChild("Body").With(joint).Add(new Animator(clips, joint)
+    {
+        Transitions = self => self.Enter(self.Consume("rise") ? "High" : "Low", 1),
+    });
+
+    [Fact]
+    public void A_trigger_is_set_until_it_is_consumed_and_its_state_blends_in()
+    {
+        Animator.PoseAll();
+        animator.SetTrigger("rise");
+        Assert.True(animator.GetBool("rise"));
+        Assert.Equal(0.5, JointAfter(0.5f).Y, 0.01);
+        Assert.False(animator.GetBool("rise"));
+        Assert.Equal((1, 2), (JointAfter(0.6f).Y, animator.CurrentClipLength));
+    }
+
+    [Fact]
+    public void A_gesture_plays_over_the_state_and_is_closed_even_when_cut_short()
+    {
+        var events = new List<string>();
+        animator.On("out", () => events.Add("out"));
+        animator.On("back", () => events.Add("back"));
+        animator.Play("High");
+        animator.Play("Jab");
+        Assert.Equal(new(0, 1, 1), JointAfter(0.5f));
+        Assert.Equal(new(0, 1, 0), JointAfter(1));
+
+        animator.Speed = 2;
+        animator.Play("Jab");
+        Run(0.2f);
+        animator.Play("Low");
+        Run(1);
+        Assert.Equal(["out", "back", "out", "back"], events);
+    }
+
+    [Fact]
+    public void A_gait_follows_the_ground_covered_but_not_a_teleport()
+    {
+        animator.Play("Walk");
+        for (var frame = 0; frame < 50; frame++)
+        {
+            animator.Node.Position += new Vector3(0, 0, 0.02f);
+            Runtime.Step();
+        }
+        animator.Node.Position += new Vector3(9, 0, 0);
+        Assert.Equal(0.5, JointAfter(1).X, 0.001);
+    }
+
+    Vector3 JointAfter(float seconds)
+    {
+        Run(seconds);
+        Animator.PoseAll();
+        return joint.LocalPosition;
+    }
+}
