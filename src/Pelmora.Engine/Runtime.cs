@@ -44,6 +44,7 @@ public sealed class Runtime : IDisposable
             Log.Guard(action);
         Behaviours.StartPending();
 
+        Input.Process();
         RunFixedSteps();
         Run(Behaviours.Update);
         Routines.Resume();
@@ -54,6 +55,8 @@ public sealed class Runtime : IDisposable
         for (var i = 0; i < doomed.Count; i++)
             doomed[i].DestroyNow();
         doomed.Clear();
+        Ui.Arrange();
+        PointerLock.Decide();
         Preferences.Flush();
     }
 

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Pelmora.Engine;
+
+/// <summary>Where lines lie across a label.</summary>
+public enum Align { Left, Center, Right }
+
+/// <summary>Text that wraps and shrinks to fit its rectangle. <c>&lt;sprite="Name" index=0&gt;</c> shows an inline sprite.</summary>
+public sealed class Label(string text = "", float size = 18) : Graphic
+{
+    TextLayout? layout;
+
+    public static Dictionary<string, Sprite> InlineSprites { get; } = [];
+
+    public string Text { get; set; } = text;
+    public float Size { get; init; } = size;
+    public float SmallestSize { get; init; } = Math.Min(size, 14);
+    public bool Bold { get; init; } = true;
+    public Align Align { get; init; } = Align.Center;
+    public bool AlignTop { get; init; }
+
+    /// <summary>A rim round the letters, for text with no card behind it.</summary>
+    public Color? Outline { get; init; }
+
+    /// <summary>The text does not fit even at its smallest size.</summary>
+    public bool Overflows => !Layout.Fits;
+
+    TextLayout Layout => layout = layout is not null && layout.Text == Text && layout.Room == Node.Rect.ActualSize
+        ? layout
+        : TextLayout.Fit(Text, Node.Rect.ActualSize, Size, SmallestSize, Bold);
+
+    protected internal override int Fingerprint() => Text.Length == 0 ? 0 : HashCode.Combine(Text, Color);
+
+    protected internal override void Paint(SKCanvas canvas, SKRect box)
+    {
+        if (Text.Length == 0)
+            return;
+        var fitted = Layout;
+        var font = fitted.Font;
+        using var fill = new SKPaint { Color = Color, IsAntialias = true };
+        using var rim = Outline is { } outline ? RimPaint(outline.WithAlpha(outline.A * Color.A), font.Size) : null;
+
+        var middle = (AlignTop ? box.Top : box.MidY - fitted.Height / 2) + fitted.LineHeight / 2;
+        foreach (var line in fitted.Lines)
+        {
+            var x = box.Left + (box.Width - line.Width) * (int)Align / 2;
+            foreach (var run in line.Runs)
+            {
+                run.Sprite?.Paint(canvas, SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width));
+                if (rim is not null)
+                    canvas.DrawText(run.Text, x, middle + font.Metrics.CapHeight / 2, font, rim);
+                canvas.DrawText(run.Text, x, middle + font.Metrics.CapHeight / 2, font, fill);
+                x += run.Width;
+            }
+            middle += fitted.LineHeight;
+        }
+    }
+
+    static SKPaint RimPaint(Color color, float size) =>
+        new() { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = size / 5, StrokeJoin = SKStrokeJoin.Round };
+}

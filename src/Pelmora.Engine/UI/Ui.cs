@@ -1,0 +1,74 @@
+namespace Pelmora.Engine;
+
+/// <summary>
+/// The screen's canvas space, and what lies on top where. Its origin is the middle of the window, +Y is up, and at least
+/// <see cref="ReferenceSize"/> is always in view.
+/// </summary>
+public static class Ui
+{
+    public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    static readonly List<UiLayer> layers = [];
+
+    public static float PixelsPerUnit => Math.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y);
+    public static Vector2 Size => Device.ScreenSize / PixelsPerUnit;
+
+    public static Vector2 FromPixels(Vector2 pixel) => (pixel - Device.ScreenSize / 2) * new Vector2(1, -1) / PixelsPerUnit;
+
+    public static Vector2 ToPixels(Vector2 point) => point * PixelsPerUnit * new Vector2(1, -1) + Device.ScreenSize / 2;
+
+    /// <summary>The topmost node that takes the pointer at a point.</summary>
+    public static Node? TargetAt(Vector2 point)
+    {
+        if (!Vector2.LessThanOrEqualAll(Vector2.Abs(point), Size / 2))
+            return null;
+        return Topmost(point, static (node, point) =>
+            node.Find<IPointerTarget>() is Behaviour { IsRunning: true } && node.Rect.Contains(point) && IsOpenAt(node, point));
+    }
+
+    /// <summary>Whether a press on the middle of a control would reach it and be taken.</summary>
+    public static bool Reaches(Node control) =>
+        control.ActiveInHierarchy && control.Find<Button>()?.Interactable != false && TargetAt(control.Rect.WorldCenter) == control;
+
+    /// <summary>The topmost control that a key would press now.</summary>
+    public static Hotkey? HotkeyFor(Key key) =>
+        Topmost(key, static (node, key) => node.Find<Hotkey>() is { IsRunning: true } hotkey && hotkey.Keys.Contains(key) && Reaches(node))
+            ?.Get<Hotkey>();
+
+    /// <summary>The screen's layers from the bottom up, as of the last change to them.</summary>
+    internal static IReadOnlyList<UiLayer> Layers => layers;
+
+    internal static void AddLayer(UiLayer layer) =>
+        layers.Insert(layers.FindLastIndex(other => other.SortOrder <= layer.SortOrder) + 1, layer);
+
+    internal static bool RemoveLayer(UiLayer layer) => layers.Remove(layer);
+
+    internal static bool StartsLayer(Node node) => node.Find<UiLayer>() is { IsRunning: true };
+
+    /// <summary>Inner groups are arranged first, since the outer ones go by their sizes.</summary>
+    internal static void Arrange()
+    {
+        for (var i = Arranger.All.Count - 1; i >= 0; i--)
+            Arranger.All[i].Arrange();
+    }
+
+    static Node? Topmost<T>(T query, Func<Node, T, bool> matches)
+    {
+        for (var i = layers.Count - 1; i >= 0; i--)
+            if (Topmost(layers[i].Node, query, matches) is { } found)
+                return found;
+        return null;
+    }
+
+    static Node? Topmost<T>(Node node, T query, Func<Node, T, bool> matches)
+    {
+        for (var i = node.ChildCount - 1; i >= 0; i--)
+            if (node[i].ActiveSelf && !StartsLayer(node[i]) && Topmost(node[i], query, matches) is { } found)
+                return found;
+        return matches(node, query) ? node : null;
+    }
+
+    static bool IsOpenAt(Node? node, Vector2 point) => node is null
+        || (node.Find<CanvasGroup>()?.TakesPointer != false && (node.Find<ScrollView>() is null || node.Rect.Contains(point))
+            && IsOpenAt(node.Parent, point));
+}
