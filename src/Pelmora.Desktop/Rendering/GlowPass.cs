@@ -1,0 +1,54 @@
+using Silk.NET.OpenGL;
+
+namespace Pelmora.Desktop;
+
+/// <summary>Washes glowing surfaces with their glow's colour and draws one outline round them all.</summary>
+sealed class GlowPass(Gpu gpu)
+{
+    const float WashStrength = 0.3f;
+
+    /// <summary>As a share of the picture's height.</summary>
+    const float OutlineWidth = 3 / 720f;
+
+    /// <summary>Metres towards the eye: the wash clears its own surface, and the outline the floor or desk beneath.</summary>
+    const float WashLift = 0.004f, OutlineLift = 0.08f;
+
+    ShaderProgram? rigid, jointed;
+
+    public void Draw(List<Surface> glowing, PixelSize size)
+    {
+        if (glowing.Count == 0)
+            return;
+        var gl = gpu.Gl;
+        gpu.SetBlend(Blend.Alpha);
+        gl.Enable(EnableCap.StencilTest);
+
+        // The wash marks the whole silhouette, hidden parts too, and the outline keeps off whatever is marked.
+        gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        foreach (var surface in glowing)
+            Draw(surface, WashStrength, new(0, 0, WashLift, 0), copies: 1);
+
+        gl.StencilFunc(StencilFunction.Notequal, 1, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        var spread = new Vector4(2 * OutlineWidth * size.Height / size.Width, 2 * OutlineWidth, OutlineLift, 0);
+        foreach (var surface in glowing)
+            Draw(surface, 1, spread, copies: 4);
+
+        gl.Disable(EnableCap.StencilTest);
+        gl.Clear(ClearBufferMask.StencilBufferBit);
+    }
+
+    void Draw(in Surface surface, float strength, Vector4 spread, int copies)
+    {
+        var program = surface.Bones is null
+            ? rigid ??= new(gpu.Gl, "glow.vert", "flat.frag")
+            : jointed ??= new(gpu.Gl, "glow.vert", "flat.frag", "JOINTED");
+        var color = surface.Glow!.Color;
+        program.Use();
+        program.Set("tint", color.WithAlpha(Math.Clamp(color.A, 0, 1) * strength));
+        program.Set("spread", spread);
+        surface.Place(gpu, program);
+        surface.Mesh.Draw(copies);
+    }
+}

@@ -1,0 +1,100 @@
+using Silk.NET.OpenGL;
+
+namespace Pelmora.Desktop;
+
+/// <summary>Draws what the current camera sees into the window: the order of the passes, and what is left out.</summary>
+sealed class SceneRenderer
+{
+    readonly Gpu gpu;
+    readonly RenderTarget window, multisampled;
+    readonly SceneUniforms uniforms;
+    readonly SurfacePass surfaces;
+    readonly SkyPass sky;
+    readonly GlowPass glow;
+    readonly ParticlePass particles;
+    readonly FilterPass filters;
+    readonly List<Surface> opaque = [], transparent = [], glowing = [];
+
+    public SceneRenderer(Gpu gpu)
+    {
+        this.gpu = gpu;
+        window = new RenderTarget(gpu.Gl, 0);
+        multisampled = new MultisampledTarget(gpu.Gl);
+        uniforms = new(gpu.Gl);
+        surfaces = new(gpu);
+        sky = new(gpu);
+        glow = new(gpu);
+        particles = new(gpu, surfaces);
+        filters = new(gpu);
+    }
+
+    public void Draw(PixelSize size, bool multisample)
+    {
+        gpu.BeginFrame();
+        window.Resize(size);
+        var target = multisample ? multisampled : window;
+        target.Resize(size);
+        target.Bind();
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        if (Camera.Current is { } camera)
+            DrawWorld(camera, size);
+        if (multisample)
+            multisampled.CopyTo(window);
+        filters.Draw(window);
+    }
+
+    void DrawWorld(Camera camera, PixelSize size)
+    {
+        Gather(camera);
+        uniforms.Upload(camera, Lighting.Current);
+        gpu.Gl.Enable(EnableCap.Multisample);
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.DepthFunc(DepthFunction.Lequal);
+
+        foreach (var surface in opaque)
+            surfaces.Draw(surface);
+        sky.Draw(camera, Lighting.Current.Sky);
+        foreach (var surface in transparent)
+            surfaces.Draw(surface);
+        glow.Draw(glowing, size);
+        particles.Draw(camera);
+
+        gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    void Gather(Camera camera)
+    {
+        opaque.Clear();
+        transparent.Clear();
+        glowing.Clear();
+        var (frustum, eye) = (camera.Frustum, camera.Node.Position);
+        for (var i = 0; i < MeshRenderer.All.Count; i++)
+        {
+            var renderer = MeshRenderer.All[i];
+            if (renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
+                Add(renderer, bounds, eye);
+        }
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+
+    void Add(MeshRenderer renderer, Bounds bounds, Vector3 eye)
+    {
+        var material = renderer.Material;
+        var texture = material.Texture is null ? null : gpu.Textures[material.Texture];
+        var isOpaque = material.Blend == Blend.Opaque;
+        var surface = new Surface(gpu.Meshes[renderer.Mesh], material, texture, renderer.Node.WorldMatrix)
+        {
+            Bones = renderer.Bones,
+            Glow = renderer.Glow,
+            InHand = renderer.Node.Layer == Camera.HandLayer,
+            // An opaque mesh counts by its far side, so that a room is drawn after what stands in it and hides it.
+            Distance = Vector3.Distance(eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 2 : 0),
+        };
+        (isOpaque ? opaque : transparent).Add(surface);
+        if (renderer.Glow is { Color.A: > 0 })
+            glowing.Add(surface);
+    }
+}
