@@ -10,6 +10,7 @@ public sealed class Runtime : IDisposable
 {
     readonly List<Node> doomed = [];
     readonly ConcurrentQueue<Action> posted = [];
+    readonly TriggerWatch triggers = new();
     double unsimulatedSeconds;
 
     public Runtime(DataFolder data, int seed)
@@ -97,6 +98,7 @@ public sealed class Runtime : IDisposable
         for (unsimulatedSeconds += Time.Delta; unsimulatedSeconds >= Time.FixedDelta; unsimulatedSeconds -= Time.FixedDelta)
         {
             Run(Behaviours.Fixed);
+            triggers.Step();
         }
     }
 

@@ -1,0 +1,128 @@
+namespace Pelmora.Engine;
+
+/// <summary>Walks its node, whose origin is at its feet, to a destination. Disabling it drops the destination.</summary>
+public sealed partial class NavigationAgent : Tracked<NavigationAgent>
+{
+    /// <summary>Within this distance of a corner, it heads for the next as soon as that is in sight.</summary>
+    const float CornerCutting = 1.2f;
+
+    readonly List<Vector3> corners = [];
+    bool hasDestination;
+    int? plannedVersion;
+    Vector3 place;
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>In degrees per second.</summary>
+    public float AngularSpeed { get; set; } = 360;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>Holds it where it is, destination kept. Enabling the agent clears it.</summary>
+    public bool IsStopped { get; set; }
+
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>The point last asked for, which may lie off the walkable area.</summary>
+    public Vector3 Destination { get; private set; }
+
+    /// <summary>
+    /// The length of the way still to go; right at once after a new destination. Zero with nowhere to go, and infinite
+    /// while the agent is off, so that it never counts as arriving then.
+    /// </summary>
+    public float RemainingDistance
+    {
+        get
+        {
+            if (!IsRunning)
+                return float.PositiveInfinity;
+            Plan();
+            var (length, from) = (0f, place);
+            foreach (var corner in corners)
+                (length, from) = (length + (corner - from).Flat().Length(), corner);
+            return length;
+        }
+    }
+
+    public void SetDestination(Vector3 point)
+    {
+        if (point != Destination || !hasDestination)
+            plannedVersion = null;
+        (Destination, hasDestination) = (point, true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        IsStopped = false;
+        place = Node.Position;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        corners.Clear();
+        hasDestination = false;
+        Velocity = default;
+    }
+
+    protected internal override void LateUpdate()
+    {
+        var remaining = RemainingDistance;
+        var stride = Math.Min(Speed * Time.Delta, remaining - StoppingDistance);
+        if (IsStopped || corners.Count == 0 || stride < 0 || Time.Delta == 0)
+        {
+            Velocity = default;
+            return;
+        }
+
+        var reached = Walk(stride, remaining);
+        hasDestination = corners.Count > 0;
+        Velocity = Vector3.Distance(reached.Flat(), place.Flat()) > 1e-5f ? (reached - place).Flat() / Time.Delta : default;
+        Node.Position = reached;
+        if (Velocity != default)
+            TurnTowards(Angles.Yaw(Velocity));
+        place = Node.Position;
+    }
+
+    /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>
+    void Plan()
+    {
+        var wasMoved = Vector3.DistanceSquared(place, Node.Position) > 1e-6f;
+        var version = NavigationArea.Current?.Version ?? 0;
+        place = Node.Position;
+        if (!hasDestination || (plannedVersion == version && !wasMoved))
+            return;
+        plannedVersion = version;
+        Navigation.FindPath(place, Destination, corners);
+    }
+
+    Vector3 Walk(float stride, float remaining)
+    {
+        var position = place with { Y = corners[0].Y };
+        if (corners.Count > 1 && Vector3.Distance(position, corners[0]) < CornerCutting && Navigation.IsClear(position, corners[1]))
+            corners.RemoveAt(0);
+
+        while (Vector3.Distance(position, corners[0]) is var distance && distance <= stride + 1e-5f)
+        {
+            (position, stride) = (corners[0], Math.Max(0, stride - distance));
+            corners.RemoveAt(0);
+            if (corners.Count == 0)
+                return position;
+        }
+
+        var heading = (corners[0] - position).Normalized();
+        var swerve = Swerve(heading, remaining);
+        var aside = position + (heading + swerve).Normalized() * stride;
+        return swerve != default && Navigation.IsClear(aside, corners[0]) ? aside : position + heading * stride;
+    }
+
+    void TurnTowards(float yaw)
+    {
+        var current = Angles.Yaw(Node.Forward);
+        var most = AngularSpeed * Time.Delta;
+        var turn = Math.Clamp(Angles.Delta(current, yaw), -most, most);
+        if (Math.Abs(turn) > 0.01f)
+            Node.Rotation = Angles.FromEuler(0, current + turn, 0);
+    }
+}

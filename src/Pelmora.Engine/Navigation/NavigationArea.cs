@@ -1,0 +1,29 @@
+namespace Pelmora.Engine;
+
+/// <summary>The flat ground of a scene: its walkable rectangles, less the running obstacles. A scene has one.</summary>
+public sealed class NavigationArea(float groundHeight, params WalkRectangle[] walkable) : Tracked<NavigationArea>
+{
+    readonly WalkGrid grid = new(groundHeight, walkable);
+    int carvedVersion = -1;
+
+    /// <summary>How far the middle of a walker keeps from obstacles.</summary>
+    public float Clearance { get; init; } = 0.3f;
+
+    internal static NavigationArea? Current => All.Count > 0 ? All[^1] : null;
+
+    /// <summary>Counts the changes of the obstacles, so that walkers know when to plan again.</summary>
+    internal int Version { get; private set; }
+
+    internal WalkGrid Grid
+    {
+        get
+        {
+            if (carvedVersion != Version)
+                grid.Carve(NavigationObstacle.All, Clearance);
+            carvedVersion = Version;
+            return grid;
+        }
+    }
+
+    internal void Invalidate() => Version++;
+}

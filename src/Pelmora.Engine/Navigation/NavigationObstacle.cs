@@ -1,0 +1,41 @@
+namespace Pelmora.Engine;
+
+/// <summary>An upright box that takes the ground beneath it out of the walkable area while it runs.</summary>
+public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<NavigationObstacle>
+{
+    int poseVersion;
+    (Vector3, Vector3) carvedCorners;
+
+    internal CollisionShape Footprint =>
+        new(Node.ToWorld(center).Flat(), Angles.FromEuler(0, Angles.Yaw(Node.Forward), 0), Vector3.Abs(size * Node.WorldScale) / 2, 0);
+
+    (Vector3 Near, Vector3 Far) Corners => (Node.ToWorld(center - size / 2).Flat(), Node.ToWorld(center + size / 2).Flat());
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        CarveAgain();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        NavigationArea.Current?.Invalidate();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        if (poseVersion == Node.PoseVersion)
+            return;
+        poseVersion = Node.PoseVersion;
+        var ((near, far), (carvedNear, carvedFar)) = (Corners, carvedCorners);
+        if (Math.Max(Vector3.Distance(near, carvedNear), Vector3.Distance(far, carvedFar)) > WalkGrid.CellSize / 2)
+            CarveAgain();
+    }
+
+    void CarveAgain()
+    {
+        carvedCorners = Corners;
+        NavigationArea.Current?.Invalidate();
+    }
+}

@@ -1,0 +1,131 @@
+namespace Pelmora.Engine;
+
+/// <summary>
+/// An upright capsule that moves only as it is told. It slides along walls and people, climbs kerbs and never steps
+/// over the edge of the ground. Whatever walks into it does not push it: it only keeps it from going further in.
+/// </summary>
+public sealed class CharacterController : CapsuleCollider
+{
+    const float Skin = 0.01f;
+    const float DeepestDrop = 100;
+    const int MostSlides = 4;
+
+    readonly List<Collider> nearby = [];
+
+    public CharacterController() => IsMoving = true;
+
+    public float StepHeight { get; set; } = 0.3f;
+
+    /// <summary>Whether the last move ended on the ground.</summary>
+    public bool IsGrounded { get; private set; }
+
+    /// <summary>What the last move achieved, per second.</summary>
+    public Vector3 Velocity { get; private set; }
+
+    /// <summary>Moves as far as the surroundings allow. Meant to be called once in each fixed step.</summary>
+    public CollisionFlags Move(Vector3 motion)
+    {
+        var body = Shape with { Rotation = Quaternion.Identity };
+        var start = body.Center;
+        GatherNearby(body, motion.Length() + StepHeight + Skin);
+
+        var flags = Walk(ref body, motion.Flat()) ? CollisionFlags.Sides : CollisionFlags.None;
+        if (motion.Y != 0 && Advance(ref body, new(0, motion.Y, 0), out var contact))
+        {
+            flags |= motion.Y < 0 ? CollisionFlags.Below : CollisionFlags.Above;
+            // Put down with its feet in the floor, it rises out of it.
+            if (contact is { Gap: < 0, Normal.Y: > 0.99f })
+                body = body.Moved(new(0, Skin - contact.Gap, 0));
+        }
+
+        IsGrounded = (flags & CollisionFlags.Below) != 0;
+        Velocity = (body.Center - start) / Time.FixedDelta;
+        Node.Position += body.Center - start;
+        return flags;
+    }
+
+    void GatherNearby(in CollisionShape body, float reach)
+    {
+        var (min, max) = body.Bounds;
+        var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
+        nearby.Clear();
+        for (var i = 0; i < All.Count; i++)
+            if (All[i] is { IsTrigger: false } other && range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
+                nearby.Add(other);
+    }
+
+    bool Walk(ref CollisionShape body, Vector3 motion)
+    {
+        if (motion == Vector3.Zero)
+            return false;
+        var start = body;
+        var blocked = Slide(ref body, motion);
+        if (blocked && IsGrounded && TryStepUp(start, motion, out var climbed)
+            && Vector3.Dot(climbed.Center - body.Center, motion) > 1e-6f)
+            body = climbed;
+        if (IsOverGround(body) || !IsOverGround(start))
+            return blocked;
+
+        body = start;
+        KeepIfOverGround(ref body, motion with { Z = 0 });
+        KeepIfOverGround(ref body, motion with { X = 0 });
+        return true;
+    }
+
+    void KeepIfOverGround(ref CollisionShape body, Vector3 motion)
+    {
+        var moved = body;
+        Slide(ref moved, motion);
+        if (IsOverGround(moved))
+            body = moved;
+    }
+
+    bool TryStepUp(in CollisionShape start, Vector3 motion, out CollisionShape body)
+    {
+        body = start;
+        Advance(ref body, new(0, StepHeight, 0), out _);
+        Slide(ref body, motion);
+        var feet = start.Center.Y - start.HalfSize.Y - start.Radius;
+        return Advance(ref body, new(0, start.Center.Y - body.Center.Y, 0), out var ground) && ground.Point.Y <= feet + StepHeight;
+    }
+
+    bool Slide(ref CollisionShape body, Vector3 motion)
+    {
+        var wanted = motion;
+        for (var slides = 0; slides < MostSlides; slides++)
+        {
+            var from = body.Center;
+            if (!Advance(ref body, motion, out var wall))
+                return slides > 0;
+            motion = (motion - (body.Center - from)).ProjectOnPlane(wall.Normal.Flat().Normalized());
+            // Turned back by a second wall, it would tremble in the corner.
+            if (Vector3.Dot(motion, wanted) <= 0)
+                break;
+        }
+        return true;
+    }
+
+    /// <summary>Moves straight, either level or vertically, up to the first thing in the way. True when there was one.</summary>
+    bool Advance(ref CollisionShape body, Vector3 motion, out Separation contact)
+    {
+        var (direction, reach, blocked) = (motion.Normalized(), motion.Length(), false);
+        contact = default;
+        foreach (var other in nearby)
+        {
+            var isPersonUnderfoot = other.IsMoving && motion.Y != 0;
+            if (!isPersonUnderfoot && body.Sweep(other.Shape, direction, reach, Skin, out var travel, out var touched))
+                (reach, contact, blocked) = (travel, touched, true);
+        }
+        body = body.Moved(direction * reach);
+        return blocked;
+    }
+
+    bool IsOverGround(in CollisionShape body)
+    {
+        var plumb = CollisionShape.Sphere(body.Center, body.Radius / 2);
+        foreach (var other in nearby)
+            if (!other.IsMoving && plumb.Sweep(other.Shape, -Vector3.UnitY, DeepestDrop, 0, out _, out _))
+                return true;
+        return false;
+    }
+}

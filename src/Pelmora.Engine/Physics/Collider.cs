@@ -1,0 +1,69 @@
+namespace Pelmora.Engine;
+
+/// <summary>A volume that follows its node's pose and scale, and has its layer and tag.</summary>
+public abstract class Collider : Tracked<Collider>
+{
+    const int Stale = -1;
+
+    CollisionShape shape;
+    Bounds bounds;
+    int poseVersion = Stale;
+
+    /// <summary>A trigger blocks nothing; it reports what enters it to an <see cref="ITriggerListener"/>.</summary>
+    public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// Marks a character or something it carries. Triggers report only pairs with at least one such collider, and a
+    /// <see cref="CharacterController"/> never stands on one.
+    /// </summary>
+    public bool IsMoving { get; set; }
+
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+
+    /// <summary>The box around it, in world space.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            FollowNode();
+            return bounds;
+        }
+    }
+
+    internal ref readonly CollisionShape Shape
+    {
+        get
+        {
+            FollowNode();
+            return ref shape;
+        }
+    }
+
+    /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
+    internal int Activation { get; private set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Activation++;
+    }
+
+    private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
+
+    private protected void Reshape<T>(ref T dimension, T value) => (dimension, poseVersion) = (value, Stale);
+
+    void FollowNode()
+    {
+        if (poseVersion != Node.PoseVersion)
+            Place();
+    }
+
+    void Place()
+    {
+        poseVersion = Node.PoseVersion;
+        ref readonly var matrix = ref Node.WorldMatrix;
+        var (halfSize, radius) = Measure(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()));
+        shape = new(Node.ToWorld(Center), Node.Rotation, halfSize, radius);
+        bounds = shape.Bounds;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pelmora.Engine;
+
+/// <summary>Casts against the running colliders. A cast ignores those that it starts inside.</summary>
+public static class Physics
+{
+    public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    public static bool Raycast(
+        Vector3 origin, Vector3 direction, out RaycastHit hit, float distance, LayerMask mask, bool includeTriggers = true) =>
+        SphereCast(origin, 0, direction, out hit, distance, mask, includeTriggers);
+
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float distance, LayerMask mask,
+        bool includeTriggers = true)
+    {
+        hit = default;
+        direction = direction.Normalized();
+        var sphere = CollisionShape.Sphere(origin, radius);
+        var swept = sphere.Bounds.Including(sphere.Moved(direction * Math.Min(distance, float.MaxValue)).Bounds);
+        var colliders = Collider.All;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var collider = colliders[i];
+            if ((collider.IsTrigger && !includeTriggers) || !mask.Contains(collider.Node.Layer) || !swept.Overlaps(collider.Bounds))
+                continue;
+            if (sphere.Sweep(collider.Shape, direction, distance, 0, out var travel, out var contact) && travel > 0)
+                (hit, distance) = (new(collider, contact.Point, contact.Normal, travel), travel);
+        }
+        return hit.Collider is not null;
+    }
+}
