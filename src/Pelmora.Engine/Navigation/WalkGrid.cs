@@ -31,11 +31,13 @@ sealed partial class WalkGrid
 
     public void Carve(IReadOnlyList<NavigationObstacle> obstacles, float clearance)
     {
+        // Just under half a cell, so that rounding leaves no seam between rectangles that meet in the middle of one.
+        const float Inset = CellSize * 0.49f;
         Array.Clear(regions);
         foreach (var piece in walkable)
         {
-            var (left, near) = Coordinates(new(piece.MinX + CellSize / 2, 0, piece.MinZ + CellSize / 2));
-            var (right, far) = Coordinates(new(piece.MaxX - CellSize / 2, 0, piece.MaxZ - CellSize / 2));
+            var (left, near) = Coordinates(new(piece.MinX + Inset, 0, piece.MinZ + Inset));
+            var (right, far) = Coordinates(new(piece.MaxX - Inset, 0, piece.MaxZ - Inset));
             for (var z = near; z <= far; z++)
                 regions.AsSpan(z * width + left, Math.Max(0, right - left + 1)).Fill(Unlabelled);
         }

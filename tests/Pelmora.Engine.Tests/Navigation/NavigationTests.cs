@@ -1,0 +1,120 @@
+namespace Pelmora.Engine.Tests;
+
+public class NavigationTests : EngineTest
+{
+    const float Ground = 2.3f;
+
+    // Two rooms, south and north, joined by a doorway around x = 8.
+    public NavigationTests() =>
+        Scenes.Root.Add(new NavigationArea(Ground, new(-10, -10, 10, -0.5f), new(7.7f, -0.5f, 8.3f, 0.5f), new(-10, 0.5f, 10, 10)));
+
+    [Fact]
+    public void A_path_takes_the_doorway_in_a_few_clear_legs_and_allocates_nothing()
+    {
+        List<Vector3> corners = [];
+        Navigation.FindPath(At(0, -5), At(0, 5), corners);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Navigation.FindPath(At(0, -5), At(0, 5), corners);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        var legs = corners.Prepend(At(0, -5)).Zip(corners).ToArray();
+        Assert.InRange(legs.Length, 2, 5);
+        Assert.All(legs, leg => Assert.True(Navigation.IsClear(leg.First, leg.Second)));
+        Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 18.5f, 20);
+        Assert.Equal(At(0, 5), corners[^1]);
+    }
+
+    [Fact]
+    public void An_obstacle_carves_where_it_stands_while_it_runs()
+    {
+        var desk = Obstacle(At(0, 5), new(2, 1, 1));
+        Assert.Equal(5.8f, Navigation.NearestWalkable(At(0, 5.2f)).Z, 0.15f);
+        desk.Node.Position = At(4, 5);
+        Runtime.Step();
+        Assert.Equal(At(0, 5), Navigation.NearestWalkable(new(0, 9, 5)));
+        Assert.False(Navigation.IsClear(At(0, 5), At(8, 5)));
+        desk.Enabled = false;
+        Assert.True(Navigation.IsClear(At(0, 5), At(8, 5)));
+        Assert.Equal(10, Navigation.NearestWalkable(At(500, 5)).X, 0.15f);
+    }
+
+    [Fact]
+    public void An_agent_gets_up_from_a_chair_and_arrives_at_the_point_nearest_to_another()
+    {
+        Obstacle(At(0, -5), Vector3.One);
+        Obstacle(At(0, 5), Vector3.One);
+        var agent = Agent(At(0, -5), At(0.2f, 5));
+        Assert.InRange(agent.RemainingDistance, 17, 21);
+        Run(21);
+        Assert.Equal(0, agent.RemainingDistance);
+        Assert.Equal(default, agent.Velocity);
+        Assert.Equal(Navigation.NearestWalkable(At(0.2f, 5)), agent.Node.Position);
+        agent.SetDestination(At(5, 5));
+        Assert.True(agent.RemainingDistance > 4);
+    }
+
+    [Fact]
+    public void An_agent_waits_while_stopped_or_shut_in_and_goes_on_from_wherever_it_is_put()
+    {
+        var door = Obstacle(At(8, 0), Vector3.One);
+        var agent = Agent(At(0, -5), At(0, 5));
+        agent.IsStopped = true;
+        Run(1);
+        Assert.Equal(At(0, -5), agent.Node.Position);
+
+        agent.Enabled = false;
+        agent.Enabled = true;
+        agent.SetDestination(At(0, 5));
+        Run(2);
+        Assert.Equal(-3, agent.Node.Position.Z, 0.05f);
+        door.Enabled = false;
+        Run(1);
+        agent.Node.Position = At(-4, 5);
+        Assert.Equal(4, agent.RemainingDistance, 0.01f);
+        Run(4.1f);
+        Assert.Equal(At(0, 5), agent.Node.Position);
+        Assert.Equal(90, agent.Node.Euler.Y, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_agent_steers_round_one_who_stands_or_comes_head_on(bool walks)
+    {
+        var agent = Agent(At(-3, 5), At(3, 5));
+        var other = walks ? Agent(At(3, 5), At(-3, 5)) : Agent(At(0, 5), At(0, 5));
+        for (var frame = 0; frame < 420; frame++)
+        {
+            Runtime.Step();
+            Assert.InRange(Vector3.Distance(agent.Node.Position, other.Node.Position), 0.5f, 10);
+        }
+        Assert.Equal(At(3, 5), agent.Node.Position);
+    }
+
+    [Fact]
+    public void Two_crowds_pass_a_blocked_doorway_and_all_reach_their_shared_destinations()
+    {
+        Agent(At(8, 0), At(8, 0));
+        var crowd = Enumerable.Range(0, 30).Select(i => (Row: i / 2, Side: i % 2 * 2 - 1))
+            .Select(one => Agent(At(one.Row * 0.5f, 3 * one.Side), At(5, -3 * one.Side))).ToArray();
+        for (var frame = 0; frame < 25 * 60; frame++)
+        {
+            Runtime.Step();
+            foreach (var position in crowd.Select(agent => agent.Node.Position))
+                Assert.InRange(Vector3.Distance(position, Navigation.NearestWalkable(position)), 0, 0.02f);
+        }
+        Assert.All(crowd, agent => Assert.Equal(agent.Destination, agent.Node.Position));
+    }
+
+    static Vector3 At(float x, float z) => new(x, Ground, z);
+
+    static NavigationObstacle Obstacle(Vector3 position, Vector3 size) =>
+        Scenes.Root.AddChild("Obstacle", position).Add(new NavigationObstacle(default, size));
+
+    static NavigationAgent Agent(Vector3 from, Vector3 to)
+    {
+        var agent = Scenes.Root.AddChild("Agent", from).Add(new NavigationAgent());
+        agent.SetDestination(to);
+        return agent;
+    }
+}

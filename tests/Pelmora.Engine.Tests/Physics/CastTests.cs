@@ -1,0 +1,55 @@
+namespace Pelmora.Engine.Tests;
+
+public class CastTests : EngineTest
+{
+    static T Place<T>(T collider, float z) where T : Collider => Scenes.Root.AddChild("Target", new(0, 0, z)).Add(collider);
+
+    static RaycastHit Look(float distance = 20, LayerMask? mask = null, bool includeTriggers = true)
+    {
+        Physics.Raycast(default, Vector3.UnitZ, out var hit, distance, mask ?? LayerMask.All, includeTriggers);
+        return hit;
+    }
+
+    [Fact]
+    public void A_ray_finds_the_nearest_collider_that_it_may_see()
+    {
+        Place(new CapsuleCollider(), z: 0);
+        var wall = Place(new BoxCollider(), z: 9);
+        var zone = Place(new BoxCollider { IsTrigger = true }, z: 3);
+        var ball = Place(new SphereCollider(), z: 6);
+        ball.Node.Layer = 14;
+
+        Assert.Same(zone, Look().Collider);
+        Assert.Equal(-Vector3.UnitZ, Look().Normal);
+        Assert.Same(ball, Look(includeTriggers: false).Collider);
+        Assert.Same(wall, Look(mask: LayerMask.AllBut(14), includeTriggers: false).Collider);
+        Assert.Null(Look(distance: 2.4f).Collider);
+        zone.Enabled = false;
+        Assert.Equal(5.5f, Look(float.PositiveInfinity).Distance, 0.001f);
+    }
+
+    [Fact]
+    public void A_collider_follows_its_size_and_the_pose_of_its_parents()
+    {
+        var parent = Scenes.Root.AddChild("Parent", new(0, 0, 10));
+        var box = parent.AddChild("Box").Add(new BoxCollider());
+        Assert.Equal(9.5f, Look().Distance, 0.001f);
+        box.Size = new(4, 1, 2);
+        Assert.Equal(9, Look().Distance, 0.001f);
+        parent.LocalEuler = new(0, 90, 0);
+        parent.LocalScale = new(2, 1, 1);
+        Assert.Equal(6, Look().Distance, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0.2f, 4.0f)]
+    [InlineData(0.8f, 4.1f)]
+    [InlineData(1.01f, null)]
+    public void A_sphere_meets_a_face_or_an_edge_or_passes_by(float x, float? distance)
+    {
+        Place(new BoxCollider(), z: 5);
+        var found = Physics.SphereCast(new(x, 0, 0), 0.5f, Vector3.UnitZ, out var hit, 10, LayerMask.All);
+        Assert.Equal(distance is not null, found);
+        Assert.Equal(distance ?? 0, hit.Distance, 0.001f);
+    }
+}
