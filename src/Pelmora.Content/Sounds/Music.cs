@@ -30,10 +30,10 @@ public static partial class Music
     /// <summary>What leaks from a passer-by's headphones: thin, with no bass.</summary>
     public static readonly IReadOnlyList<AudioClip> Headphones =
     [
-        Loop(4, Faint, track => track
+        Loop(4, Quiet, track => track
             .Tune(Pluck, 0.25f, "A5 . C6 A5 E6 . D6 C6 | G5 . A5 C6 D6 C6 A5 .", 0.3f)
             .Beat(0.125f, "t.ttx.t.", 1), "HeadphonesPop"),
-        Loop(4.8f, Faint, track => track
+        Loop(4.8f, Quiet, track => track
             .Tune(Keys, 0.3f, "E5+G5+C6 - . E5+G5+C6 . . D6 . | E5+A5+C6 - . E5+A5+C6 . G5 A5 .", 0.12f)
             .Beat(0.15f, "t..tx..t", 1), "HeadphonesGroove"),
     ];

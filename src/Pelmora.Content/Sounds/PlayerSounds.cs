@@ -31,7 +31,7 @@ public static class PlayerSounds
         .Burst(0, 0.1f, 800, 0.7f)
         .Say(Speaker.Man, 0.05f, 0.2f, "ou", [3, -3], 0.5f));
 
-    static AudioClip Footstep(int variant) => Once(0.16f + 0.01f * variant, Faint, track => track
+    static AudioClip Footstep(int variant) => Once(0.16f + 0.01f * variant, Quiet, track => track
         .Knock(0, 120 + 12 * variant)
         .Burst(0, 0.07f, 450, 0.5f)
         .Burst(0.04f + 0.005f * variant, 0.07f, 1300 - 110 * variant, 0.25f), $"Footstep{variant}");

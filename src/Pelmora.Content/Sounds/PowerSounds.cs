@@ -43,7 +43,7 @@ public static class PowerSounds
         .Tune(Pluck, 0.2f, "A2 A2 A3 A2 A2 A2 Bb2 A2 | A2 A2 A3 A2 C3 A2 Bb2 A2", 0.7f)
         .Beat(0.2f, "otot", 0.5f));
 
-    /// <summary>The bomb goes off half a second after this ends, so its length is the time that the player has to act.</summary>
+    /// <summary>The bomb goes off half a second after this ends, so its length sets the countdown.</summary>
     public static readonly AudioClip BombFuse = Once(4, Clear, track =>
     {
         track.Every(0.02f, at => track.Burst(at, 0.07f, track.Between(2500, 5500), track.Between(0.05f, 0.2f)));

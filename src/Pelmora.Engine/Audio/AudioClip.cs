@@ -1,6 +1,6 @@
 namespace Pelmora.Engine;
 
-/// <summary>A mono sound of a known length. <paramref name="fill"/> writes its samples when it is first heard, on any thread.</summary>
+/// <summary>A mono sound of a known length. Its samples are filled in when it is first heard, on any thread.</summary>
 public sealed class AudioClip(string name, float seconds, Action<float[]> fill)
 {
     public const int SampleRate = 44100;

@@ -11,7 +11,7 @@ public static class AudioMixer
     /// <summary>Null until a device first asks for sound, so that nothing piles up in a game without one.</summary>
     static readonly ProcessValue<List<Voice>?> sounding = new(() => null);
 
-    /// <summary>Fills a buffer with the next left and right samples at <see cref="AudioClip.SampleRate"/>. Main thread only.</summary>
+    /// <summary>Fills a buffer with the next left and right samples, at the clips' sample rate. Main thread only.</summary>
     public static void Mix(Span<float> interleavedStereo)
     {
         var voices = sounding.Value ??= [];
@@ -41,6 +41,6 @@ public static class AudioMixer
                 voice.Release();
     }
 
-    /// <summary>A sound that the device is only a few frames late for is heard from its start; others are joined where they are.</summary>
+    /// <summary>A sound that began only a few frames ago is heard from its start; others are joined where they are.</summary>
     static double StartOf(AudioSource source) => source.Position < 0.15 ? 0 : source.Position;
 }

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine;
 
-/// <summary>Plays clips from a node. It keeps time by the engine's clock, so it acts the same with or without a sound device.</summary>
+/// <summary>Plays clips from a node. It keeps time by the engine's clock, the same with or without a sound device.</summary>
 public sealed class AudioSource : Tracked<AudioSource>
 {
     /// <summary>How much of a sound beside the listener is taken from the far ear.</summary>
@@ -51,7 +51,7 @@ public sealed class AudioSource : Tracked<AudioSource>
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Heard from the node's direction, in full within <see cref="MinDistance"/> and not beyond <see cref="MaxDistance"/>.</summary>
+    /// <summary>Heard from the node's direction, fading out between the two distances.</summary>
     public bool Spatial { get; set; }
 
     public float MinDistance { get; set; } = 1;

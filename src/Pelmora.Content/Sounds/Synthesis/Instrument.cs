@@ -13,7 +13,7 @@ sealed record Instrument(float Attack, float Release, Overtone[] Overtones)
     public static readonly Instrument Pad = new(0.7f, 0.9f, [new(0.998f, 0.7f), new(1.002f, 0.4f), new(2.001f, 0.15f)]);
     public static readonly Instrument Bass = new(0.01f, 0.08f, [new(1, 1, 1.2f), new(2, 0.55f, 2), new(3, 0.25f, 4)]);
     public static readonly Instrument Flute = new(0.04f, 0.14f, [new(1, 1, 0.6f), new(2, 0.2f, 0.8f), new(3, 0.08f, 1)]);
-    public static readonly Instrument Chip = new(0.003f, 0.03f, [new(1, 1, 3), new(3, 0.3f, 4), new(5, 0.14f, 6), new(7, 0.06f, 8)]);
+    public static readonly Instrument Chip = new(0.003f, 0.03f, [new(1, 1, 3), new(3, 0.3f, 4), new(5, 0.14f, 6)]);
     public static readonly Instrument Brass = new(0.02f, 0.1f, Sawtooth(6, decay: 0.9f));
     public static readonly Instrument Pluck = new(0.003f, 0.08f, Sawtooth(5, decay: 5));
     public static readonly Instrument Buzz = new(0.005f, 0.03f, Sawtooth(14, decay: 0));
@@ -22,5 +22,5 @@ sealed record Instrument(float Attack, float Release, Overtone[] Overtones)
         [.. Enumerable.Range(1, harmonics).Select(harmonic => new Overtone(harmonic, 1f / harmonic, decay * harmonic))];
 }
 
-/// <summary>A sine wave at a multiple of a note's pitch, which fades by a factor of e <paramref name="Decay"/> times a second.</summary>
+/// <summary>A sine wave at a multiple of a note's pitch. Its decay is an exponential rate, per second.</summary>
 readonly record struct Overtone(float Ratio, float Gain, float Decay = 0);

@@ -4,7 +4,8 @@ namespace Pelmora.Content;
 sealed partial class Track
 {
     /// <summary>Noise that strikes at once and dies away.</summary>
-    public Track Burst(float at, float seconds, float hertz, float gain = 1) => Noise(at, seconds, hertz, hertz * 0.6f, 0.01f, gain);
+    public Track Burst(float at, float seconds, float hertz, float gain = 1) =>
+        Noise(at, seconds, hertz, hertz * 0.6f, 0.01f, gain);
 
     /// <summary>Noise that swells and dies away as it moves in pitch.</summary>
     public Track Whoosh(float at, float seconds, float fromHertz, float toHertz, float gain = 1) =>

@@ -9,7 +9,7 @@ sealed partial class Track
     static readonly Vector3[] Formants =
         [new(730, 1150, 2450), new(500, 1800, 2500), new(300, 2200, 2900), new(480, 850, 2400), new(320, 800, 2250)];
 
-    /// <summary>One syllable that glides through its vowels and its melody, given in semitones from the speaker's own pitch.</summary>
+    /// <summary>A syllable that glides through its vowels and its melody, in semitones from the speaker's pitch.</summary>
     public Track Say(Speaker speaker, float at, float seconds, string vowels, ReadOnlySpan<float> melody, float gain = 1)
     {
         var (start, length, phase) = (Count(at), Count(seconds), 0f);
