@@ -2,9 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Pelmora.Desktop;
 
-/// <summary>A size in whole pixels.</summary>
-public readonly record struct PixelSize(int Width, int Height);
-
 /// <summary>A framebuffer to draw into: the window's own, or one off screen.</summary>
 class RenderTarget(GL gl, uint handle)
 {

@@ -13,6 +13,7 @@ sealed class SceneRenderer
     readonly GlowPass glow;
     readonly ParticlePass particles;
     readonly FilterPass filters;
+    readonly WorldCanvases canvases;
     readonly List<Surface> opaque = [], transparent = [], glowing = [];
 
     public SceneRenderer(Gpu gpu)
@@ -26,10 +27,13 @@ sealed class SceneRenderer
         glow = new(gpu);
         particles = new(gpu, surfaces);
         filters = new(gpu);
+        canvases = new(gpu);
     }
 
-    public void Draw(PixelSize size, bool multisample)
+    /// <param name="finest">Takes whatever time the best picture needs.</param>
+    public void Draw(PixelSize size, bool finest)
     {
+        var multisample = finest || !gpu.IsSoftware;
         gpu.BeginFrame();
         window.Resize(size);
         var target = multisample ? multisampled : window;
@@ -38,15 +42,15 @@ sealed class SceneRenderer
         gpu.Gl.ClearColor(0, 0, 0, 1);
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         if (Camera.Current is { } camera)
-            DrawWorld(camera, size);
+            DrawWorld(camera, size, finest);
         if (multisample)
             multisampled.CopyTo(window);
         filters.Draw(window);
     }
 
-    void DrawWorld(Camera camera, PixelSize size)
+    void DrawWorld(Camera camera, PixelSize size, bool finest)
     {
-        Gather(camera);
+        Gather(camera, finest);
         uniforms.Upload(camera, Lighting.Current);
         gpu.Gl.Enable(EnableCap.Multisample);
         gpu.Gl.Enable(EnableCap.DepthTest);
@@ -64,7 +68,7 @@ sealed class SceneRenderer
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
-    void Gather(Camera camera)
+    void Gather(Camera camera, bool finest)
     {
         opaque.Clear();
         transparent.Clear();
@@ -76,8 +80,9 @@ sealed class SceneRenderer
             if (renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
                 Add(renderer, bounds, eye);
         }
+        canvases.AddInView(transparent, camera, repaintAll: finest);
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        transparent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+        transparent.Sort(static (a, b) => (a.SortOrder, b.Distance).CompareTo((b.SortOrder, a.Distance)));
     }
 
     void Add(MeshRenderer renderer, Bounds bounds, Vector3 eye)

@@ -12,6 +12,9 @@ readonly record struct Surface(GpuMesh Mesh, Material Material, GpuTexture? Text
     public Material? Glow { get; init; }
     public bool InHand { get; init; }
 
+    /// <summary>Among transparent surfaces, this counts before the distance.</summary>
+    public int SortOrder { get; init; }
+
     /// <summary>From the eye, for sorting.</summary>
     public float Distance { get; init; }
 

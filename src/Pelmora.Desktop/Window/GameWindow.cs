@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     readonly Gpu gpu;
     readonly SceneRenderer scene;
+    readonly ScreenUiPass ui;
 
     /// <exception cref="LaunchException">There is no display, or it lacks OpenGL 3.3.</exception>
     public GameWindow(PixelSize size)
@@ -20,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
         // SDL would otherwise fall back on a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
 
@@ -30,11 +32,17 @@ public sealed unsafe class GameWindow : IDisposable
         if (context is null)
             throw new LaunchException($"The game needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
+        SDL_SetWindowMinimumSize(Handle, SmallestSize.Width, SmallestSize.Height);
+        SDL_GL_SetSwapInterval(0);
         gpu = new Gpu(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
         scene = new SceneRenderer(gpu);
+        ui = new ScreenUiPass();
+        DescribeDevice();
+        Log.Info($"Drawing with {gpu.Name}.");
     }
 
     public static PixelSize DefaultSize => new(1280, 720);
+    public static PixelSize SmallestSize => new(320, 180);
 
     /// <summary>The size of the picture, which on a dense display is larger than the window's.</summary>
     public PixelSize Size
@@ -52,38 +60,64 @@ public sealed unsafe class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Pixels of the picture to each unit in which the system measures the window and the mouse.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(Handle);
+
     /// <summary>Shows the game as it stands.</summary>
     public void Draw()
     {
-        Render(multisample: !gpu.IsSoftware);
+        // Also where nobody reads the events, the system must see that the window is alive.
+        SDL_PumpEvents();
+        Render(finest: false);
         SDL_GL_SwapWindow(Handle);
     }
 
     /// <summary>Saves the game as it stands as a PNG, with smooth edges even on a software renderer.</summary>
     public void SavePicture(string path)
     {
-        Render(multisample: true);
+        Render(finest: true);
         var (width, height) = Size;
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
         gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gpu.Gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
         for (var row = 0; row < height; row++)
-            gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+            gpu.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)bitmap.GetAddress(0, row));
         using var file = File.Create(path);
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
     }
 
     public void Dispose()
     {
+        ui.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    void Render(bool multisample)
+    internal void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(Handle, !SDL_GetWindowFlags(Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Tells the running game about the window and the machine.</summary>
+    internal void DescribeDevice()
     {
         var size = Size;
         Device.ScreenSize = new(size.Width, size.Height);
-        scene.Draw(size, multisample);
+        Device.MemoryMegabytes = SDL_GetSystemRAM();
+
+        int width, height;
+        SDL_Rect safe;
+        if (!SDL_GetWindowSize(Handle, &width, &height) || !SDL_GetWindowSafeArea(Handle, &safe))
+            return;
+        var margins = new Vector4(safe.x, safe.y, width - safe.x - safe.w, height - safe.y - safe.h) * Density;
+        Device.SafeInsets = new(margins.X, margins.Y, margins.Z, margins.W);
+    }
+
+    void Render(bool finest)
+    {
+        DescribeDevice();
+        scene.Draw(Size, finest);
+        ui.Draw(Size);
     }
 
     static void RequestOpenGl()

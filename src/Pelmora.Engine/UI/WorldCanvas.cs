@@ -12,7 +12,8 @@ public sealed class WorldCanvas : Tracked<WorldCanvas>
     public int SortOrder { get; set; }
 
     /// <summary>Changes whenever the picture would; 0 while it is blank.</summary>
-    public int Fingerprint() => FingerprintOf(Node);
+    public int Fingerprint() =>
+        FingerprintOf(Node) is not 0 and var hash ? HashCode.Combine(hash, Node.Rect.ActualSize, Node.Find<CanvasGroup>()?.Alpha) : 0;
 
     protected internal override void LateUpdate()
     {

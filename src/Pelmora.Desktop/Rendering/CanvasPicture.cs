@@ -1,0 +1,37 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pelmora.Desktop;
+
+/// <summary>The texture of one world canvas, painted about as finely as the canvas appears on screen.</summary>
+sealed class CanvasPicture(Gpu gpu) : IDisposable
+{
+    const int ShortestSide = 32, LongestSide = 1024;
+
+    int fingerprint, longSide;
+
+    public GpuTexture Texture { get; } = new(gpu, TextureWrapMode.ClampToEdge);
+    public long PaintedInFrame { get; private set; }
+    public long SeenInFrame { get; set; } = long.MinValue;
+
+    /// <summary>The texture's longer side for a canvas that spans this many pixels of the screen.</summary>
+    public static int SideFor(float pixels) =>
+        (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(pixels, ShortestSide, LongestSide));
+
+    /// <summary>A picture that is finer than it need be will do until its content changes.</summary>
+    public bool Shows(int content, int side) => content == fingerprint && side <= longSide;
+
+    public void Paint(WorldCanvas world, int content, int side, long frame)
+    {
+        (fingerprint, longSide, PaintedInFrame) = (content, side, frame);
+        var size = world.Node.Rect.ActualSize;
+        var pixels = Vector2.Max(Vector2.Round(size * side / Math.Max(size.X, size.Y)), Vector2.One);
+        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        UiPainter.PaintWorld(canvas, world, bitmap.Width, bitmap.Height);
+        Texture.Fill(bitmap);
+    }
+
+    public void Dispose() => Texture.Dispose();
+}
