@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Pelmora.Desktop.Tests;
+
+/// <summary>Draws small scenes in a real window, and looks at the pixels. The camera looks along +Z from the origin.</summary>
+public sealed class PictureTests : FolderTest
+{
+    static readonly Color red = new(1, 0, 0), green = new(0, 1, 0), blue = new(0, 0, 1);
+    static readonly Mesh square = MeshBuilder.Make(mesh => mesh.Quad(default, Vector3.UnitX, Vector3.UnitY, Color.White));
+
+    readonly VirtualDisplay display = new();
+    readonly Runtime runtime;
+    readonly GameWindow window;
+
+    public PictureTests()
+    {
+        // The runtime's own setter does not reach native libraries.
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        runtime = new Runtime(Folder, seed: 1);
+        window = new GameWindow(new(320, 180));
+        Scenes.Root.AddChild("Camera").Add(new Camera());
+    }
+
+    [LinuxFact]
+    public void Layers_cover_each_other_in_order()
+    {
+        Lighting.Current.Sky = new(blue, blue);
+        Square(-3, new() { Color = green });
+        AssertMiddle(blue);
+        Assert.Equal(new DrawCost(Draws: 1, Triangles: 1), window.Cost);
+
+        Square(2, new() { Color = red.WithAlpha(0.5f), Blend = Blend.Alpha });
+        Square(3, new() { Color = green, Blend = Blend.Alpha });
+        AssertMiddle(new(0.5f, 0.5f, 0));
+
+        var wall = Square(1, new() { Color = red });
+        AssertMiddle(red);
+        wall.Material.Dissolve = 1;
+        AssertMiddle(new(0.5f, 0.5f, 0));
+
+        Square(5, new() { Color = Color.White }).Node.Layer = Camera.HandLayer;
+        Scenes.Root.Add(new LevelsFilter(green));
+        AssertMiddle(green);
+
+        var panel = Scenes.Root.AddChild("Screen").With(new ScreenCanvas(0)).Add(new Image { Color = blue });
+        AssertMiddle(blue);
+        panel.Enabled = false;
+        AssertMiddle(green);
+    }
+
+    [LinuxFact]
+    public void Lamps_light_the_interior_and_the_sun_the_rest()
+    {
+        var lighting = Lighting.Current;
+        lighting.IndoorAmbient = lighting.OutdoorAmbient = new(Color.Black, Color.Black, Color.Black);
+        (lighting.Interior, lighting.SunDirection, lighting.SunColor) = (Bounds.Around(default, new(10)), Vector3.UnitZ, green);
+        Scenes.Root.Add(new PointLight(red, range: 1000));
+        var wall = Square(4, new());
+        AssertMiddle(red);
+        wall.Node.LocalPosition = new(0, 0, 6);
+        AssertMiddle(green);
+        (lighting.Fog, lighting.FogColor, lighting.FogDensity) = (true, blue, 1);
+        AssertMiddle(blue);
+    }
+
+    [LinuxFact]
+    public void A_world_canvas_follows_its_content_and_hides_behind_walls()
+    {
+        var sign = Scenes.Root.AddChild("Sign", new(0, 0, 3)).With(new WorldCanvas());
+        (sign.Rect.Size, sign.LocalScale) = (new(100, 100), new(0.01f));
+        var image = sign.Add(new Image { Color = red });
+        AssertMiddle(red);
+        image.Color = green;
+        AssertMiddle(green);
+        Square(2, new() { Color = blue });
+        AssertMiddle(blue);
+    }
+
+    public override void Dispose()
+    {
+        runtime.Dispose();
+        window.Dispose();
+        display.Dispose();
+        base.Dispose();
+    }
+
+    static MeshRenderer Square(float depth, Material material) =>
+        Scenes.Root.AddChild("Square", new(0, 0, depth)).Add(new MeshRenderer(square, material));
+
+    void AssertMiddle(Color expected)
+    {
+        runtime.Step();
+        window.SavePicture(Folder.PathOf("picture.png"));
+        using var picture = SKBitmap.Decode(Folder.PathOf("picture.png"));
+        var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
+        var seen = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
+        Assert.True(Vector3.Distance(seen, expected.Rgb) < 0.05f, $"Expected {expected.Rgb}, saw {seen}.");
+    }
+}

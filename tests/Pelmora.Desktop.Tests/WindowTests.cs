@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Pelmora.Desktop.Tests;
+
+/// <summary>Works the real window from outside, as a person's mouse and keyboard would.</summary>
+public sealed class WindowTests : FolderTest
+{
+    readonly VirtualDisplay display = new();
+
+    [LinuxFact]
+    public void Clicks_keys_looking_resizing_minimising_and_closing_all_take_effect()
+    {
+        using var game = Launch("SDL_AUDIO_DRIVER=none");
+        game.WaitFor("size 640x360");
+        game.WaitFor("tick");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+
+        ClickCorner(game, window, 120, 80);
+        display.Do("key c");
+        game.WaitFor("clicked");
+
+        display.Do("key l");
+        game.WaitFor("captured");
+        game.WaitFor("tick");
+        display.Do("mousemove_relative -- 40 -15");
+        game.WaitFor("looked 40,15");
+        display.Do("key l");
+        game.WaitFor("freed");
+
+        display.Do($"windowsize {window} 960 540");
+        game.WaitFor("size 960x540");
+        ClickCorner(game, window, 180, 120);
+        display.Do("key F11");
+        game.WaitFor("size 1600x900");
+        display.Do("key F11");
+        game.WaitFor("size 960x540");
+
+        display.Do($"windowminimize {window}");
+        game.WaitFor("paused");
+        display.Do($"windowactivate --sync {window}");
+        game.WaitFor("resumed");
+
+        display.Do("key alt+F4");
+        game.WaitFor("paused");
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Output, line => line.StartsWith(nameof(LogLevel.Exception), StringComparison.Ordinal));
+        Assert.Contains("silent", File.ReadAllText(Folder.PathOf(Host.LogName)));
+    }
+
+    [LinuxFact]
+    public void A_game_keeps_to_sixty_frames_a_second_is_heard_and_saves_when_told_to_end()
+    {
+        var recording = Folder.PathOf("sound.raw");
+        var lifetime = Stopwatch.StartNew();
+        using var game = Launch("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        for (var tenFrames = 0; tenFrames < 12; tenFrames++)
+            game.WaitFor("tick");
+        Assert.True(lifetime.Elapsed.TotalSeconds > 119 * Time.FrameSeconds);
+
+        game.Terminate();
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray(), sample => sample > 0.1f);
+    }
+
+    public override void Dispose()
+    {
+        display.Dispose();
+        base.Dispose();
+    }
+
+    /// <summary>The button goes down and up within one frame.</summary>
+    void ClickCorner(ChildProcess game, string window, int x, int y)
+    {
+        display.Do($"mousemove --window {window} {x} {y} mousedown 1 mouseup 1");
+        game.WaitFor("clicked");
+    }
+
+    ChildProcess Launch(params string[] environment) => ChildProcess.Ours(
+        "Pelmora.WindowProbe", ["--data-dir", Folder.Directory, "--window", "640x360"], [display.Variable, .. environment]);
+}
