@@ -1,7 +1,12 @@
 namespace Pelmora.Engine;
 
 /// <summary>The local pose of one joint.</summary>
-public record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
+public struct JointPose(Vector3 position, Quaternion rotation, Vector3 scale)
+{
+    public Vector3 Position = position;
+    public Quaternion Rotation = rotation;
+    public Vector3 Scale = scale;
+}
 
 /// <summary>The local poses of an animator's joints, in the order in which it was given them.</summary>
 public sealed class Pose
@@ -39,6 +44,7 @@ public sealed class Pose
     internal void ApplyTo(Node[] nodes)
     {
         for (var i = 0; i < nodes.Length; i++)
-            (nodes[i].LocalPosition, nodes[i].LocalRotation, nodes[i].LocalScale) = joints[i];
+            (nodes[i].LocalPosition, nodes[i].LocalRotation, nodes[i].LocalScale) =
+                (joints[i].Position, joints[i].Rotation, joints[i].Scale);
     }
 }
