@@ -42,7 +42,7 @@ sealed class ChildProcess : IDisposable
         while (waited.Elapsed < patience && unread.TryTake(out var line, patience))
             if (line.StartsWith(start, StringComparison.Ordinal))
                 return line;
-        throw new TimeoutException($"No '{start}' came after: {string.Join(" | ", output.Where(line => line != "tick").Concat(Errors))}");
+        throw new TimeoutException($"No '{start}' came after: {string.Join(" | ", output.Distinct().Concat(Errors))}");
     }
 
     public int WaitForExit()

@@ -85,7 +85,8 @@ public sealed class LaunchTests : FolderTest
         Assert.InRange(new DirectoryInfo(Folder.Directory).GetFiles().Sum(file => file.Length), 100, 200);
     }
 
-    static ChildProcess Launch(string[] flags, params string[] environment) => ChildProcess.Ours("Pelmora.Desktop", flags, environment);
+    static ChildProcess Launch(string[] flags, params string[] environment) =>
+        ChildProcess.Ours("Pelmora.Desktop", flags, environment);
 
     static void AssertRefused(string expected, string[] flags, params string[] environment)
     {

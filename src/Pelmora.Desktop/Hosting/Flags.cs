@@ -24,7 +24,7 @@ public sealed record Flags(string DataDirectory, string SettingsFile, PixelSize 
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var data = PathOption("--data-dir", "DIR", "The folder for saves, preferences and logs.", Path.Combine(userData, GameWindow.Title));
+        var data = PathOption("--data-dir", "DIR", "The folder for saves and logs.", Path.Combine(userData, GameWindow.Title));
         var settings = PathOption("--settings", "FILE", "The settings file.", Settings.DefaultPath);
         var window = WindowOption();
         var command = new Command("pelmora", "Run a gaming cafe.") { data, settings, window, new HelpOption(), new VersionOption() };
@@ -46,7 +46,8 @@ public sealed record Flags(string DataDirectory, string SettingsFile, PixelSize 
     static PixelSize ParseSize(ArgumentResult argument)
     {
         var (text, smallest) = (argument.Tokens[0].Value, GameWindow.SmallestSize);
-        if (text.Split('x', 'X') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
+        if (text.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, out var width) && int.TryParse(down, out var height)
             && width >= smallest.Width && height >= smallest.Height && Math.Max(width, height) <= LongestWindowSide)
             return new(width, height);
         argument.AddError($"--window takes a size from {smallest} to {LongestWindowSide}x{LongestWindowSide}, not '{text}'.");

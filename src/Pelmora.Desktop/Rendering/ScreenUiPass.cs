@@ -15,8 +15,10 @@ sealed class ScreenUiPass : IDisposable
     public ScreenUiPass()
     {
         // GLX makes up an address for any name, which would have Skia call an EGL that is not there.
-        functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        context = GRContext.CreateGl(functions) ?? throw new LaunchException("This display's OpenGL 3.3 cannot draw the game's menus.");
+        functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new LaunchException("This display's OpenGL 3.3 cannot draw the game's menus.");
     }
 
     public void Draw(PixelSize size)

@@ -9,7 +9,7 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int Channels = 2;
 
-    /// <summary>Seconds of sound kept ready: few enough to feel prompt, and more when frames are slow, so that it never runs dry.</summary>
+    /// <summary>Seconds of sound kept ready: few, to feel prompt, but more when frames are slow, so as not to run dry.</summary>
     const float ShortestLead = 0.06f, LongestLead = 0.2f;
 
     readonly SDL_AudioStream* stream;
@@ -53,8 +53,8 @@ sealed unsafe class SoundDevice : IDisposable
         if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-
-        [UnmanagedCallersOnly]
-        static void Ignore() { }
     }
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
 }
