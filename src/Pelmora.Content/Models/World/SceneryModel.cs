@@ -1,0 +1,14 @@
+namespace Pelmora.Content;
+
+/// <summary>Finished <see cref="Scenery"/>, built once and shared by every scene that shows it.</summary>
+sealed class SceneryModel(string name, (Mesh Mesh, Material Material)[] layers, IReadOnlyList<SceneryModel.Solid> solids)
+{
+    public Node CreateNode() => Spot.At(0, 0).CreateNode(name)
+        .With(layers.Select(layer => new Node(layer.Material.Name).With(new MeshRenderer(layer.Mesh, layer.Material))))
+        .With(solids.Select(solid => solid.Center.CreateNode("Solid")
+            .With(new BoxCollider(default, solid.Size))
+            .With(new NavigationObstacle(default, solid.Size))));
+
+    /// <summary>An upright box that nobody passes.</summary>
+    public readonly record struct Solid(Spot Center, Vector3 Size);
+}
