@@ -11,8 +11,8 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
     /// <summary>The point in a direction, in degrees: round from +Z towards +X, and up from the equator.</summary>
     public Vector3 Point(float around, float latitude)
     {
-        var direction = Angles.FromEuler(-latitude, around, 0).Rotate(Vector3.UnitZ);
-        return Center + Radii * direction / MathF.Pow(Vector3.Sum(Raise(direction, Power)), 1 / Power);
+        var (ring, profile) = (Outline(around), Outline(latitude));
+        return Center + Radii * new Vector3(ring.X * profile.Y, profile.X, ring.Y * profile.Y);
     }
 
     /// <summary>The point of the +Z side that lies at an x and y.</summary>
@@ -28,15 +28,19 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
         Cover(mesh, color, _ => bottom, _ => top, sides, rows, tuck: 0);
 
     /// <summary>A shell between two latitudes that vary on the way round; its lower edge turns in by a share of the radius.</summary>
-    public void Cover(MeshBuilder mesh, Color color, Func<float, float> bottom, Func<float, float> top, int sides, int rows, float tuck)
+    public void Cover(MeshBuilder mesh, Color color, Func<float, float> bottom, Func<float, float> top,
+        int sides, int rows, float tuck)
     {
         var grid = new int[sides, rows + 2];
+        var angles = Enumerable.Range(0, sides).Select(side => MathF.IEEERemainder(360f * side / sides, 360)).ToArray();
+        var (lowest, highest) = (angles.Min(bottom), angles.Max(top));
         for (var side = 0; side < sides; side++)
         {
-            var around = MathF.IEEERemainder(360f * side / sides, 360);
+            var around = angles[side];
             for (var row = 0; row <= rows; row++)
             {
-                var point = Point(around, float.Lerp(top(around), bottom(around), (float)row / rows));
+                // Rows stay level and stop at the edges: slanting ones would cut through whatever the shell covers.
+                var point = Point(around, Math.Clamp(float.Lerp(highest, lowest, (float)row / rows), bottom(around), top(around)));
                 grid[side, row] = mesh.AddVertex(point, Normal(point), color);
             }
             var hem = Point(around, bottom(around));
@@ -71,7 +75,8 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
             var along = (float)step / steps;
             var heading = Vector2.Normalize(path(along + 0.01f) - path(along - 0.01f));
             var across = new Vector2(-heading.Y, heading.X) * width / 2;
-            var (nextLeft, nextRight) = (Mark(mesh, color, path(along) + across, layer), Mark(mesh, color, path(along) - across, layer));
+            var nextLeft = Mark(mesh, color, path(along) + across, layer);
+            var nextRight = Mark(mesh, color, path(along) - across, layer);
             if (step > 0)
                 mesh.AddQuad(left, right, nextRight, nextLeft);
             (left, right) = (nextLeft, nextRight);
@@ -85,6 +90,13 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
     {
         var point = Front(at);
         return mesh.AddVertex(point + Normal(point) * layer * LayerGap, Normal(point), color);
+    }
+
+    /// <summary>The sine and cosine of an angle, pushed out from the circle to the rounded square.</summary>
+    Vector2 Outline(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(sin, cos) / MathF.Pow(Vector3.Sum(Raise(new(sin, cos, 0), Power)), 1 / Power);
     }
 
     Vector3 Normal(Vector3 point) =>

@@ -8,7 +8,7 @@ static class Skeleton
 {
     public const int Left = -1, Right = 1;
     public const float AnkleHeight = 0.08f, ShinLength = 0.38f, ThighLength = 0.35f, UpperArmLength = 0.24f, ForearmLength = 0.22f;
-    public const float HipHeight = 0.805f, WaistHeight = 0.88f, ShoulderHeight = 1.21f, NeckHeight = 1.3f;
+    public const float HipHeight = 0.805f, WaistHeight = 0.88f, ShoulderHeight = 1.2f, NeckHeight = 1.3f;
     public const float EyeHeight = 1.49f, BrowHeight = 1.562f, MouthHeight = 1.392f;
 
     const int PairCount = Joint.Foot - Joint.Brow + 1;
@@ -26,10 +26,10 @@ static class Skeleton
         Joint.Eyes or Joint.Pupils => Tailor.Skull.Front(new(0, EyeHeight)),
         Joint.Smile or Joint.Frown or Joint.Grin or Joint.Gasp => Tailor.Jaw(look).Front(new(0, MouthHeight)),
         Joint.Brow => Tailor.Skull.Front(new(side * Tailor.EyeSpacing, BrowHeight)),
-        Joint.UpperArm => new(side * (Tailor.Trunk(look).Radii.X + 0.018f), ShoulderHeight, 0),
+        Joint.UpperArm => new(side * (Tailor.Trunk(look).Radii.X + 0.008f), ShoulderHeight, 0),
         Joint.Forearm => Origin(look, Joint.UpperArm, side) - Vector3.UnitY * UpperArmLength,
         Joint.Hand => Origin(look, Joint.Forearm, side) - Vector3.UnitY * ForearmLength,
-        Joint.Thigh => new(side * 0.085f * look.Build, HipHeight, 0),
+        Joint.Thigh => new(side * 0.08f * look.Build, HipHeight, 0),
         _ => Origin(look, joint - 1, side) - Vector3.UnitY * (joint == Joint.Shin ? ThighLength : ShinLength),
     };
 

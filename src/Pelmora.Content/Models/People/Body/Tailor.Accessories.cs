@@ -29,7 +29,7 @@ sealed partial class Tailor
                 var frame = Skull.Grown(0.016f);
                 frame.Stroke(mesh, Palette.Ink, 0.011f, along => eye + Polar(360 * along, 0.052f), 10);
                 frame.Line(mesh, Palette.Ink, 0.011f, new(0, 1.5f), new(side * 0.024f, 1.5f));
-                frame.Line(mesh, Palette.Ink, 0.011f, new(side * 0.125f, 1.5f), new(side * 0.2f, 1.505f), 3);
+                frame.Line(mesh, Palette.Ink, 0.011f, new(side * 0.125f, 1.5f), new(side * 0.204f, 1.505f), 3);
                 if (accessory == Accessory.Shades)
                 {
                     frame.Spot(mesh, Palette.Card, eye, 0.1f, 0.1f);
@@ -47,9 +47,8 @@ sealed partial class Tailor
                 Skull.Spot(mesh, Palette.Ink, eye, 0.135f, 0.118f, 1, 12);
                 break;
             case Accessory.Beard when side == Right:
-                Skull.Grown(0.005f).Cover(mesh, look.HairColor, _ => -90,
-                    around => float.Lerp(-24, -4, During(Math.Abs(around), 25, 125, 40)), 14, 4, 0);
-                new Pebble(new(0, 1.325f, 0.085f), new(0.11f, 0.05f, 0.07f), 2.2f).Fill(mesh, look.HairColor);
+                Skull.Grown(0.008f).Cover(mesh, look.HairColor, _ => -90,
+                    around => float.Lerp(-24, -4, During(Math.Abs(around), 25, 125, 40)), 14, 6, 0);
                 break;
             case Accessory.Moustache:
                 using (mesh.At(Skull.Front(new(side * 0.036f, 1.418f)), new(0, side * 10, -side * 14)))
@@ -57,7 +56,8 @@ sealed partial class Tailor
                 break;
             case Accessory.Freckles:
                 for (var i = 0; i < 3; i++)
-                    Skull.Spot(mesh, look.Skin.Darker(0.35f), new(side * (0.07f + 0.02f * i), 1.436f - i % 2 * 0.012f), 0.011f, 0.011f, 2, 4);
+                    Skull.Spot(mesh, look.Skin.Darker(0.35f), new(side * (0.07f + 0.02f * i), 1.436f - i % 2 * 0.012f),
+                        0.011f, 0.011f, 2, 4);
                 break;
             case Accessory.Earrings:
                 mesh.Sphere(new(side * 0.2f, 1.41f, 0.012f), 0.022f, Palette.Gold, 5);
@@ -67,11 +67,11 @@ sealed partial class Tailor
 
     void WearOnHead(Accessory accessory)
     {
-        var crown = Skull.Grown(0.036f);
+        var crown = Skull.Grown(0.04f);
         switch (accessory)
         {
             case Accessory.Cap or Accessory.BackwardCap:
-                crown.Cover(mesh, look.Accent, _ => 26, _ => 90, 12, 3, 0.2f);
+                crown.Cover(mesh, look.Accent, _ => 26, _ => 90, 16, 4, 0.2f);
                 using (mesh.At(default, new(0, accessory == Accessory.Cap ? 0 : 155, 0)))
                 using (mesh.At(new(0, 1.61f, 0.22f), new(-6, 0, 0)))
                     new Pebble(default, new(0.155f, 0.014f, 0.125f), 2.5f).Fill(mesh, look.Accent.Darker(0.25f), 10, 2);
@@ -116,7 +116,7 @@ sealed partial class Tailor
                 trunk.Line(mesh, Palette.Muted, 0.05f, new(-0.13f, 1.12f), new(-0.085f, 1.105f), 2, 5);
                 break;
             case Accessory.Dynamite:
-                trunk.Grown(0.035f).Band(mesh, Palette.Ink, -16, -8);
+                trunk.Grown(0.035f).Band(mesh, Palette.Ink, 0, 7);
                 for (var around = -44; around <= 44; around += 22)
                 {
                     var foot = trunk.Grown(0.005f).Point(around, 0) with { Y = 0.9f };

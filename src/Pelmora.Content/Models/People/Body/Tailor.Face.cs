@@ -8,7 +8,7 @@ sealed partial class Tailor
 
     public static readonly Pebble Skull = new(new(0, 1.495f, 0.005f), new(0.19f, 0.185f, 0.175f), 2.7f);
     static readonly Pebble muzzle = new(new(0, 1.385f, 0.12f), new(0.155f, 0.078f, 0.13f), 2.7f);
-    static readonly Color pupil = Color.Hex(0x20182C), lips = Color.Hex(0x6B2230);
+    static readonly Color pupil = Color.Hex(0x20182C), lips = Color.Hex(0x4A1422);
 
     /// <summary>What the mouth is drawn on.</summary>
     public static Pebble Jaw(Look look) => look.Top == TopStyle.CowSuit ? muzzle : Skull;
@@ -57,7 +57,8 @@ sealed partial class Tailor
                 using var _ = mesh.Glowing(0.35f);
                 Skull.Spot(mesh, Color.White, eye, 0.066f, 0.078f, 3);
                 if (look.Female)
-                    Skull.Line(mesh, pupil, 0.01f, eye + new Vector2(side * 0.022f, 0.027f), eye + new Vector2(side * 0.047f, 0.04f), 1, 4);
+                    Skull.Line(mesh, pupil, 0.01f, eye + new Vector2(side * 0.022f, 0.027f),
+                        eye + new Vector2(side * 0.047f, 0.04f), 1, 4);
             });
             On(Joint.Pupils, () =>
             {
@@ -73,17 +74,19 @@ sealed partial class Tailor
 
     void Mouths(Pebble jaw, Vector2 at)
     {
-        const int OverBeard = 4;
+        const int OverBeard = 5;
         On(Joint.Smile, () => jaw.Stroke(mesh, lips, 0.012f, along => at + Arc(along, 0.088f, -0.018f), 6, OverBeard));
         On(Joint.Frown, () => jaw.Stroke(mesh, lips, 0.012f, along => at + Arc(along, 0.07f, 0.016f), 5, OverBeard));
         On(Joint.Gasp, () => jaw.Spot(mesh, lips, at - new Vector2(0, 0.006f), 0.048f, 0.052f, OverBeard, 8));
         On(Joint.Grin, () =>
         {
-            jaw.Patch(mesh, lips, at, Enumerable.Range(0, 7).Select(i => Polar(90 + 30 * i, 0.047f) + new Vector2(0, 0.012f)), OverBeard);
+            var bowl = Enumerable.Range(0, 7).Select(i => Polar(90 + 30 * i, 0.047f) + new Vector2(0, 0.012f));
+            jaw.Patch(mesh, lips, at, bowl, OverBeard);
             jaw.Line(mesh, Color.White, 0.012f, at + new Vector2(-0.036f, 0.005f), at + new Vector2(0.036f, 0.005f), 2, OverBeard + 1);
             jaw.Spot(mesh, Color.Hex(0xF0707E), at - new Vector2(0, 0.023f), 0.04f, 0.018f, OverBeard + 1, 6);
         });
 
-        static Vector2 Arc(float along, float width, float bulge) => new(width * (along - 0.5f), bulge * (MathF.Sin(along * MathF.PI) - 0.5f));
+        static Vector2 Arc(float along, float width, float bulge) =>
+            new(width * (along - 0.5f), bulge * (MathF.Sin(along * MathF.PI) - 0.5f));
     }
 }

@@ -9,7 +9,7 @@ sealed partial class Tailor
         switch (look.Hair)
         {
             case HairStyle.Crop:
-                Scalp(0.012f, brow: 37, ear: 6, nape: -35);
+                Scalp(0.015f, brow: 37, ear: 6, nape: -35);
                 break;
             case HairStyle.Fringe:
                 Scalp(0.026f, brow: 29, ear: 0, nape: -38, ragged: 6);
@@ -31,7 +31,7 @@ sealed partial class Tailor
                 break;
             case HairStyle.Afro:
                 new Pebble(new(0, 1.56f, -0.025f), new(0.255f, 0.23f, 0.245f), 2.1f)
-                    .Cover(mesh, look.HairColor, Hairline(12, -20, -45, 2), _ => 90, 14, 5, 0.4f);
+                    .Cover(mesh, look.HairColor, Hairline(12, -20, -45, 2), _ => 90, 14, 6, 0.4f);
                 break;
             case HairStyle.Bob:
                 Scalp(0.03f, brow: 28, ear: -38, nape: -42);
@@ -56,7 +56,8 @@ sealed partial class Tailor
                 Lock(new(0, 1.73f, -0.09f), new(0.088f));
                 break;
             case HairStyle.Receding:
-                Skull.Grown(0.016f).Cover(mesh, look.HairColor, Hairline(22, 0, -32, 0), _ => 22, 14, 3, 0.15f);
+                Skull.Grown(0.016f).Cover(mesh, look.HairColor, around => Math.Abs(around) < 60 ? 28 : 28 - Math.Abs(around) / 3,
+                    _ => 28, 14, 4, tuck: 0);
                 break;
         }
     }
@@ -66,7 +67,7 @@ sealed partial class Tailor
     {
         var line = Hairline(brow, ear, nape, ragged);
         Skull.Grown(thickness).Cover(mesh, look.HairColor,
-            around => line(around) + (Math.Abs(around) < 50 ? parting * around / 45 : 0), _ => 90, 16, 5, 0.25f);
+            around => line(around) + (Math.Abs(around) < 50 ? parting * around / 45 : 0), _ => 90, 16, 7, 0.25f);
     }
 
     static Func<float, float> Hairline(float brow, float ear, float nape, float ragged) => around =>

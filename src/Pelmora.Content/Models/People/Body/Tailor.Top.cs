@@ -4,10 +4,13 @@ namespace Pelmora.Content;
 
 sealed partial class Tailor
 {
+    /// <summary>The latitude of the trunk at which a top ends.</summary>
+    const float Hem = -27;
+
     void Top()
     {
         var trunk = Trunk(look);
-        trunk.Fill(mesh, look.TopColor, 12, 8);
+        trunk.Cover(mesh, look.TopColor, _ => Hem, _ => 90, 12, 7, tuck: 0.5f);
         mesh.Lathe([new(0.075f, 1.27f), new(0.055f, 1.35f)], look.Skin.Darker(0.12f), 8);
         switch (look.Top)
         {
@@ -15,14 +18,14 @@ sealed partial class Tailor
                 Collar(0.082f, 0.016f, look.Accent);
                 break;
             case TopStyle.Stripes:
-                foreach (var (bottom, top) in (ReadOnlySpan<(float, float)>)[(-45, -30), (-15, 0), (14, 28), (43, 57)])
+                foreach (var (bottom, top) in (ReadOnlySpan<(float, float)>)[(-22, -12), (-2, 8), (18, 28), (39, 50)])
                     trunk.Grown(0.007f).Band(mesh, look.Accent, bottom, top);
                 break;
             case TopStyle.Hoodie:
                 Hood(trunk);
                 break;
             case TopStyle.Jacket:
-                trunk.Line(mesh, look.Accent, 0.11f, new(0, 0.83f), new(0, 1.28f), 8);
+                trunk.Line(mesh, look.Accent, 0.1f, new(0, 0.825f), new(0, 1.275f), 9, 2);
                 Lapels(trunk, look.TopColor.Lighter(0.2f));
                 break;
             case TopStyle.Suit:
@@ -59,7 +62,7 @@ sealed partial class Tailor
 
     void Bib(Pebble trunk, Color color)
     {
-        trunk.Grown(0.008f).Band(mesh, color, -67.5f, -22.5f, rows: 2);
+        trunk.Grown(0.008f).Band(mesh, color, Hem - 1, -3);
         foreach (var side in Sides)
         {
             trunk.Line(mesh, color, 0.1f, new(side * 0.05f, 0.93f), new(side * 0.05f, 1.15f), 3, 2);
@@ -77,7 +80,7 @@ sealed partial class Tailor
             trunk.Spot(mesh, look.HairColor, new(0.15f, 1.14f), 0.14f, 0.15f, 3);
             trunk.Spot(mesh, look.HairColor, new(-0.18f, 1.03f), 0.1f, 0.17f, 3);
         }
-        Collar(0.15f, 0.03f, Palette.Danger);
+        Collar(0.14f, 0.03f, Palette.Danger);
         mesh.Cylinder(trunk.Front(new(0, 1.15f)) + new Vector3(0, 0, 0.03f), trunk.Front(new(0, 1.24f)) + new Vector3(0, 0, 0.03f),
             0.052f, Palette.Gold, 8, 0.028f);
     }
@@ -87,9 +90,9 @@ sealed partial class Tailor
         Vector2[] outline = look.Emblem switch
         {
             Emblem.Star => [.. Enumerable.Range(0, 10).Select(i => Polar(36 * i, i % 2 == 0 ? 7.5f : 3.3f))],
-            Emblem.Heart => [new(0, 3), new(2.5f, 5.5f), new(5.5f, 5), new(6.5f, 1.5f), new(0, -6), new(-6.5f, 1.5f), new(-5.5f, 5), new(-2.5f, 5.5f)],
+            Emblem.Heart => Mirrored([new(0, 3), new(2.5f, 5.5f), new(5.5f, 5), new(6.5f, 1.5f), new(0, -6)]),
             Emblem.Bolt => [new(2.5f, 8), new(1, 1.5f), new(5, 1.5f), new(-2.5f, -8), new(-1, -1.5f), new(-5, -1.5f)],
-            Emblem.Gamepad => [new(0, 3.5f), new(6, 4), new(8.5f, -3), new(6, -4.5f), new(3, -2), new(-3, -2), new(-6, -4.5f), new(-8.5f, -3), new(-6, 4)],
+            Emblem.Gamepad => Mirrored([new(0, 3.5f), new(6, 4), new(8.5f, -3), new(6, -4.5f), new(3, -2)]),
             _ => [],
         };
         trunk.Patch(mesh, look.Accent, at, outline.Select(centimetres => centimetres / 100), 2);
@@ -97,6 +100,8 @@ sealed partial class Tailor
             foreach (var side in Sides)
                 trunk.Spot(mesh, look.TopColor, at + new Vector2(side * 0.045f, 0.007f), 0.03f, 0.03f, 3, side == Left ? 4 : 7);
     }
+
+    static Vector2[] Mirrored(Vector2[] half) => [.. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })];
 
     /// <summary>A point at degrees clockwise from straight up.</summary>
     static Vector2 Polar(float degrees, float radius) =>

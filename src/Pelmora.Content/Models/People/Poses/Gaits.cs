@@ -42,7 +42,10 @@ static class Gaits
         var planted = Math.Min(float.Lerp(0.56f, 0.4f, hurry), LongestStance / stride);
         var stance = stride * planted * motion;
         var rise = Bounce(strides * 2 - planted + 0.5f);
-        body.Shift(-0.012f * motion * Sway(strides), float.Lerp(-0.17f * stance * stance * (1 - 0.8f * rise), -0.07f * rise - 0.01f, hurry));
+
+        // A walker is tallest over the planted foot, a runner lowest.
+        var dip = float.Lerp(0.17f * stance * stance * (1 - 0.8f * rise), 0.01f + 0.07f * rise, hurry);
+        body.Shift(-0.012f * motion * Sway(strides), -dip);
         foreach (var side in Sides)
         {
             var phase = (strides + (side == Left ? 0 : 0.5f)) % 1;

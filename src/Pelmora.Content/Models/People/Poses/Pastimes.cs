@@ -106,6 +106,6 @@ static class Pastimes
         body.Stand(0.12f);
         body.Speak(Mood.Scared);
         foreach (var side in Sides)
-            body.Arm(side, 10, 122 + 20 * Sway(time * 2.2f), 18);
+            body.Arm(side, 10, 138 + 18 * Sway(time * 2.2f), 18);
     }
 }
