@@ -64,11 +64,14 @@ public sealed partial class Animator : Tracked<Animator>
     /// <summary>Starts a clip from its beginning, with just enough of a blend not to jerk.</summary>
     public void Play(string name) => CrossFade(name, 0.1f);
 
-    /// <summary>Blends into a state, unless it is the current one.</summary>
+    /// <summary>Blends into a state, unless it is the current one. A gesture with nothing to undo goes on over it.</summary>
     public void Enter(string name, float seconds = UsualFade)
     {
-        if (State != name)
-            CrossFade(name, seconds);
+        if (State == name)
+            return;
+        var carried = gesture.Clip?.InterruptionEvent is null ? gesture : default;
+        CrossFade(name, seconds);
+        gesture = carried;
     }
 
     /// <summary>Blends into the beginning of a clip, even if it is playing already.</summary>

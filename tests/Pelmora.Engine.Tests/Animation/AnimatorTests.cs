@@ -47,7 +47,7 @@ public sealed class AnimatorTests : EngineTest
         animator.Speed = 2;
         animator.Play("Jab");
         Run(0.2f);
-        animator.Play("Low");
+        animator.Enter("Low");
         Run(1);
         Assert.Equal(["out", "back", "out", "back"], events);
     }

@@ -7,7 +7,7 @@ public enum Mood { Content, Happy, Focused, Sly, Angry, Sad, Scared }
 public sealed class Figure : Behaviour
 {
     /// <summary>Wide enough for a dance, and for lying on one's back.</summary>
-    static readonly Bounds reach = new(new(-1, 0, -2), new(1, 2.4f, 1));
+    static readonly Bounds reach = new(new(-1.1f, -0.1f, -1.8f), new(1.1f, 2.4f, 1.1f));
 
     readonly Node[] joints;
 

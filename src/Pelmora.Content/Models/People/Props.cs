@@ -7,7 +7,8 @@ static class Props
         [(0x8A8F9C, 0x3A3E4A), (0x2F6FE0, 0xF2F4FA), (0x22242E, 0xE23B50), (0xF2F4FA, 0xFF5FB8), (0x171927, 0x38E1FF)];
 
     static readonly Mesh[] headphones =
-        [.. headphoneTiers.Select(tier => MeshBuilder.Make(mesh => AddHeadphones(mesh, Color.Hex(tier.Shell), Color.Hex(tier.Trim))))];
+        [.. headphoneTiers.Select(tier =>
+            MeshBuilder.Make(mesh => AddHeadphones(mesh, Color.Hex(tier.Shell), Color.Hex(tier.Trim))))];
 
     static readonly Mesh box = MeshBuilder.Make(mesh =>
     {

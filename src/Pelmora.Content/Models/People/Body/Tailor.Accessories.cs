@@ -33,7 +33,8 @@ sealed partial class Tailor
                 if (accessory == Accessory.Shades)
                 {
                     frame.Spot(mesh, Palette.Card, eye, 0.1f, 0.1f);
-                    frame.Line(mesh, Palette.Muted, 0.012f, eye + new Vector2(-0.022f, -0.005f), eye + new Vector2(0.005f, 0.028f), 1, 2);
+                    frame.Line(mesh, Palette.Muted, 0.012f, eye + new Vector2(-0.022f, -0.005f),
+                        eye + new Vector2(0.005f, 0.028f), layer: 2);
                 }
                 break;
             case Accessory.Goggles:

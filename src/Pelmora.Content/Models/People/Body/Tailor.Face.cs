@@ -67,7 +67,8 @@ sealed partial class Tailor
                 Skull.Spot(mesh, Color.White, eye + new Vector2(0.007f - side * 0.004f, 0.012f), 0.015f, 0.015f, 6, 5);
             });
             On(Joint.Brow, () => Skull.Stroke(mesh, look.HairColor.Darker(0.3f), look.Female ? 0.011f : 0.017f,
-                along => new(eye.X + 0.064f * (along - 0.5f), BrowHeight - 0.004f + 0.007f * MathF.Sin(along * MathF.PI)), 3, 4), side);
+                along => new(eye.X + 0.064f * (along - 0.5f), BrowHeight - 0.004f + 0.007f * MathF.Sin(along * MathF.PI)),
+                steps: 3, layer: 4), side);
         }
         Mouths(Jaw(look), new(0, MouthHeight));
     }
@@ -82,7 +83,8 @@ sealed partial class Tailor
         {
             var bowl = Enumerable.Range(0, 7).Select(i => Polar(90 + 30 * i, 0.047f) + new Vector2(0, 0.012f));
             jaw.Patch(mesh, lips, at, bowl, OverBeard);
-            jaw.Line(mesh, Color.White, 0.012f, at + new Vector2(-0.036f, 0.005f), at + new Vector2(0.036f, 0.005f), 2, OverBeard + 1);
+            jaw.Line(mesh, Color.White, 0.012f, at + new Vector2(-0.036f, 0.005f), at + new Vector2(0.036f, 0.005f),
+                steps: 2, OverBeard + 1);
             jaw.Spot(mesh, Color.Hex(0xF0707E), at - new Vector2(0, 0.023f), 0.04f, 0.018f, OverBeard + 1, 6);
         });
 

@@ -91,7 +91,7 @@ sealed partial class Tailor(Look look, MeshBuilder mesh)
         {
             Limb(ForearmLength + 0.015f, 0.048f * girth, 0.036f * girth, bare || shortSleeved ? look.Skin : look.TopColor);
             if (look.Top is TopStyle.Stripes or TopStyle.Jumper or TopStyle.Hoodie)
-                Cuff(ForearmLength + 0.016f, 0.042f * girth, 0.06f, look.Accent);
+                Cuff(ForearmLength + 0.016f, 0.046f * girth, 0.06f, look.Accent);
         });
         From(Joint.Hand, side, () =>
         {
