@@ -3,12 +3,11 @@ namespace Pelmora.Content;
 /// <summary>What people put on and pick up, each placed for the joint that carries it.</summary>
 static class Props
 {
-    static readonly (uint Shell, uint Trim)[] headphoneTiers =
-        [(0x8A8F9C, 0x3A3E4A), (0x2F6FE0, 0xF2F4FA), (0x22242E, 0xE23B50), (0xF2F4FA, 0xFF5FB8), (0x171927, 0x38E1FF)];
-
     static readonly Mesh[] headphones =
-        [.. headphoneTiers.Select(tier =>
-            MeshBuilder.Make(mesh => AddHeadphones(mesh, Color.Hex(tier.Shell), Color.Hex(tier.Trim))))];
+    [
+        .. Catalogue.ShelfOf(GoodsKind.Headphones).Products
+            .Select(product => MeshBuilder.Make(mesh => AddHeadphones(mesh, product.Body, product.Accent))),
+    ];
 
     static readonly Mesh box = MeshBuilder.Make(mesh =>
     {

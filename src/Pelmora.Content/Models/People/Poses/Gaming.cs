@@ -20,7 +20,7 @@ static class Gaming
         body.Foot(Right, 0.11f, 0, 0.3f, 16 + 6 * Sway(time * 2));
         var raised = cheer * (0.48f + 0.03f * Sway(time * 3));
         body.Touch(Left, 0.1f + 0.22f * cheer, 0.805f + 0.02f * Bounce(time * 5) + raised, 0.42f - 0.3f * cheer);
-        body.Touch(Right, 0.26f + 0.03f * Sway(time * 1.3f), 0.805f + raised, 0.42f + 0.02f * Sway(time * 0.9f) - 0.3f * cheer);
+        body.Touch(Right, 0.28f + 0.02f * Sway(time * 1.3f), 0.805f + raised, 0.44f + 0.02f * Sway(time * 0.9f) - 0.3f * cheer);
     }
 
     public static void Lounge(Puppet body, float time)
@@ -47,7 +47,7 @@ static class Gaming
         foreach (var side in Sides)
         {
             body.Foot(side, 0.12f, 0.2f, 0.6f, -35 + 10 * side * Snap(time * 0.4f));
-            body.Touch(side, 0.16f - 0.03f * steer * steer, 0.9f - 0.08f * side * steer, 0.41f);
+            body.Touch(side, 0.16f - 0.03f * steer * steer, 0.85f - 0.08f * side * steer, 0.38f);
         }
     }
 
