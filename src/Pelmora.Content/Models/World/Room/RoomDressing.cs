@@ -8,7 +8,7 @@ static class RoomDressing
 {
     public static void Build(Scenery room)
     {
-        using (room.At(-0.5f, Depth))
+        using (room.At(-0.5f, FloorPlan.Depth))
             Mural(room);
         foreach (var z in (ReadOnlySpan<float>)[5.8f, 7.4f, 9, 10.6f])
             using (room.At(-HalfWidth, z, 270, height: 2.3f))

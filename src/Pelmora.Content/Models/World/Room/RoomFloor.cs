@@ -10,7 +10,7 @@ static class RoomFloor
 
     public static void Build(Scenery room)
     {
-        room.Ground(Surfaces.Boards, -HalfWidth, 0, HalfWidth, Depth, RoomColors.Boards, RoomShell.CellSize);
+        room.Ground(Surfaces.Boards, -HalfWidth, 0, HalfWidth, FloorPlan.Depth, RoomColors.Boards, RoomShell.CellSize);
         for (var i = 0; i < Desks.Count; i++)
             using (room.At(Desks[i]))
                 DeskMat(room, i);

@@ -12,12 +12,12 @@ static class RoomShell
 
     public static void Build(Scenery room)
     {
-        using (room.At(0, Depth))
+        using (room.At(0, FloorPlan.Depth))
             Wall(room, 2 * HalfWidth, Palette.Pink);
-        using (room.At(-HalfWidth, Depth / 2, 270))
-            Wall(room, Depth, Palette.Cyan);
-        using (room.At(HalfWidth, Depth / 2, 90))
-            Wall(room, Depth, Color.Hex(0xB78CFF));
+        using (room.At(-HalfWidth, FloorPlan.Depth / 2, 270))
+            Wall(room, FloorPlan.Depth, Palette.Cyan);
+        using (room.At(HalfWidth, FloorPlan.Depth / 2, 90))
+            Wall(room, FloorPlan.Depth, Color.Hex(0xB78CFF));
         Ceiling(room);
     }
 
@@ -46,7 +46,7 @@ static class RoomShell
     static void Ceiling(Scenery room)
     {
         var mesh = room.Plain;
-        mesh.Quad(new(0, Height, Depth / 2), Vector3.UnitX * 2 * HalfWidth, -Vector3.UnitZ * Depth, Color.Hex(0x4B4880), cellSize: 0.9f);
+        mesh.Quad(new(0, Height, FloorPlan.Depth / 2), Vector3.UnitX * 2 * HalfWidth, -Vector3.UnitZ * FloorPlan.Depth, Color.Hex(0x4B4880), cellSize: 0.9f);
         float[] beams = [1.4f, 4.3f, 7.2f, 10.1f];
         foreach (var z in beams)
         {
@@ -73,8 +73,8 @@ static class RoomShell
         const int lengths = 6;
         for (var i = 0; i < lengths; i++)
         {
-            var start = new Vector3(x - 0.55f, Height - 0.14f, Depth * i / lengths);
-            mesh.Cylinder(start, start + new Vector3(0, 0, Depth / lengths), 0.12f, Color.Hex(0x7C80A8), sides: 8);
+            var start = new Vector3(x - 0.55f, Height - 0.14f, FloorPlan.Depth * i / lengths);
+            mesh.Cylinder(start, start + new Vector3(0, 0, FloorPlan.Depth / lengths), 0.12f, Color.Hex(0x7C80A8), sides: 8);
             mesh.Cylinder(start, start + new Vector3(0, 0, 0.06f), 0.135f, RoomColors.Steel, sides: 8);
         }
     }
