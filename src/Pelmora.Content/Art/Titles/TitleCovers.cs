@@ -30,7 +30,7 @@ public static class TitleCovers
     public static void PaintScene(SKCanvas canvas, SKRect box, Title title, float phase) =>
         FlipBook.PaintFrame(canvas, box, phase, stage => TitleScenes.Paint(title, stage));
 
-    static void Paint(SKCanvas canvas, Title title)
+    internal static void Paint(SKCanvas canvas, Title title)
     {
         PaintScene(canvas, SKRect.Create(Width, 166), title, phase: 0);
         canvas.Box(0, 126, Width, 39, Brush.Down(title.Shade.WithAlpha(0), title.Shade));

@@ -1,0 +1,34 @@
+namespace Pelmora.Content;
+
+/// <summary>The smoke and sparks of broken equipment.</summary>
+static class FaultEffects
+{
+    static readonly ParticleStyle smoke = new(Color.Hex(0x8A8A98, 0.7f), Color.Hex(0x50505C))
+    {
+        PerSecond = 7,
+        Lifetime = 1.8f,
+        StartSize = 0.14f,
+        EndSize = 0.5f,
+        Area = new(0.06f, 0, 0.1f),
+        Velocity = new(0, 0.42f, 0),
+        Scatter = 0.07f,
+    };
+
+    static readonly ParticleStyle sparks = new(Palette.Gold, Palette.Orange, Color.White)
+    {
+        Blend = Blend.Additive,
+        PerSecond = 14,
+        Lifetime = 0.5f,
+        StartSize = 0.05f,
+        EndSize = 0.015f,
+        Velocity = new(0, 0.9f, 0),
+        Scatter = 0.8f,
+        Gravity = 4,
+    };
+
+    public static Node Smoke() => new Node("Smoke").With(new ParticleEmitter(smoke));
+
+    public static Node Sparks() => new Node("Sparks").With(new ParticleEmitter(sparks));
+
+    public static Node BurntOut() => Smoke().With(Sparks());
+}

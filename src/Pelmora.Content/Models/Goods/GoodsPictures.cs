@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Pelmora.Content;
+
+/// <summary>The shop's pictures, each taken from its model when it is first shown.</summary>
+public static class GoodsPictures
+{
+    public const int Width = 180;
+    public const int Height = 135;
+
+    const int Sharpness = 2;
+
+    static readonly ConcurrentDictionary<object, Sprite> pictures = [];
+
+    public static Sprite GamingMachine { get; } =
+        Photograph("Gaming Machine", (16, 48), () => Showing(GoodsModels.GamingMachine(), Poster(Catalogue.Titles[0])));
+
+    public static Sprite DeliveryBox { get; } = Photograph("Delivery box", (24, 32), () =>
+    {
+        var box = DeliveryModels.Box().Root;
+        box.LastChild.Hide();
+        return box;
+    });
+
+    public static Sprite TrashBasket { get; } = Photograph("Trash basket", (18, 25), () => DeliveryModels.Basket().Root);
+
+    public static Sprite Of(Product product) => pictures.GetOrAdd(product, _ => Photograph(product.Name, ViewOf(product.Kind),
+        () => Showing(GoodsModels.Build(product), ScreenPictures.Desktops[product.Tier % ScreenPictures.Desktops.Count])));
+
+    public static Sprite Of(ArcadeProduct machine) => pictures.GetOrAdd(machine, _ =>
+        Photograph(machine.Name, (8, 30), () => Showing(GoodsModels.Cabinet(machine), Poster(machine.Title))));
+
+    /// <summary>The product under smoke, with a warning sign.</summary>
+    public static Sprite Broken(Product product) => Sprite.Fitted($"Broken {product.Name}", Width, Height, canvas =>
+    {
+        Of(product).Paint(canvas, SKRect.Create(0, 12, Width, Height - 12));
+        for (var puff = 0; puff < 5; puff++)
+            canvas.Circle(88 + puff * 7 + puff % 2 * 9, 58 - puff * 9, 10 + puff * 2, Color.Hex(0x70748A, 0.85f - puff * 0.12f));
+        canvas.Path("M80 46L62 76H76L68 100L96 66H81L92 46z", Palette.Gold);
+        canvas.Circle(140, 106, 19, Palette.Danger);
+        canvas.Path("M140 95V108M140 117v0.1", Brush.Stroke(Color.White, 5.5f));
+    });
+
+    static Sprite Photograph(string name, (float Pitch, float Yaw) view, Func<Node> model) => Sprite.FromBitmap(
+        name, Width, Height, () => ModelPhotograph.Take(model(), view.Pitch, view.Yaw, Width * Sharpness, Height * Sharpness));
+
+    static Material Poster(Title title) => FlipBook.Still(title.Name, 192, 128, stage => TitleScenes.Paint(title, stage));
+
+    static Node Showing(GoodsModel model, Material picture)
+    {
+        model.Screen?.Material = picture;
+        model.TowerScreen?.Material = picture;
+        return model.Root;
+    }
+
+    static (float Pitch, float Yaw) ViewOf(GoodsKind kind) => kind switch
+    {
+        GoodsKind.Chair or GoodsKind.Sofa => (15, 150),
+        GoodsKind.Case => (14, 46),
+        GoodsKind.Monitor or GoodsKind.Poster or GoodsKind.NeonLight => (7, 20),
+        GoodsKind.Keyboard or GoodsKind.MousePad => (46, 18),
+        GoodsKind.Mouse => (32, 122),
+        GoodsKind.GraphicsCard => (16, 68),
+        GoodsKind.RoofLight or GoodsKind.AirConditioner => (-14, 24),
+        _ => (18, 32),
+    };
+}
