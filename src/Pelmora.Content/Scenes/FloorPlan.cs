@@ -82,9 +82,8 @@ public static class FloorPlan
     public static IReadOnlyList<Spot> NeonSigns { get; } = [OnBackWall(-3.5f, 2.3f), OnRightWall(7.3f, 2.5f)];
     public static Spot ElectricBox { get; } = OnBackWall(5.15f, 1.45f);
 
-    /// <summary>On the ceiling.</summary>
     public static IReadOnlyList<Spot> RoofLights { get; } =
-        [Spot.At(-2.6f, 8.7f, 0, Height), Spot.At(2.6f, 8.7f, 0, Height), Spot.At(-2.6f, 5.8f, 0, Height), Spot.At(2.6f, 5.8f, 0, Height)];
+        [OnCeiling(-2.6f, 8.7f), OnCeiling(2.6f, 8.7f), OnCeiling(-2.6f, 5.8f), OnCeiling(2.6f, 5.8f)];
 
     public static IReadOnlyList<Spot> Plants { get; } =
         [Spot.At(-1.4f, 3.65f), Spot.At(5.6f, 9.15f, 90), Spot.At(4.75f, 0.45f, 180), Spot.At(-5.6f, 3.1f, 270)];
@@ -94,6 +93,8 @@ public static class FloorPlan
 
     /// <summary>Where the thief lurks before and after a theft.</summary>
     public static Spot ThiefLookout { get; } = Spot.At(-2.6f, 5.4f, 135);
+
+    static Spot OnCeiling(float x, float z) => Spot.At(x, z, 0, Height);
 
     static Spot OnBackWall(float x, float height) => Spot.At(x, Depth, 0, height);
 

@@ -34,6 +34,13 @@ static class Joinery
         mesh.Lathe([new(radius, 0), new(0, 0)], color, sides);
     }
 
+    /// <summary>An upright flat round shape.</summary>
+    public static void Dot(this MeshBuilder mesh, float x, float y, float z, float radius, Color color, int sides)
+    {
+        using var _ = mesh.At(new(x, y, z), new(-90, 0, 0));
+        mesh.Disc(0, 0, radius, color, coat: 0, sides);
+    }
+
     /// <summary>Four bars round an upright opening.</summary>
     public static void Frame(
         this MeshBuilder mesh, float x, float y, float z, float width, float height, float bar, float depth, Color color)

@@ -3,7 +3,7 @@ namespace Pelmora.Content;
 /// <summary>What the cafe's room is painted with.</summary>
 static class RoomColors
 {
-    public static readonly Color Brick = Color.Hex(0x5D5A9C);
+    public static readonly Color Brick = Color.Hex(0x6662A6);
     public static readonly Color Boards = Color.Hex(0xC98A5C);
     public static readonly Color Wood = Color.Hex(0xD99E62);
     public static readonly Color Steel = Color.Hex(0x23243E);

@@ -91,8 +91,8 @@ static class RoomDressing
 
         using (mesh.At(new(-0.55f, top, -0.16f)))
             CoffeeMachine(mesh);
-        for (var i = 0; i < 4; i++)
-            mesh.Cylinder(new(0.1f + i * 0.18f, top, -0.2f), new(0.1f + i * 0.18f, top + 0.1f, -0.2f), 0.035f, Color.White, 8, 0.048f);
+        foreach (var x in Bays(0.72f, 4))
+            Cup(mesh, new(0.37f + x, top, -0.2f));
 
         Shelf(mesh, 1.6f, width);
         var cans = Bays(width - 0.1f, 12);
@@ -109,9 +109,12 @@ static class RoomDressing
         foreach (var side in Sides)
         {
             mesh.Cylinder(new(side * 0.1f, 0.22f, -0.08f), new(side * 0.1f, 0.28f, -0.08f), 0.035f, RoomColors.Chrome, sides: 8);
-            mesh.Cylinder(new(side * 0.1f, 0.05f, -0.08f), new(side * 0.1f, 0.13f, -0.08f), 0.03f, Color.White, 8, 0.04f);
+            Cup(mesh, new(side * 0.1f, 0.05f, -0.08f));
         }
     }
+
+    static void Cup(MeshBuilder mesh, Vector3 foot) =>
+        mesh.Cylinder(foot, foot + new Vector3(0, 0.09f, 0), 0.032f, Color.White, sides: 8, endRadius: 0.045f);
 
     static void Shelf(MeshBuilder mesh, float top, float width)
     {

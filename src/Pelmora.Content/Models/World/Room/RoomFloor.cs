@@ -64,7 +64,8 @@ static class RoomFloor
         var columns = Bays(length - 0.2f, 16);
         for (var i = 0; i < columns.Length * 5; i++)
         {
-            var (x, z) = (columns[i / 5] + 0.16f * (Surfaces.Scatter(i) - 0.5f), 0.2f + i % 5 * 0.33f + 0.14f * Surfaces.Scatter(i, 1));
+            var x = columns[i / 5] + 0.16f * (Surfaces.Scatter(i) - 0.5f);
+            var z = 0.2f + i % 5 * 0.33f + 0.14f * Surfaces.Scatter(i, 1);
             using (mesh.At(new(x, 0, z), new(0, 360 * Surfaces.Scatter(i, 2), 0)))
                 mesh.Disc(0, 0, 0.055f, RoomColors.Accent(i + i / 5 * 2).Darker(0.15f), coat: 2, sides: 3 + i % 3);
         }

@@ -6,7 +6,7 @@ namespace Pelmora.Content;
 /// <summary>The cafe's three blind walls and its ceiling.</summary>
 static class RoomShell
 {
-    public const float CellSize = 0.7f;
+    public const float CellSize = 0.85f;
 
     const float NeonHeight = 3.08f;
 
@@ -46,7 +46,8 @@ static class RoomShell
     static void Ceiling(Scenery room)
     {
         var mesh = room.Plain;
-        mesh.Quad(new(0, Height, FloorPlan.Depth / 2), Vector3.UnitX * 2 * HalfWidth, -Vector3.UnitZ * FloorPlan.Depth, Color.Hex(0x4B4880), cellSize: 0.9f);
+        mesh.Quad(new(0, Height, FloorPlan.Depth / 2), Vector3.UnitX * 2 * HalfWidth, -Vector3.UnitZ * FloorPlan.Depth,
+            Color.Hex(0x4B4880), cellSize: CellSize);
         float[] beams = [1.4f, 4.3f, 7.2f, 10.1f];
         foreach (var z in beams)
         {
@@ -56,25 +57,27 @@ static class RoomShell
                 Downlight(mesh, new(x, Height - 0.2f, z));
         }
 
-        Duct(mesh, -4.5f);
+        Duct(mesh, -5.05f);
         FairyLights(mesh, new(-3.6f, Height - 0.2f, beams[2]), new(3.6f, Height - 0.2f, beams[3]));
         FairyLights(mesh, new(3.6f, Height - 0.2f, beams[2]), new(-3.6f, Height - 0.2f, beams[3]));
     }
 
     static void Downlight(MeshBuilder mesh, Vector3 top)
     {
-        mesh.Cylinder(top, top - new Vector3(0, 0.07f, 0), 0.085f, RoomColors.Steel, sides: 8);
-        using (mesh.Glowing())
-            mesh.Cylinder(top, top - new Vector3(0, 0.08f, 0), 0.06f, RoomColors.Lamplight, sides: 8);
+        using var place = mesh.At(top);
+        mesh.Lathe([new(0.07f, -0.06f), new(0.09f, 0)], RoomColors.Steel, sides: 10);
+        using var glow = mesh.Glowing();
+        mesh.Lathe([new(0, -0.075f), new(0.07f, -0.06f)], RoomColors.Lamplight, sides: 10);
     }
 
     static void Duct(MeshBuilder mesh, float x)
     {
         const int lengths = 6;
+        var length = new Vector3(0, 0, FloorPlan.Depth / lengths);
         for (var i = 0; i < lengths; i++)
         {
-            var start = new Vector3(x - 0.55f, Height - 0.14f, FloorPlan.Depth * i / lengths);
-            mesh.Cylinder(start, start + new Vector3(0, 0, FloorPlan.Depth / lengths), 0.12f, Color.Hex(0x7C80A8), sides: 8);
+            var start = new Vector3(x, Height - 0.14f, 0) + length * i;
+            mesh.Cylinder(start, start + length, 0.12f, Color.Hex(0x7C80A8), sides: 8);
             mesh.Cylinder(start, start + new Vector3(0, 0, 0.06f), 0.135f, RoomColors.Steel, sides: 8);
         }
     }

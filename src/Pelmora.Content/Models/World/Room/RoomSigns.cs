@@ -67,8 +67,8 @@ static class RoomSigns
 
     static void PaintEmblem(SKCanvas canvas)
     {
-        canvas.Path("M76 78H180C214 78 226 112 232 158 236 192 204 202 184 178L170 162H86L72 178C52 202 20 192 24 158 30 112 42 78 76 78Z",
-            Color.Hex(0xE6E3FF));
+        canvas.Path("M76 78H180C214 78 226 112 232 158 236 192 204 202 184 178L170 162"
+            + "H86L72 178C52 202 20 192 24 158 30 112 42 78 76 78Z", Color.Hex(0xE6E3FF));
         canvas.Line(60, 120, 96, 120, Palette.Card, 13);
         canvas.Line(78, 102, 78, 138, Palette.Card, 13);
         (float X, float Y)[] buttons = [(178, 104), (194, 120), (178, 136), (162, 120)];

@@ -32,9 +32,10 @@ static class ServiceCounter
     {
         const int planks = 5;
         mesh.Block(0, size.Y - 0.034f, 0, size.X, 0.06f, size.Z, RoomColors.Wood.Darker(0.25f), 0.015f);
-        var middles = Bays(size.Z - 0.03f, planks);
+        var (width, depth) = (size.X - 0.03f, size.Z - 0.03f);
+        var middles = Bays(depth, planks);
         for (var i = 0; i < planks; i++)
-            mesh.Quad(new(0, size.Y, middles[i]), Vector3.UnitX * (size.X - 0.03f), Vector3.UnitZ * ((size.Z - 0.03f) / planks - 0.003f),
+            mesh.Quad(new(0, size.Y, middles[i]), Vector3.UnitX * width, Vector3.UnitZ * (depth / planks - 0.003f),
                 RoomColors.Wood.Darker(0.09f * Surfaces.Scatter(i, 3)), cellSize: 0.5f);
     }
 

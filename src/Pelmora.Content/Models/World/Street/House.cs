@@ -88,7 +88,7 @@ sealed record House(float Width, int Storeys, uint Paint, Roof Roof, Shop? Shop 
         Windows.Sash(mesh, isLit: luck > 0.8f);
         if (Roof == Roof.Gable)
             Windows.Shutters(mesh, Woodwork);
-        if (luck < 0.25f)
+        if (luck < 0.2f)
             Windows.FlowerBox(mesh, RoomColors.Accent(1 + Character % 3));
     }
 
@@ -132,10 +132,12 @@ sealed record House(float Width, int Storeys, uint Paint, Roof Roof, Shop? Shop 
         using var _ = mesh.At(new(0, 0, Depth / 2));
         mesh.Prism([new(-Width / 2, 0), new(Width / 2, 0), new(0, rise)], Depth, Wall);
         foreach (var side in Sides)
-            mesh.Prism([new(side * (Width / 2 + 0.1f), -0.05f), new(side * (Width / 2 + 0.1f), 0.25f), new(0, rise + 0.3f), new(0, rise)],
-                Depth + 0.7f, tiles);
-        mesh.Cylinder(new(0, 1, -Depth / 2), new(0, 1, -Depth / 2 - 0.04f), 0.45f, Trim, sides: 10);
-        mesh.Cylinder(new(0, 1, -Depth / 2), new(0, 1, -Depth / 2 - 0.07f), 0.33f, Color.Hex(0x5C86B8), sides: 10);
+        {
+            var edge = side * (Width / 2 + 0.1f);
+            mesh.Prism([new(edge, -0.05f), new(edge, 0.25f), new(0, rise + 0.3f), new(0, rise)], Depth + 0.7f, tiles);
+        }
+        mesh.Dot(0, 1, -Depth / 2 - 0.02f, 0.45f, Trim, sides: 10);
+        mesh.Dot(0, 1, -Depth / 2 - 0.04f, 0.33f, Color.Hex(0x5C86B8), sides: 10);
     }
 
     void Dormers(MeshBuilder mesh, Color tiles)

@@ -59,7 +59,7 @@ static class Shopfronts
                 var luck = Surfaces.Scatter(seed + shelf, i);
                 var (height, color) = (0.18f + 0.2f * luck, Color.Lerp(RoomColors.Accent((int)(luck * 40)), paint, 0.35f));
                 if ((seed + shelf) % 3 == 0)
-                    mesh.Ellipsoid(new(places[i], y + 0.12f, -0.03f), new(0.14f, 0.12f, 0.03f), color, sides: 6);
+                    mesh.Dot(places[i], y + 0.12f, -0.03f, 0.13f, color, sides: 8);
                 else
                     mesh.Panel(places[i], y + height / 2, -0.03f, 0.24f, height, color.Darker(0.15f), color.Lighter(0.15f));
             }

@@ -5,8 +5,8 @@ static class Skyline
 {
     public static void Build(Scenery street)
     {
-        for (var i = 0; i < 11; i++)
-            using (street.Plain.At(default, new(0, i * 33 + 14 * Surfaces.Scatter(i), 0)))
+        for (var i = 0; i < 8; i++)
+            using (street.Plain.At(default, new(0, i * 45 + 14 * Surfaces.Scatter(i), 0)))
                 Cloud(street.Plain, new(0, 34 + 30 * Surfaces.Scatter(i, 1), 85), 0.8f + 0.6f * Surfaces.Scatter(i, 2));
 
         (float X, float Z, float Yaw, float Height)[] towers =
@@ -21,8 +21,8 @@ static class Skyline
         using var glow = mesh.Glowing(0.8f);
         using var place = mesh.At(center, scale: new Vector3(size));
         mesh.Ellipsoid(default, new(12, 2.2f, 5), Color.White, sides: 10);
-        mesh.Ellipsoid(new(-3, 2, 0), new(5, 3.6f, 4), Color.White, sides: 9);
-        mesh.Ellipsoid(new(3.6f, 1.2f, 0), new(4.4f, 2.7f, 3.6f), Color.White, sides: 9);
+        mesh.Ellipsoid(new(-3, 2, 0), new(5, 3.6f, 4), Color.White, sides: 8);
+        mesh.Ellipsoid(new(3.6f, 1.2f, 0), new(4.4f, 2.7f, 3.6f), Color.White, sides: 8);
     }
 
     static void Tower(MeshBuilder mesh, float height)

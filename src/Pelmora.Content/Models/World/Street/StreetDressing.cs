@@ -13,22 +13,26 @@ static class StreetDressing
     {
         Pavements(street);
         Square(street);
-        Alley(street);
         (Spot Spot, uint Paint)[] cars =
         [
-            (Spot.At(-11.6f, -5.1f, 270), 0xE8B23C), (Spot.At(-10.6f, -9.4f, 90), 0x4C8FD8), (Spot.At(7.4f, -9.4f, 90), 0xD8504C),
-            (Spot.At(12.2f, -9.4f, 90), 0xEDE8E0), (Spot.At(25.4f, -1), 0x58B08A), (Spot.At(-25.4f, -14, 180), 0x9A70D0),
+            (Spot.At(-11.6f, -5.1f, 270), 0xE8B23C), (Spot.At(-10.6f, -9.4f, 90), 0x4C8FD8),
+            (Spot.At(8.4f, -9.4f, 90), 0xD8504C), (Spot.At(25.4f, -4.6f), 0x58B08A),
         ];
         foreach (var (spot, paint) in cars)
             using (street.At(spot))
                 StreetFurniture.Car(street, Color.Hex(paint));
         foreach (var side in Sides)
         {
-            var x = side * (Corner + EndFronts) / 2;
-            Put(street, StreetFurniture.Roadblock, Spot.At(x, NorthEnd, 180), Spot.At(x, SouthEnd));
             Greenery.Tree(street, side * (OuterKerb + 0.5f), -7.3f - side * 3.6f, Greenery.Leaves);
             Bunting(street.Plain, new(side * 8.6f, 6.6f, NearFronts), new(side * 12, 6.6f, FarFronts));
         }
+    }
+
+    /// <summary>Closes both ends of the cross street on one side: -1 is west, 1 east.</summary>
+    public static void Roadblocks(Scenery street, float side)
+    {
+        var x = side * (Corner + EndFronts) / 2;
+        Put(street, StreetFurniture.Roadblock, Spot.At(x, NorthEnd, 180), Spot.At(x, SouthEnd));
     }
 
     static void Pavements(Scenery street)
@@ -50,12 +54,13 @@ static class StreetDressing
     {
         Put(street, StreetFurniture.Stall, Stall);
         Put(street, StreetFurniture.Fountain, Spot.At(1, -17.7f));
-        Put(street, StreetFurniture.Bench, Spot.At(SquareHalfWidth - 0.45f, -16.6f, 270), Spot.At(0.45f - SquareHalfWidth, -17.4f, 90));
+        Put(street, StreetFurniture.Bench,
+            Spot.At(SquareHalfWidth - 0.45f, -16.6f, 270), Spot.At(0.45f - SquareHalfWidth, -17.4f, 90));
         Greenery.Tree(street, -2.9f, -19, Greenery.Blossom);
         Greenery.Tree(street, 3.6f, -19.4f, Greenery.Autumn);
     }
 
-    static void Alley(Scenery street)
+    public static void Alley(Scenery street)
     {
         const float width = AlleyEast - AlleyWest;
         using var _ = street.At((AlleyWest + AlleyEast) / 2, AlleyEnd);
@@ -72,11 +77,11 @@ static class StreetDressing
 
     static void Bunting(MeshBuilder mesh, Vector3 from, Vector3 to)
     {
-        var hooks = mesh.Wire(from, to, sag: 1.1f, spans: 22, radius: 0.012f, Palette.Card);
+        var hooks = mesh.Wire(from, to, sag: 1.1f, spans: 18, radius: 0.012f, Palette.Card);
         using var _ = mesh.Glowing(0.6f);
         for (var i = 0; i < hooks.Length; i++)
             using (mesh.At(hooks[i], new(0, Angles.Yaw(to - from) + 90, 0)))
-                mesh.Prism([new(-0.2f, 0), new(0.2f, 0), new(0, -0.45f)], 0.004f, RoomColors.Accent(i));
+                mesh.Prism([new(-0.24f, 0), new(0.24f, 0), new(0, -0.5f)], 0.004f, RoomColors.Accent(i));
     }
 
     static void Put(Scenery street, Action<Scenery> build, params ReadOnlySpan<Spot> spots)

@@ -12,7 +12,6 @@ static class StreetFurniture
     {
         var mesh = street.Plain;
         street.Solid(0, 0, 0.2f, 3, 0.2f);
-        street.Shadow(0, 0, 0.7f, 0.7f);
         mesh.Lathe([new(0.14f, 0), new(0.1f, 0.7f), new(0.05f, 0.85f), new(0.04f, 3.4f), new(0.14f, 3.5f)], iron, sides: 6);
         mesh.Cylinder(new(0, 3.92f, 0), new(0, 4.16f, 0), 0.3f, iron, sides: 6, endRadius: 0.02f);
         using (mesh.Glowing())
@@ -59,7 +58,10 @@ static class StreetFurniture
             mesh.Block(crates[i], 1.02f, 0.15f, 0.56f, 0.12f, 0.5f, timber.Lighter(0.25f));
             var fruit = i switch { 0 => Palette.Orange, 1 => Palette.Danger, _ => Color.Hex(0xA8D64C) };
             for (var piece = 0; piece < 6; piece++)
-                mesh.Sphere(new(crates[i] + (piece % 3 - 1) * 0.17f, 1.12f + piece / 3 * 0.05f, 0.27f - piece / 3 * 0.2f), 0.09f, fruit, 6);
+            {
+                var (column, row) = (piece % 3 - 1, piece / 3);
+                mesh.Sphere(new(crates[i] + column * 0.17f, 1.12f + row * 0.05f, 0.27f - row * 0.2f), 0.09f, fruit, sides: 6);
+            }
         }
         foreach (var side in Sides)
         {
@@ -101,14 +103,14 @@ static class StreetFurniture
         {
             mesh.Cylinder(new(side * 0.69f, 0.86f, 0.95f), new(side * 0.69f, 1.41f, 0.4f), 0.045f, paint, sides: 4);
             mesh.Cylinder(new(side * 0.69f, 0.86f, -1.55f), new(side * 0.69f, 1.41f, -1.1f), 0.06f, paint, sides: 4);
-            foreach (var end in Sides)
-            {
-                var hub = new Vector3(side * 0.64f, 0.33f, end * 1.2f);
-                mesh.Cylinder(hub, hub with { X = side * 0.87f }, 0.33f, Palette.Ink);
-                mesh.Cylinder(hub, hub with { X = side * 0.885f }, 0.18f, RoomColors.Chrome, sides: 8);
-                using (mesh.Glowing(0.7f))
-                    mesh.Block(side * 0.52f, 0.65f, end * 1.89f, 0.28f, 0.13f, 0.05f, end > 0 ? RoomColors.Lamplight : Palette.Danger);
-            }
+            using var _ = mesh.Glowing(0.7f);
+            mesh.Block(side * 0.5f, 0.63f, 1.89f, 0.28f, 0.13f, 0.05f, RoomColors.Lamplight);
+            mesh.Block(side * 0.5f, 0.63f, -1.89f, 0.28f, 0.13f, 0.05f, Palette.Danger);
+        }
+        foreach (var end in Sides)
+        {
+            mesh.Cylinder(new(-0.87f, 0.33f, end * 1.2f), new(0.87f, 0.33f, end * 1.2f), 0.33f, Palette.Ink, sides: 14);
+            mesh.Cylinder(new(-0.885f, 0.33f, end * 1.2f), new(0.885f, 0.33f, end * 1.2f), 0.18f, RoomColors.Chrome, sides: 10);
         }
     }
 
@@ -117,10 +119,13 @@ static class StreetFurniture
     {
         const float width = StreetPlan.EndFronts - StreetPlan.Corner, road = 5.2f;
         street.Solid(0, 0, width, 6, 0.5f);
-        var stripes = Bays(road, 13);
-        for (var i = 0; i < stripes.Length; i++)
-            foreach (var y in (ReadOnlySpan<float>)[0.5f, 1])
-                street.Plain.Block(stripes[i], y, 0, road / stripes.Length, 0.24f, 0.05f, i % 2 == 0 ? Palette.Danger : House.Trim);
+        foreach (var y in (ReadOnlySpan<float>)[0.5f, 1])
+        {
+            street.Plain.Block(0, y, 0, road, 0.24f, 0.05f, House.Trim);
+            using var _ = street.Plain.At(default, new(0, 180, 0));
+            foreach (var x in Bays(road, 7))
+                street.Plain.Panel(x, y, -0.04f, 0.37f, 0.24f, Palette.Danger);
+        }
         foreach (var x in Bays(road + 1.6f, 3))
         {
             street.Plain.Block(x, 0.65f, -0.06f, 0.08f, 1.3f, 0.08f, iron);

@@ -18,6 +18,7 @@ static class Terraces
             new(5.5f, 2, 0xF0A898, Pitched, Shop.Florist) { OpenLeft = true },
             new(5, 1, 0xA9C4E8, Gable, Shop.Noodles) { OpenRight = true });
         OverTheCafe(street);
+        StreetDressing.Alley(street);
     }
 
     public static void FarSide(Scenery street)
@@ -40,6 +41,7 @@ static class Terraces
         Row(street, Spot.At(-Corner, FarFronts - House.Depth, 90), new House(7, 2, 0xC8A078, Flat));
         Row(street, Spot.At(-EndFronts, North), new House(9.5f, 1, 0xB0BEE4, Pitched));
         Row(street, Spot.At(-Corner, South, 180), new House(9.5f, 1, 0xF0D488, Pitched));
+        StreetDressing.Roadblocks(street, -1);
     }
 
     public static void EastEnd(Scenery street)
@@ -51,6 +53,7 @@ static class Terraces
         Row(street, Spot.At(Corner, South, 270), new House(7, 1, 0xC8BCE4, Pitched));
         Row(street, Spot.At(Corner, North), new House(9.5f, 1, 0xF2BC98, Pitched));
         Row(street, Spot.At(EndFronts, South, 180), new House(9.5f, 1, 0xA8CCBC, Pitched));
+        StreetDressing.Roadblocks(street, 1);
     }
 
     static void Row(Scenery street, Spot leftEnd, params House[] houses)
