@@ -1,0 +1,95 @@
+using System.Numerics;
+using Pelmora.Content;
+
+namespace Pelmora.Game.Tests;
+
+public sealed class WorldTests : IDisposable
+{
+    static readonly Vector3 eye = new(0, 1.6f, 0);
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pelmora-");
+    readonly Runtime runtime;
+    readonly CafeRoom room;
+
+    public WorldTests()
+    {
+        runtime = new Runtime(new DataFolder(folder.FullName), seed: 1);
+        room = new CafeRoom();
+        runtime.Root.With(room.Root, Street.Create(), Street.CreateGround());
+        room.ArcadeBarrier.SetActive(false);
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_new_player_finds_the_laptop_by_walking_straight_with_a_level_gaze()
+    {
+        const float reach = 2.5f;
+        var start = FloorPlan.PlayerStart;
+        Assert.False(Physics.Raycast(start.Position + eye, Vector3.UnitZ, out _, reach, LayerMask.All));
+        Assert.True(Physics.Raycast(start.Moved(0, 0.5f).Position + eye, Vector3.UnitZ, out var hit, reach, LayerMask.All));
+        Assert.Same(room.Laptop, hit.Node);
+    }
+
+    [Fact]
+    public void Every_place_can_be_walked_to_in_a_full_cafe()
+    {
+        Block(FloorPlan.Desks, 1.4f, 0.7f);
+        Block(FloorPlan.DeskSeats, 0.6f, 0.6f);
+        Block(FloorPlan.Arcades, 0.8f, 0.85f);
+        Block([FloorPlan.GamingMachine], 1.2f, 2);
+        Block([FloorPlan.Sofa], 2, 0.85f);
+        Block([.. FloorPlan.Plants, .. FloorPlan.Boxes], 0.55f, 0.55f);
+
+        Spot[] stands =
+        [
+            .. FloorPlan.Line.SelectMany(slot => slot.All), .. FloorPlan.WaitingArea.All, .. FloorPlan.ArcadeStands,
+            FloorPlan.Paying, FloorPlan.ElectricBoxStand, FloorPlan.ThiefLookout, FloorPlan.PlayerStart, FloorPlan.PlayerChat,
+            .. StreetPlan.Arrival.All, .. StreetPlan.FirstArrival.All, StreetPlan.Departure, StreetPlan.VisitorStart,
+            .. StreetPlan.Attractions.SelectMany(attraction => new[] { attraction.WestStand, attraction.EastStand }),
+            .. StreetPlan.Exits.Select(exit => exit.Point),
+        ];
+        Spot[] furniture = [.. FloorPlan.DeskSeats, .. FloorPlan.SofaSeats.All, .. FloorPlan.Boxes, FloorPlan.GamingMachineSeat];
+        Assert.All(stands, stand => Assert.InRange(GapAfterWalkingTo(stand), 0, 0.2f));
+        Assert.All(furniture, piece => Assert.InRange(GapAfterWalkingTo(piece), 0, 1));
+    }
+
+    [Fact]
+    public void Street_walks_miss_the_scenery_and_meet_no_exit_before_their_own()
+    {
+        Assert.All(StreetPlan.Walks, walk =>
+        {
+            Vector3[] points = [walk.Start.Position, .. walk.WayPoints.Select(point => point.Position)];
+            Assert.All(points.Zip(points[1..]), leg => Assert.True(Navigation.IsClear(leg.First, leg.Second)));
+            Assert.DoesNotContain(points[..^1], point => StreetPlan.Exits.Any(exit => exit.Gate.Contains(point)));
+            Assert.True(StreetPlan.Exits[walk.ExitIndex].Gate.Contains(points[^1]));
+        });
+    }
+
+    [Fact]
+    public void No_gap_leads_out_of_the_town()
+    {
+        const float slimmerThanThePlayer = 0.15f;
+        foreach (var area in StreetPlan.Walkable)
+            for (var yaw = 0; yaw < 360; yaw++)
+            {
+                var from = Navigation.NearestWalkable(area.Center) + new Vector3(0, 2.2f, 0);
+                var direction = Angles.FromEuler(0, yaw, 0).Rotate(Vector3.UnitZ);
+                Assert.True(Physics.SphereCast(from, slimmerThanThePlayer, direction, out _, 70, LayerMask.All), $"{from}, {yaw}");
+            }
+    }
+
+    static float GapAfterWalkingTo(Spot spot)
+    {
+        List<Vector3> corners = [];
+        Navigation.FindPath(FloorPlan.Door.Position, spot.Position, corners);
+        return Vector3.Distance(corners[^1], spot.Position);
+    }
+
+    void Block(IEnumerable<Spot> spots, float width, float depth) => runtime.Root.With(
+        spots.Select(spot => spot.CreateNode("Furniture").With(new NavigationObstacle(default, new(width, 1, depth)))));
+}
