@@ -8,7 +8,7 @@ public static class GoodsPictures
     public const int Width = 180;
     public const int Height = 135;
 
-    const int Sharpness = 2;
+    const float Sharpness = 1.6f;
 
     static readonly ConcurrentDictionary<object, Sprite> pictures = [];
 
@@ -41,8 +41,9 @@ public static class GoodsPictures
         canvas.Path("M140 95V108M140 117v0.1", Brush.Stroke(Color.White, 5.5f));
     });
 
-    static Sprite Photograph(string name, (float Pitch, float Yaw) view, Func<Node> model) => Sprite.FromBitmap(
-        name, Width, Height, () => ModelPhotograph.Take(model(), view.Pitch, view.Yaw, Width * Sharpness, Height * Sharpness));
+    static Sprite Photograph(string name, (float Pitch, float Yaw) view, Func<Node> model) =>
+        Sprite.FromBitmap(name, Width, Height,
+            () => ModelPhotograph.Take(model(), view.Pitch, view.Yaw, (int)(Width * Sharpness), (int)(Height * Sharpness)));
 
     static Material Poster(Title title) => FlipBook.Still(title.Name, 192, 128, stage => TitleScenes.Paint(title, stage));
 
@@ -56,7 +57,7 @@ public static class GoodsPictures
     static (float Pitch, float Yaw) ViewOf(GoodsKind kind) => kind switch
     {
         GoodsKind.Chair or GoodsKind.Sofa => (15, 150),
-        GoodsKind.Case => (14, 46),
+        GoodsKind.Case => (14, 52),
         GoodsKind.Monitor or GoodsKind.Poster or GoodsKind.NeonLight => (7, 20),
         GoodsKind.Keyboard or GoodsKind.MousePad => (46, 18),
         GoodsKind.Mouse => (32, 122),

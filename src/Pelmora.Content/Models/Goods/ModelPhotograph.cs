@@ -1,4 +1,7 @@
 using System.Buffers;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Pelmora.Content;
 
@@ -8,7 +11,7 @@ sealed class ModelPhotograph
     const int Oversampling = 2;
     const float Filled = 0.9f;
 
-    static readonly Vector3 toKeyLight = Vector3.Normalize(new(0.25f, 0.7f, -0.67f));
+    static readonly Vector3 toKeyLight = Vector3.Normalize(new(0.18f, 0.6f, -0.78f));
     static readonly Vector3 toRimLight = Vector3.Normalize(new(-0.9f, 0.35f, 0.1f));
 
     readonly int width, height;
@@ -22,8 +25,8 @@ sealed class ModelPhotograph
         (this.width, this.height) = (width, height);
         depths = ArrayPool<float>.Shared.Rent(width * height);
         samples = ArrayPool<Vector4>.Shared.Rent(width * height);
-        Array.Fill(depths, float.MaxValue);
-        Array.Clear(samples);
+        Array.Fill(depths, float.MaxValue, 0, width * height);
+        Array.Clear(samples, 0, width * height);
     }
 
     /// <summary>The view is parallel, from a camera with this pitch and yaw.</summary>
@@ -59,13 +62,15 @@ sealed class ModelPhotograph
         var color = vertex.Color * material.Color;
 
         // The sheen keeps the faces of black goods apart.
-        var lit = color.Rgb * (new Vector3(0.48f, 0.47f, 0.56f) + new Vector3(0.6f, 0.58f, 0.5f) * key + new Vector3(0.1f * rim))
+        var lit = color.Rgb * (new Vector3(0.48f, 0.47f, 0.56f) + new Vector3(0.58f, 0.56f, 0.48f) * key + new Vector3(0.16f * rim))
             + new Vector3(0.09f, 0.09f, 0.12f) * (key * key * key + rim * rim * 0.4f);
         var shown = Vector3.Lerp(Vector3.Min(lit, Vector3.One), color.Rgb, material.Unlit ? 1 : vertex.Emission);
         return new Corner(Vector3.Transform(vertex.Position, toView), new Vector4(shown, 1) * color.A,
             vertex.Uv * material.TextureScale);
     });
 
+    // A whole shop page is drawn before the runtime would get round to optimising these loops.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(in Corner a, in Corner b, in Corner c, SKBitmap? texture)
     {
         var (ab, ac) = (b.Position - a.Position, c.Position - a.Position);
@@ -75,14 +80,19 @@ sealed class ModelPhotograph
 
         var texels = texture is null ? default : texture.GetPixelSpan();
         var size = texture?.Info.Size ?? default;
-        var (low, high) = (Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position)), Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position)));
-        for (var y = (int)low.Y; y <= high.Y; y++)
-            for (var x = (int)low.X; x <= high.X; x++)
+        var (low, high) = new Bounds(a.Position, a.Position).Including(b.Position).Including(c.Position);
+        for (var y = (int)MathF.Ceiling(low.Y); y < high.Y; y++)
+        {
+            var (from, to) = (float.MaxValue, float.MinValue);
+            Cross(a.Position, b.Position, y, ref from, ref to);
+            Cross(b.Position, c.Position, y, ref from, ref to);
+            Cross(c.Position, a.Position, y, ref from, ref to);
+            for (var x = (int)MathF.Ceiling(from); x < to; x++)
             {
-                var (right, down) = (x + 0.5f - a.Position.X, y + 0.5f - a.Position.Y);
-                var (toB, toC) = ((right * ac.Y - down * ac.X) / area, (down * ab.X - right * ab.Y) / area);
+                var (right, down) = ((x - a.Position.X) / area, (y - a.Position.Y) / area);
+                var (toB, toC) = (right * ac.Y - down * ac.X, down * ab.X - right * ab.Y);
                 var (index, depth) = (y * width + x, a.Position.Z + toB * ab.Z + toC * ac.Z);
-                if (toB < 0 || toC < 0 || toB + toC > 1 || depth >= depths[index])
+                if (depth >= depths[index])
                     continue;
 
                 var color = a.Color + toB * (b.Color - a.Color) + toC * (c.Color - a.Color);
@@ -91,8 +101,19 @@ sealed class ModelPhotograph
                 samples[index] = color + samples[index] * (1 - color.W);
                 depths[index] = depth;
             }
+        }
     }
 
+    /// <summary>Widens a row's span to where an edge crosses it.</summary>
+    static void Cross(Vector3 start, Vector3 end, int y, ref float from, ref float to)
+    {
+        if (start.Y <= y == end.Y <= y)
+            return;
+        var x = float.Lerp(start.X, end.X, (y - start.Y) / (end.Y - start.Y));
+        (from, to) = (Math.Min(from, x), Math.Max(to, x));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector4 Texel(ReadOnlySpan<byte> texels, SKSizeI size, Vector2 uv)
     {
         var x = Math.Clamp((int)(uv.X * size.Width), 0, size.Width - 1);
@@ -101,17 +122,18 @@ sealed class ModelPhotograph
         return new Vector4(texel[0], texel[1], texel[2], texel[3]) / 255;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SKBitmap Develop()
     {
         var bitmap = new SKBitmap(width / Oversampling, height / Oversampling, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var bytes = bitmap.GetPixelSpan();
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var next = 0;
         for (var y = 0; y < height; y += Oversampling)
             for (var index = y * width; index < (y + 1) * width; index += Oversampling)
             {
                 var sum = samples[index] + samples[index + 1] + samples[index + width] + samples[index + width + 1];
-                var pixel = Vector4.Min(sum / 4, Vector4.One) * 255.4f;
-                (bytes[next++], bytes[next++], bytes[next++], bytes[next++]) = ((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, (byte)pixel.W);
+                var rgba = Vector128.ConvertToInt32Native((Vector4.Clamp(sum / 4, Vector4.Zero, Vector4.One) * 255.4f).AsVector128());
+                pixels[next++] = (uint)(rgba[0] | rgba[1] << 8 | rgba[2] << 16 | rgba[3] << 24);
             }
         ArrayPool<float>.Shared.Return(depths);
         ArrayPool<Vector4>.Shared.Return(samples);

@@ -11,7 +11,7 @@ static class CaseDesigns
 
     static readonly (float Width, float Height, float Depth, Side Lid, int Fans)[] tiers =
     [
-        (18, 37, 38, Side.Steel, 0), (18, 40, 39, Side.Steel, 0), (22, 31, 35, Side.Window, 1),
+        (18, 37, 38, Side.Steel, 0), (18, 40, 39, Side.Steel, 0), (22, 33, 35, Side.Window, 1),
         (20, 38, 38, Side.Window, 2), (20, 45, 40, Side.Glass, 3), (21, 45, 38, Side.Glass, 0),
         (22, 48, 42, Side.Glass, 2), (24, 46, 42, Side.Glass, 0), (24, 53, 42, Side.Glass, 3),
     ];
@@ -55,11 +55,14 @@ static class CaseDesigns
     {
         var (width, height, depth) = (size.X, size.Y, size.Z);
         bench.Box(0, 5, 0, width - 3, 6, depth - 5, lit ? product.Body.Darker(0.12f) : Steel.Darker(0.3f));
+        if (lit)
+            using (bench.Glowing())
+                bench.Mark(0, height / 2, depth / 2 - 1.3f, width - 2.5f, height - 4, product.Accent.Darker(0.68f));
 
         // Seen through the lid: X runs from the back of the case to its front.
         using var _ = bench.At(width / 2 - 1.3f, 0, 0, yaw: 90);
         using (bench.Glowing(lit))
-            bench.Mark(0, height / 2, 0, depth - 3, height - 4, lit ? product.Accent.Darker(0.68f) : Color.Hex(0x256848));
+            bench.Mark(0, height / 2, 0, depth - 3, height - 4, lit ? product.Accent.Darker(0.55f) : Color.Hex(0x256848));
         var cooler = Math.Min(6, (height - 23) / 2);
         var level = (height + 19) / 2;
         bench.Box(-5, level, -5, cooler * 2, cooler * 2, 10, Slate);
@@ -124,7 +127,7 @@ static class CaseDesigns
                 bench.Bars(3, 1.2f, accent, new(0, height, -9), new(0, height + 4, -7), new(0, height + 4, 7), new(0, height, 9));
                 break;
             case 5:
-                bench.Profile(0, width - 1, body, new(front, 0), new(front - 5, 14), new(front - 5, height + 4), new(front + 12, height));
+                bench.Profile(0, width - 1, body, new(front, 0), new(front - 5, 14), new(front - 5, height + 4), new(front + 3, height));
                 bench.BothSides(() =>
                 {
                     using (bench.Glowing())

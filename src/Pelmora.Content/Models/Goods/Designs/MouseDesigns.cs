@@ -30,11 +30,13 @@ static class MouseDesigns
                 break;
             default:
                 Hump(bench, new(3.3f + tier * 0.1f, 3.7f, 6.2f), body);
-                bench.BothSides(() => bench.Bars(2.3f, 0.6f, tier == 4 ? accent : Slate, new(1.3f, 3.4f, 0.4f), new(1.3f, 1.9f, 6)));
+                using (bench.Glowing(tier > 2))
+                    Hump(bench, new(0.3f, 3.85f, 6.3f), accent, sides: 8);
                 using (bench.Glowing(tier > 2))
                     Hump(bench, new(3.7f + tier * 0.1f, 1.2f, 6.6f), accent);
                 if (tier >= 4)
-                    bench.Box(-4.2f, 0.5f, -0.5f, 3.4f, 1, 6.5f, body, 0.5f);
+                    using (bench.At(-3, 0, -0.6f))
+                        Hump(bench, new(2.8f, 1.5f, 4.2f), body, sides: 8);
                 if (tier == 5)
                     for (var button = 0; button < 3; button++)
                         bench.Strip(-3.3f, 2.1f, button * 1.6f - 1.8f, 0.9f, 0.9f, 1.2f, Rainbow(button / 2f));
@@ -42,9 +44,10 @@ static class MouseDesigns
         }
         if (tier == 0 || tier == 2)
             bench.Bars(0.4f, 0.4f, Dark, new(0, 0.6f, 5), new(0.6f, 0.3f, 8), new(-1.5f, 0.3f, 11));
+        var wheel = tier is 1 or 3 ? 2.2f : 2.9f;
         if (tier > 0)
             using (bench.Glowing(tier > 1))
-                bench.Rod(new(-0.4f, 2.3f, 3), new(0.4f, 2.3f, 3), 1, accent, 8);
+                bench.Rod(new(-0.5f, wheel, 3), new(0.5f, wheel, 3), 1.1f, tier > 1 ? accent.Lighter(0.5f) : accent, 8);
     }
 
     public static void Pad(Draft draft, Product pad)
@@ -80,9 +83,9 @@ static class MouseDesigns
         }
     }
 
-    static void Hump(Workbench bench, Vector3 radii, Color color)
+    static void Hump(Workbench bench, Vector3 radii, Color color, int sides = 14)
     {
         using (bench.Solids.At(default, scale: radii))
-            bench.Solids.Lathe([new(1, 0), new(0.96f, 0.4f), new(0.74f, 0.76f), new(0.4f, 0.95f), new(0, 1)], color);
+            bench.Solids.Lathe([new(1, 0), new(0.96f, 0.4f), new(0.74f, 0.76f), new(0.4f, 0.95f), new(0, 1)], color, sides);
     }
 }
