@@ -1,17 +1,21 @@
 namespace Pelmora.Content;
 
-/// <summary>What monitors and cabinets show. Idle pictures fill their texture; the others are flip-books. All are shared.</summary>
+/// <summary>What monitors and cabinets show. All are shared flip-books, which show one frame while they stand still.</summary>
 public static class ScreenPictures
 {
-    public static Material Black { get; } = FlipBook.Still("Black screen", 64, 36, SystemScenes.Dark);
+    public static Material Black { get; } = FlipBook.Of("Black screen", 48, 27, SystemScenes.Dark);
 
     public static Material Broken { get; } = FlipBook.Of("Broken screen", 160, 90, SystemScenes.Broken);
 
     public static IReadOnlyList<Material> Desktops { get; } =
-        [.. Enumerable.Range(0, 3).Select(i => FlipBook.Still($"Desktop {i}", 384, 216, stage => SystemScenes.Desktop(stage, i)))];
+    [
+        .. Enumerable.Range(0, SystemScenes.Wallpapers)
+            .Select(number => FlipBook.Of($"Desktop {number}", 192, 108, stage => SystemScenes.Desktop(stage, number))),
+    ];
 
     /// <summary>The black screen, the three desktops, then one flip-book for each title.</summary>
-    public static IReadOnlyList<Material> Pc { get; } = [Black, .. Desktops, .. Catalogue.Titles.Select(title => Playing(title, 192))];
+    public static IReadOnlyList<Material> Pc { get; } =
+        [Black, .. Desktops, .. Catalogue.Titles.Select(title => Playing(title, 192))];
 
     /// <summary>Upright flip-books for tower screens, by <see cref="PcTitle.MapIndex"/>.</summary>
     public static IReadOnlyList<Material> TowerMaps { get; } =
@@ -24,7 +28,7 @@ public static class ScreenPictures
     public static IReadOnlyList<Material> ArcadeIdle { get; } =
     [
         .. new uint[] { 0x38E1FF, 0xFF5FB8, 0x9DF26B }
-            .Select(color => FlipBook.Still($"Arcade idle {color:X6}", 288, 216, stage => SystemScenes.InsertCoin(stage, color))),
+            .Select(color => FlipBook.Of($"Arcade idle {color:X6}", 160, 120, stage => SystemScenes.InsertCoin(stage, color))),
     ];
 
     /// <summary>One flip-book for each arcade title.</summary>

@@ -12,6 +12,8 @@ static class SystemScenes
         (0x0C4858, 0x9DF2A0, 0xF8FFD0, 0x289078, 0x0C4840),
     ];
 
+    public static int Wallpapers => wallpapers.Length;
+
     public static void Dark(Stage stage)
     {
         stage.Sky(0x12141F, 0x05060A);
@@ -23,6 +25,7 @@ static class SystemScenes
         var wallpaper = wallpapers[number];
         stage.Sky(wallpaper.Top, wallpaper.Bottom);
         stage.Sun(100 - number * 12, 36, 15, wallpaper.Sun);
+        stage.Specks(16, wallpaper.Sun, driftX: 6);
         stage.Hills(56 + number, 7, 84, wallpaper.Far);
         stage.Hills(70 + number, 5, 110, wallpaper.Near);
         stage.Box(0, 82, 160, 8, 0x12152A);
@@ -48,7 +51,8 @@ static class SystemScenes
             stage.Fill("M0-24L26 20H-26z", stage.Saw(3) < 0.5f ? 0xE23B50u : 0xFF8A2Eu);
             stage.Trace("M0-8V6M0 13v0.1", 0xFFFFFF, 4.5f);
         }
-        stage.Trace("M124 22L160 8M124 22L112 0M124 22L140 52L134 90M124 22L98 32L84 26M124 22L160 36M116 9L135 17L133 38L111 27z", 0xFFFFFF, 0.8f);
+        stage.Trace("M124 22L160 8M124 22L112 0M124 22L140 52L134 90M124 22L98 32L84 26M124 22L160 36", 0xFFFFFF, 0.8f);
+        stage.Trace("M116 9L135 17L133 38L111 27z", 0xFFFFFF, 0.5f);
     }
 
     public static void InsertCoin(Stage stage, uint color)
@@ -57,10 +61,11 @@ static class SystemScenes
         stage.Specks(40, 0xFFFFFF);
         for (var i = -6; i <= 6; i++)
             stage.Trace($"M{80 + i * 10} 64L{80 + i * 30} 90M0 {64 + i * i * 0.7f}H160", color, 0.6f);
-        stage.Sun(80, 25, 12, 0xFFC83A);
+        stage.Glow(80, 25, 26 + stage.Sway(2) * 5, 0xFFC83A);
+        stage.Dot(80, 25, 12, 0xFFC83A);
         stage.Ring(80, 25, 9, 0xD8861E, 1.2f);
         stage.Box(78.5f, 19.5f, 3, 11, 0xD8861E, 1);
-        stage.Canvas.Text("INSERT COIN", 80, 51, 15, Color.Hex(color).Lighter(0.4f));
+        stage.Canvas.Text("INSERT COIN", 80, 51, 15, Color.Hex(color).Lighter(0.4f + stage.Sway(2) * 0.4f));
     }
 
     /// <summary>An upright map in the middle third of the stage.</summary>

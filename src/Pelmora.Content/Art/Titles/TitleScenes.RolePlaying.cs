@@ -8,7 +8,8 @@ static partial class TitleScenes
         stage.Sun(94, 24, 14, 0xF2F8B8);
         stage.Clouds(28, 90, 1, 0x78B070);
         stage.Pines(64, 13, 0, 0x357048);
-        stage.Fill("M56 70V34H54L61 20L68 34H66V42H72V20H70V13H74V16H78V13H82V16H86V13H90V20H88V44H95V38H93L100 26L107 38H105V70z", 0x143424);
+        stage.Fill("M56 70V34H54L61 20L68 34H66V42H72V20H70V13H74V16H78V13H82V16H86V13H90V20"
+            + "H88V44H95V38H93L100 26L107 38H105V70z", 0x143424);
         stage.Trace($"M80 14V4q4 {stage.Sway(3) * 2} 8 1", 0xFF7A5A, 1.4f);
         stage.Trace("M80 25v3M61 39v3M100 43v3M76 38v2M84 38v2", 0xFFE27A, 2.4f);
         stage.Glow(80, 60, 15 + stage.Sway(3) * 2, 0xFFD166);
@@ -33,7 +34,8 @@ static partial class TitleScenes
         }
         var beat = 0.3f + 0.7f * stage.Sway(2, 0.25f);
         stage.Fill($"M8-1L10 {-22 * beat}L-24 {-34 * beat}Q-16 {-24 * beat} -24 {-17 * beat}Q-12 {-14 * beat} -10 0z", 0x5A0E20);
-        stage.Fill("M-36-6Q-26 6-12-1Q2-6 10-3Q14-5 15-11L11-18L19-13L30-10L22-7L28-4L20-4Q18 6 6 8L8 14L1 9L-6 8L-8 14L-11 7Q-28 12-36-6z", 0x200810);
+        stage.Fill("M-36-6Q-26 6-12-1Q2-6 10-3Q14-5 15-11L11-18L19-13L30-10L22-7L28-4L20-4"
+            + "Q18 6 6 8L8 14L1 9L-6 8L-8 14L-11 7Q-28 12-36-6z", 0x200810);
         stage.Dot(21, -10.3f, 1, 0xFFE14A);
     }
 

@@ -9,7 +9,10 @@ public static class DeliveryModels
     public const float BoxScale = 0.25f;
 
     /// <summary>The longest side of a part that waits in its box, in metres.</summary>
-    const float PackedSize = 0.36f;
+    const float PackedSize = 0.3f;
+
+    /// <summary>How high a waiting part reaches: just under the closed flaps.</summary>
+    const float PackedTop = 0.42f;
 
     static readonly Vector3 boxUnits = new(1 / BoxScale);
     static readonly Color cardboard = Color.Hex(0xCE9A5E);
@@ -58,7 +61,8 @@ public static class DeliveryModels
         part.Root.LocalScale = boxUnits;
 
         // Narrowed, because its width doubles as it rises out of the box.
-        return new Node(product.Name) { LocalScale = new(fit * 0.7f, fit, fit) }.At(0, 0.25f / BoxScale).With(part.Root).Hidden();
+        return new Node(product.Name) { LocalScale = new(fit * 0.7f, fit, fit) }
+            .At(0, (PackedTop - size.Y * fit) / BoxScale).With(part.Root).Hidden();
     }
 
     static Mesh BoxMesh(Action<Workbench> design)
@@ -72,7 +76,7 @@ public static class DeliveryModels
     static void Carton(Workbench bench, float open)
     {
         using var units = bench.Solids.At(default, scale: boxUnits);
-        bench.Box(0, 11, 0, 54, 22, 54, cardboard.Darker(0.45f));
+        bench.Box(0, 6, 0, 54, 12, 54, cardboard.Darker(0.45f));
         bench.Around(4, side =>
         {
             var inner = side % 2 == 0;
@@ -96,7 +100,7 @@ public static class DeliveryModels
 
     static void Packing(Workbench bench) => bench.Around(18, i =>
     {
-        using (bench.At(0, 27 + i % 3 * 4, 9 + i * 7 % 12, pitch: i * 40, roll: i * 25))
+        using (bench.At(0, 29 + i % 3 * 4, 13 + i * 7 % 9, pitch: i * 40, roll: i * 25))
             bench.Box(0, 0, 0, 11, 6, 6, Paper.Darker(i % 3 * 0.06f), 2.5f);
     });
 

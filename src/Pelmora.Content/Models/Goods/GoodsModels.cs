@@ -9,7 +9,8 @@ public static class GoodsModels
 
     public static GoodsModel Build(Product product) => Build(product, product.Name, draft => DesignOf(product.Kind)(draft, product));
 
-    public static GoodsModel Cabinet(ArcadeProduct machine) => Build(machine, machine.Name, draft => CabinetDesigns.Draw(draft, machine));
+    public static GoodsModel Cabinet(ArcadeProduct machine) =>
+        Build(machine, machine.Name, draft => CabinetDesigns.Draw(draft, machine));
 
     public static GoodsModel GamingMachine() => Build(nameof(GamingMachine), "Gaming Machine", CockpitDesign.Draw);
 

@@ -13,7 +13,7 @@ public static class GoodsPictures
     static readonly ConcurrentDictionary<object, Sprite> pictures = [];
 
     public static Sprite GamingMachine { get; } =
-        Photograph("Gaming Machine", (16, 48), () => Showing(GoodsModels.GamingMachine(), Poster(Catalogue.Titles[0])));
+        Photograph("Gaming Machine", (16, 48), () => Showing(GoodsModels.GamingMachine(), Scene(Catalogue.Titles[0])));
 
     public static Sprite DeliveryBox { get; } = Photograph("Delivery box", (24, 32), () =>
     {
@@ -25,10 +25,10 @@ public static class GoodsPictures
     public static Sprite TrashBasket { get; } = Photograph("Trash basket", (18, 25), () => DeliveryModels.Basket().Root);
 
     public static Sprite Of(Product product) => pictures.GetOrAdd(product, _ => Photograph(product.Name, ViewOf(product.Kind),
-        () => Showing(GoodsModels.Build(product), ScreenPictures.Desktops[product.Tier % ScreenPictures.Desktops.Count])));
+        () => Showing(GoodsModels.Build(product), Desktop(product.Tier % SystemScenes.Wallpapers))));
 
     public static Sprite Of(ArcadeProduct machine) => pictures.GetOrAdd(machine, _ =>
-        Photograph(machine.Name, (8, 30), () => Showing(GoodsModels.Cabinet(machine), Poster(machine.Title))));
+        Photograph(machine.Name, (8, 30), () => Showing(GoodsModels.Cabinet(machine), Scene(machine.Title))));
 
     /// <summary>The product under smoke, with a warning sign.</summary>
     public static Sprite Broken(Product product) => Sprite.Fitted($"Broken {product.Name}", Width, Height, canvas =>
@@ -45,7 +45,9 @@ public static class GoodsPictures
         Sprite.FromBitmap(name, Width, Height,
             () => ModelPhotograph.Take(model(), view.Pitch, view.Yaw, (int)(Width * Sharpness), (int)(Height * Sharpness)));
 
-    static Material Poster(Title title) => FlipBook.Still(title.Name, 192, 128, stage => TitleScenes.Paint(title, stage));
+    static Material Desktop(int number) => FlipBook.Still("Desktop", 320, 180, stage => SystemScenes.Desktop(stage, number));
+
+    static Material Scene(Title title) => FlipBook.Still(title.Name, 192, 128, stage => TitleScenes.Paint(title, stage));
 
     static Node Showing(GoodsModel model, Material picture)
     {

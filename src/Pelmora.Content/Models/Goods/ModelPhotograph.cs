@@ -39,7 +39,8 @@ sealed class ModelPhotograph
             .Select(piece => (piece.Mesh, piece.Material, Corners: Shade(piece, piece.Node.WorldMatrix * view))).ToArray();
 
         var photograph = new ModelPhotograph(width * Oversampling, height * Oversampling);
-        var bounds = pieces.SelectMany(piece => piece.Corners).Aggregate(Bounds.Empty, (all, corner) => all.Including(corner.Position));
+        var bounds = pieces.SelectMany(piece => piece.Corners)
+            .Aggregate(Bounds.Empty, (all, corner) => all.Including(corner.Position));
         var scale = Filled * Math.Min(photograph.width / bounds.Size.X, photograph.height / bounds.Size.Y);
         var middle = new Vector3(photograph.width, photograph.height, 0) / 2;
         foreach (var (mesh, material, corners) in pieces)
@@ -132,7 +133,8 @@ sealed class ModelPhotograph
             for (var index = y * width; index < (y + 1) * width; index += Oversampling)
             {
                 var sum = samples[index] + samples[index + 1] + samples[index + width] + samples[index + width + 1];
-                var rgba = Vector128.ConvertToInt32Native((Vector4.Clamp(sum / 4, Vector4.Zero, Vector4.One) * 255.4f).AsVector128());
+                var mean = Vector4.Clamp(sum / 4, Vector4.Zero, Vector4.One);
+                var rgba = Vector128.ConvertToInt32Native(mean.AsVector128() * 255.4f);
                 pixels[next++] = (uint)(rgba[0] | rgba[1] << 8 | rgba[2] << 16 | rgba[3] << 24);
             }
         ArrayPool<float>.Shared.Return(depths);

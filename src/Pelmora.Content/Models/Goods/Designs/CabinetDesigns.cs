@@ -86,7 +86,8 @@ static class CabinetDesigns
     {
         var print = draft.Print;
         using (print.Glowing())
-            print.Solids.Quad(new(0, 173, -23.3f), new(69, 0, 0), new(0, 21, 0), Color.White, new(1, 1 - SideShare), new(0, SideShare));
+            print.Solids.Quad(new(0, 173, -23.3f), new(69, 0, 0), new(0, 21, 0), Color.White,
+                new(1, 1 - SideShare), new(0, SideShare));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             print.Solids.Quad(new(side * 40.3f, 56, 7), new(0, 0, side * 57), new(0, 76, 0), Color.White, new(1, SideShare));
 

@@ -127,7 +127,8 @@ static class CaseDesigns
                 bench.Bars(3, 1.2f, accent, new(0, height, -9), new(0, height + 4, -7), new(0, height + 4, 7), new(0, height, 9));
                 break;
             case 5:
-                bench.Profile(0, width - 1, body, new(front, 0), new(front - 5, 14), new(front - 5, height + 4), new(front + 3, height));
+                bench.Profile(0, width - 1, body,
+                    new(front, 0), new(front - 5, 14), new(front - 5, height + 4), new(front + 3, height));
                 bench.BothSides(() =>
                 {
                     using (bench.Glowing())
@@ -137,7 +138,8 @@ static class CaseDesigns
                 break;
             case 6:
                 for (var fin = 0; fin < 4; fin++)
-                    bench.Profile(fin * 6 - 9, 1.6f, body.Lighter(0.15f), new(front, height), new(-8, height + 5), new(-front, height));
+                    bench.Profile(fin * 6 - 9, 1.6f, body.Lighter(0.15f),
+                        new(front, height), new(-8, height + 5), new(-front, height));
                 bench.BothSides(() => bench.Strip(width / 2 - 0.4f, height / 2, front - 0.2f, 0.9f, height - 4, 0.9f, Palette.Pink));
                 break;
             case 8:

@@ -54,7 +54,8 @@ static class ChairDesigns
             if (grade == 3)
                 using (bench.Glowing())
                     for (var feather = 0; feather < 3; feather++)
-                        bench.Bars(2, 2.4f, Rainbow(feather / 3f), new(12, 66 - feather * 7, -2), new(24 + feather * 4, 88 - feather * 12, -4));
+                        bench.Bars(2, 2.4f, Rainbow(feather / 3f),
+                            new(12, 66 - feather * 7, -2), new(24 + feather * 4, 88 - feather * 12, -4));
         });
     }
 

@@ -28,7 +28,7 @@ static class CockpitDesign
             using (bench.At(56.7f, 36, 58, yaw: -90))
             {
                 bench.Disc(0, 0, 0, 20, Paper, sides: 18);
-                bench.Mark(0, 0, -0.2f, 5, 24, Dark);
+                bench.Plate(-0.2f, 0.2f, paint, new(-2, -2), new(-9, -2), new(5, 16), new(2, 2), new(9, 2), new(-5, -16));
             }
             using (bench.At(10, 15, 14, pitch: 35))
                 bench.Box(0, 0, 0, 9, 20, 2, Steel);

@@ -44,7 +44,8 @@ static class KeyboardDesigns
         }
     }
 
-    static void Board(Workbench bench, int columns, float height, Color body, Color well, Func<int, Color> keyColor, bool lit = false)
+    static void Board(Workbench bench, int columns, float height, Color body, Color well,
+        Func<int, Color> keyColor, bool lit = false)
     {
         bench.Box(0, height / 2, 0, columns * Pitch + 2.6f, height, 4 * Pitch + 2.6f, body, 0.6f);
         using var _ = bench.Glowing(lit);

@@ -60,7 +60,8 @@ static class MouseDesigns
         if (pad.Tier == 2)
             bench.Box(0, 1.1f, -10, 19, 2.2f, 6, accent, 1.1f);
         if (pad.Tier == 4)
-            bench.Around(4, side => bench.Strip(0, 0.3f, side % 2 == 0 ? 12 : 13, side % 2 == 0 ? 26.8f : 24, 0.6f, 0.8f, Rainbow(side / 3f)));
+            bench.Around(4, side =>
+                bench.Strip(0, 0.3f, side % 2 == 0 ? 12 : 13, side % 2 == 0 ? 26.8f : 24, 0.6f, 0.8f, Rainbow(side / 3f)));
 
         using var _ = bench.OnTop(PadHeight + 0.08f);
         switch (pad.Tier)

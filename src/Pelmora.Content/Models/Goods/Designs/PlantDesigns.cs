@@ -40,7 +40,8 @@ static class PlantDesigns
     {
         var height = 86 - i % 3 * 17;
         using var _ = bench.At(0, 0, 3 + i % 3 * 4, pitch: 3 + i % 3 * 7, yaw: i % 2 * 20);
-        bench.Plate(0, 0.8f, Color.Hex(0xD8D860), new(-3, 0), new(3, 0), new(6, height * 0.6f), new(0, height), new(-6, height * 0.6f));
+        bench.Plate(0, 0.8f, Color.Hex(0xD8D860),
+            new(-3, 0), new(3, 0), new(6, height * 0.6f), new(0, height), new(-6, height * 0.6f));
         bench.Plate(0, 1.4f, green.Darker(i % 2 * 0.2f),
             new(-2, 0), new(2, 0), new(4.6f, height * 0.6f), new(0, height - 5), new(-4.6f, height * 0.6f));
     });

@@ -5,6 +5,16 @@ namespace Pelmora.Content;
 /// <summary>What hangs on a wall. The origin is the middle of its back.</summary>
 static class WallDesigns
 {
+    const string PlayOn = "M16 48V14H25A9 9 0 0 1 25 32H16M43 14V48H59M66 48L77 14L88 48M70 37H84M92 14L102 32L112 14M102 32V48"
+        + "M130 25A11 11 0 0 1 152 25V37A11 11 0 0 1 130 37zM162 48V14L182 48V14";
+
+    const string Underline = "M16 58H88L94 54L100 61L106 54L112 58H182";
+    const string Gamepad = "M36 16H84Q99 16 103 34L108 56Q108 70 95 66L80 52H40L25 66Q12 70 12 56L17 34Q21 16 36 16z";
+    const string GamepadButtons = "M30 34H46M38 26V42M55 34H65M73 38a4 4 0 1 0 0-0.1M84 29a4 4 0 1 0 0-0.1";
+
+    /// <summary>A neon tube is painted as its halo, its glass and its core.</summary>
+    static readonly (float Thickness, float Blur, float Whiteness)[] neonCoats = [(6, 4, 0), (2.8f, 0, 0), (1.1f, 0, 0.8f)];
+
     public static void AirConditioner(Draft draft, Product unit)
     {
         var (bench, body, accent) = (draft.Body, unit.Body, unit.Accent);
@@ -56,7 +66,7 @@ static class WallDesigns
             Texture = new(sign.Name, width * 3, height * 3, canvas =>
             {
                 canvas.Scale(3);
-                foreach (var (thickness, blur, whiteness) in (ReadOnlySpan<(float, float, float)>)[(6, 4, 0), (2.8f, 0, 0), (1.1f, 0, 0.8f)])
+                foreach (var (thickness, blur, whiteness) in neonCoats)
                 {
                     var (main, second) = (Tube(sign.Body), Tube(sign.Accent));
                     canvas.Path(lettered ? PlayOn : Gamepad, main);
@@ -67,11 +77,4 @@ static class WallDesigns
             }),
         };
     }
-
-    const string PlayOn = "M16 48V14H25A9 9 0 0 1 25 32H16M43 14V48H59M66 48L77 14L88 48M70 37H84M92 14L102 32L112 14M102 32V48"
-        + "M130 25A11 11 0 0 1 152 25V37A11 11 0 0 1 130 37zM162 48V14L182 48V14";
-
-    const string Underline = "M16 58H88L94 54L100 61L106 54L112 58H182";
-    const string Gamepad = "M36 16H84Q99 16 103 34L108 56Q108 70 95 66L80 52H40L25 66Q12 70 12 56L17 34Q21 16 36 16z";
-    const string GamepadButtons = "M30 34H46M38 26V42M55 34H65M73 38a4 4 0 1 0 0-0.1M84 29a4 4 0 1 0 0-0.1";
 }
