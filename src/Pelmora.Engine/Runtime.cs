@@ -41,7 +41,7 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(seconds);
         Scenes.AdvanceLoad();
-        while (posted.TryDequeue(out var action))
+        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
             Log.Guard(action);
         Behaviours.StartPending();
 
@@ -78,11 +78,11 @@ public sealed class Runtime : IDisposable
     /// <summary>Ends the game without notice.</summary>
     public void Dispose()
     {
-        if (Current != this || Root.ChildCount == 0)
+        if (Current != this)
             return;
-        Preferences.Flush();
         while (Root.ChildCount > 0)
             Root.LastChild.DestroyNow();
+        Preferences.Flush();
     }
 
     internal void DestroyAtEndOfFrame(Node node) => doomed.Add(node);

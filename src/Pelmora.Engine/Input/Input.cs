@@ -63,10 +63,19 @@ public static class Input
                 break;
             case InputEvent.FocusChanged(var hasFocus):
                 PointerLock.HasFocus = hasFocus;
-                foreach (var key in current.Held.Keys.ToArray())
-                    ChangeKey(key, isDown: false, worksControls: false);
+                if (!hasFocus)
+                    LetGoOfEverything();
                 break;
         }
+    }
+
+    // The releases go to whichever window has the focus by then.
+    static void LetGoOfEverything()
+    {
+        foreach (var key in state.Value.Held.Keys.ToArray())
+            ChangeKey(key, isDown: false, worksControls: false);
+        foreach (var pointer in state.Value.Pointers.Values.ToArray())
+            pointer.Cancel();
     }
 
     static void ChangePointer(Pointer pointer, Vector2 pixel, bool isDown)

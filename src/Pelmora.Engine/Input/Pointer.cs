@@ -18,6 +18,7 @@ public sealed class Pointer(int id)
 
     internal void Press()
     {
+        Cancel();
         pressPosition = Position;
         Input.Selected = pressed = Ui.TargetAt(Position);
         Deliver<IPointerTarget>(pressed, target => target.OnPointerDown(this));
@@ -28,19 +29,32 @@ public sealed class Pointer(int id)
         (Delta, Position) = (position - Position, position);
         if (Dragged is null && pressed is not null && Vector2.Distance(position, pressPosition) > DragThreshold)
         {
-            Dragged = (pressed.FindInParents<IDragTarget>() as Behaviour)?.Node;
+            Dragged = DragTargetOf(pressed);
             Deliver<IDragTarget>(Dragged, target => target.OnBeginDrag(this));
         }
         if (Dragged is not null)
             Deliver<IDragTarget>(Dragged, target => target.OnDrag(this));
     }
 
-    internal void Release()
+    internal void Release() => ReleaseOver(Ui.TargetAt(Position));
+
+    /// <summary>Lets go without a click or a drop.</summary>
+    internal void Cancel() => ReleaseOver(null);
+
+    internal static void Deliver<T>(Node? node, Action<T> message) => node?.Send<T>(target =>
+    {
+        if (target is Behaviour { IsRunning: true })
+            Log.Guard(target, message);
+    });
+
+    static Node? DragTargetOf(Node? node) =>
+        node is null || node.FindRunning<IDragTarget>() is not null ? node : DragTargetOf(node.Parent);
+
+    void ReleaseOver(Node? under)
     {
         if (pressed is not { } released)
             return;
         pressed = null;
-        var under = Ui.TargetAt(Position);
         Deliver<IPointerTarget>(released, target => target.OnPointerUp(this));
         if (Dragged is null && under == released)
             Deliver<IPointerTarget>(released, target => target.OnClick(this));
@@ -49,12 +63,6 @@ public sealed class Pointer(int id)
         Deliver<IDragTarget>(Dragged, target => target.OnEndDrag(this));
         Dragged = null;
     }
-
-    internal static void Deliver<T>(Node? node, Action<T> message) => node?.Send<T>(target =>
-    {
-        if (target is Behaviour { IsRunning: true })
-            message(target);
-    });
 }
 
 /// <summary>A behaviour that makes its node's rectangle take the pointer.</summary>

@@ -16,6 +16,8 @@ public abstract class Behaviour
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
             if (awake)
                 Refresh();

@@ -5,7 +5,8 @@ namespace Pelmora.Engine;
 /// <summary>Keeps the running behaviours and gives each its start and the updates it overrides.</summary>
 sealed class BehaviourLoop
 {
-    readonly Queue<Behaviour> waitingToStart = [];
+    readonly PriorityQueue<Behaviour, (int Order, long Arrival)> waitingToStart = new();
+    long arrivals;
 
     public Phase Fixed { get; } = new(nameof(Behaviour.FixedUpdate), behaviour => behaviour.FixedUpdate());
     public Phase Update { get; } = new(nameof(Behaviour.Update), behaviour => behaviour.Update());
@@ -14,7 +15,7 @@ sealed class BehaviourLoop
     public void Track(Behaviour behaviour)
     {
         if (behaviour.IsRunning && !behaviour.HasStarted)
-            waitingToStart.Enqueue(behaviour);
+            waitingToStart.Enqueue(behaviour, (behaviour.Order, arrivals++));
         Fixed.Track(behaviour);
         Update.Track(behaviour);
         Late.Track(behaviour);
@@ -22,7 +23,7 @@ sealed class BehaviourLoop
 
     public void StartPending()
     {
-        while (waitingToStart.TryDequeue(out var behaviour))
+        while (waitingToStart.TryDequeue(out var behaviour, out _))
             behaviour.StartOnce();
     }
 

@@ -2,6 +2,9 @@ namespace Pelmora.Engine;
 
 public sealed partial class Node
 {
+    /// <summary>Set before the last callbacks run, so that none of them can bring the node back.</summary>
+    bool isEnding;
+
     public bool ActiveSelf { get; private set; } = true;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; private set; }
@@ -34,22 +37,31 @@ public sealed partial class Node
 
     internal void DestroyNow()
     {
-        if (IsDestroyed)
+        if (isEnding)
             return;
+        isEnding = true;
         Hide();
-        foreach (var node in Tree().ToArray())
-        {
-            foreach (var behaviour in node.behaviours)
-                behaviour.End();
-            node.IsDestroyed = true;
-        }
+        EndTree();
         Parent?.children.Remove(this);
         Parent = null;
     }
 
+    void EndTree()
+    {
+        isEnding = true;
+        for (var i = 0; i < behaviours.Count; i++)
+            behaviours[i].End();
+        IsDestroyed = true;
+
+        // A callback may have moved a child to safety.
+        foreach (var child in children.ToArray())
+            if (child.Parent == this)
+                child.EndTree();
+    }
+
     void RefreshActivity()
     {
-        var active = ActiveSelf && Parent is { ActiveInHierarchy: true };
+        var active = ActiveSelf && !isEnding && Parent is { ActiveInHierarchy: true };
         if (active == ActiveInHierarchy)
             return;
 

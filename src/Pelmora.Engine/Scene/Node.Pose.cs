@@ -79,7 +79,8 @@ public sealed partial class Node
         }
     }
 
-    Vector3 AnchorPoint => rect is null ? default : new(rect.AnchorPoint, 0);
+    // A node with no rectangle lies where a new one would, so that merely reading Rect never moves it.
+    Vector3 AnchorPoint => new(rect?.AnchorPoint ?? Parent?.rect?.Center ?? default, 0);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

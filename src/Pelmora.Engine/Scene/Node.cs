@@ -62,13 +62,20 @@ public sealed partial class Node(string name = "")
 
     public void SetParent(Node parent, bool keepWorldPose = false)
     {
-        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale) : default;
+        if (isEnding)
+            return;
+        if (parent.IsWithin(this))
+            throw new InvalidOperationException($"{Path} cannot be put under itself.");
+
+        var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, WorldScale / parent.WorldScale) : default;
+        if (parent != Parent)
+            rect?.Slot = null;
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
         InvalidatePose();
         if (keepWorldPose)
-            (Position, Rotation, LocalScale) = (position, rotation, scale / parent.WorldScale);
+            (Position, Rotation, LocalScale) = (position, rotation, float.IsFinite(scale.Length()) ? scale : LocalScale);
         RefreshActivity();
     }
 
@@ -96,6 +103,15 @@ public sealed partial class Node(string name = "")
     {
         foreach (var behaviour in behaviours)
             if (behaviour is T match)
+                return match;
+        return null;
+    }
+
+    /// <summary>The first running match, where a node may carry several or a disabled one.</summary>
+    internal T? FindRunning<T>() where T : class
+    {
+        foreach (var behaviour in behaviours)
+            if (behaviour.IsRunning && behaviour is T match)
                 return match;
         return null;
     }

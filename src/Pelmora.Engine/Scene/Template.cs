@@ -12,10 +12,11 @@ public sealed class Template(Func<Node> build)
     /// <summary>A copy at a world pose.</summary>
     public Node Create(Node? parent, Vector3 position, Quaternion rotation)
     {
-        parent ??= Scenes.Root;
         var copy = build();
-        copy.LocalPosition = parent.ToLocal(position);
-        copy.LocalRotation = Quaternion.Inverse(parent.Rotation) * rotation;
-        return parent.AddChild(copy);
+        var active = copy.ActiveSelf;
+        (parent ?? Scenes.Root).AddChild(copy.Hidden());
+        (copy.Position, copy.Rotation) = (position, rotation);
+        copy.SetActive(active);
+        return copy;
     }
 }

@@ -23,7 +23,14 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, (double)value);
 
-    public static void SetFloat(string key, float value) => Set(key, (double)value);
+    /// <summary>JSON has no way to write a number that is not finite, so such a one is refused.</summary>
+    public static void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, (double)value);
+        else
+            Log.Error($"The preference {key} cannot be {value}.");
+    }
 
     public static void SetString(string key, string value) => Set(key, value);
 
@@ -57,8 +64,9 @@ public static class Preferences
         }
     }
 
+    // Read as a stream, which may begin with the byte order mark that some editors add.
     static Dictionary<string, object> Parse(byte[] json) =>
-        (JsonNode.Parse(json) as JsonObject ?? throw new JsonException("Not an object.")).ToDictionary(
+        (JsonNode.Parse(new MemoryStream(json)) as JsonObject ?? throw new JsonException("Not an object.")).ToDictionary(
             entry => entry.Key,
             entry => entry.Value?.GetValueKind() switch
             {

@@ -5,6 +5,7 @@ public sealed class Routine
 {
     readonly IEnumerator<Wait> steps;
     Wait wait;
+    double waitingSince, reallyWaitingSince;
     long lastFrame = -1;
 
     internal Routine(IEnumerator<Wait> steps) => this.steps = steps;
@@ -18,11 +19,11 @@ public sealed class Routine
     {
         try
         {
-            if (!IsRunning || lastFrame == Time.Frame || !wait.IsOver)
+            if (!IsRunning || lastFrame == Time.Frame || !wait.IsOver(waitingSince, reallyWaitingSince))
                 return;
             lastFrame = Time.Frame;
             if (steps.MoveNext())
-                wait = steps.Current;
+                (wait, waitingSince, reallyWaitingSince) = (steps.Current, Time.Now, Time.RealNow);
             else
                 Stop();
         }

@@ -57,6 +57,8 @@ public sealed class Tween
         if (apply is null)
         {
             onStart?.Invoke();
+            if (!IsRunning)
+                return;
             apply = begin();
         }
 

@@ -29,7 +29,7 @@ public sealed class Joystick(Node knob) : Behaviour, IDragTarget
 
     void Follow(Pointer pointer)
     {
-        var offset = (pointer.Position - Node.Rect.WorldCenter) / Reach;
+        var offset = (Node.Rect.ToLocal(pointer.Position) - Node.Rect.Center) / Reach ?? default;
         Lean(offset / Math.Max(1, offset.Length()));
     }
 

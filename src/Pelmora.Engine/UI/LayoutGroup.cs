@@ -31,7 +31,7 @@ public sealed class LayoutGroup(Flow flow, float spacing) : Arranger
         {
             var line = MeasureLine(ref end);
             PlaceLine(first, end, new(corner.X + (Room.X - line.X) * Alignment.X, top - line.Y / 2));
-            top -= line.Y + spacing;
+            top -= line.Y > 0 ? line.Y + spacing : 0;
         }
     }
 

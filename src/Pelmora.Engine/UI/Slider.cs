@@ -22,8 +22,9 @@ public sealed class Slider(Image fill, Node handle) : Behaviour, IDragTarget
 
     void Follow(Pointer pointer)
     {
-        var track = Node.Rect.WorldBounds;
-        Value = (pointer.Position.X - track.Min.X) / track.Size.X;
+        if (Node.Rect.ToLocal(pointer.Position) is not { } point)
+            return;
+        Value = (point.X - Node.Rect.Min.X) / Node.Rect.ActualSize.X;
         Moved?.Invoke(Value);
     }
 }

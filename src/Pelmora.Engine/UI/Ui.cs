@@ -23,7 +23,7 @@ public static class Ui
         if (!Vector2.LessThanOrEqualAll(Vector2.Abs(point), Size / 2))
             return null;
         return Topmost(point, static (node, point) =>
-            node.Find<IPointerTarget>() is Behaviour { IsRunning: true } && node.Rect.Contains(point) && IsOpenAt(node, point));
+            node.FindRunning<IPointerTarget>() is not null && node.Rect.Contains(point) && IsOpenAt(node, point));
     }
 
     /// <summary>Whether a press on the middle of a control would reach it and be taken.</summary>
@@ -32,8 +32,9 @@ public static class Ui
 
     /// <summary>The topmost control that a key would press now.</summary>
     public static Hotkey? HotkeyFor(Key key) =>
-        Topmost(key, static (node, key) => node.Find<Hotkey>() is { IsRunning: true } hotkey && hotkey.Keys.Contains(key) && Reaches(node))
-            ?.Get<Hotkey>();
+        Topmost(key, static (node, key) => HotkeyOn(node, key) is not null && Reaches(node)) is { } control
+            ? HotkeyOn(control, key)
+            : null;
 
     /// <summary>The screen's layers from the bottom up, as of the last change to them.</summary>
     internal static IReadOnlyList<UiLayer> Layers => layers;
@@ -43,13 +44,21 @@ public static class Ui
 
     internal static bool RemoveLayer(UiLayer layer) => layers.Remove(layer);
 
-    internal static bool StartsLayer(Node node) => node.Find<UiLayer>() is { IsRunning: true };
+    internal static bool StartsLayer(Node node) => node.FindRunning<UiLayer>() is not null;
 
     /// <summary>Inner groups are arranged first, since the outer ones go by their sizes.</summary>
     internal static void Arrange()
     {
         for (var i = Arranger.All.Count - 1; i >= 0; i--)
-            Arranger.All[i].Arrange();
+            Log.Guard(Arranger.All[i], static arranger => arranger.Arrange());
+    }
+
+    static Hotkey? HotkeyOn(Node node, Key key)
+    {
+        for (var i = 0; i < node.Behaviours.Count; i++)
+            if (node.Behaviours[i] is Hotkey { IsRunning: true } hotkey && hotkey.Keys.Contains(key))
+                return hotkey;
+        return null;
     }
 
     static Node? Topmost<T>(T query, Func<Node, T, bool> matches)

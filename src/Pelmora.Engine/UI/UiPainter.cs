@@ -8,6 +8,7 @@ public static class UiPainter
     /// <summary>How far children and shadows may reach beyond a faded group or a button.</summary>
     const float Overhang = 48;
 
+    static readonly SKPaint fade = new();
     static readonly SKPaint hoverLook = Look(saturation: 1, gain: 1.08f, lift: 0.04f);
     static readonly SKPaint pressedLook = Look(saturation: 1, gain: 0.85f, lift: 0);
     static readonly SKPaint disabledLook = Look(saturation: 0.35f, gain: 0.65f, lift: 0.02f);
@@ -16,14 +17,14 @@ public static class UiPainter
     public static void PaintScreen(SKCanvas canvas)
     {
         var hovered = Input.Hovered;
-        foreach (var layer in Ui.Layers)
+        for (var i = 0; i < Ui.Layers.Count; i++)
         {
-            var saved = canvas.Save();
+            var (layer, saved) = (Ui.Layers[i], canvas.Save());
             canvas.Translate(Device.ScreenSize.X / 2, Device.ScreenSize.Y / 2);
             canvas.Scale(Ui.PixelsPerUnit);
             if (layer.Node.FindInParents<ScrollView>()?.Node.Rect.WorldBounds is { } window)
                 canvas.ClipRect(new(window.Min.X, -window.Max.Y, window.Max.X, -window.Min.Y));
-            Paint(canvas, layer.Node, layer.Node.WorldMatrix, hovered);
+            Paint(canvas, layer.Node, layer.Node.WorldMatrix, hovered, AlphaOf(layer.Node.Parent));
             canvas.RestoreToCount(saved);
         }
     }
@@ -38,9 +39,9 @@ public static class UiPainter
         canvas.RestoreToCount(saved);
     }
 
-    static void Paint(SKCanvas canvas, Node node, in Matrix4x4 pose, Node? hovered)
+    static void Paint(SKCanvas canvas, Node node, in Matrix4x4 pose, Node? hovered, float alpha = 1)
     {
-        var alpha = node.Find<CanvasGroup>()?.Alpha ?? 1;
+        alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0)
             return;
 
@@ -53,7 +54,7 @@ public static class UiPainter
         {
             if (alpha < 1)
             {
-                using var fade = new SKPaint { Color = Color.White.WithAlpha(alpha) };
+                fade.Color = Color.White.WithAlpha(alpha);
                 canvas.SaveLayer(reach, fade);
             }
             if (LookOf(node, hovered) is { } look)
@@ -77,6 +78,9 @@ public static class UiPainter
             if (node[i].ActiveSelf && !Ui.StartsLayer(node[i]))
                 Paint(canvas, node[i], node[i].LocalMatrix, hovered);
     }
+
+    /// <summary>A raised layer is painted apart from the groups that it lies in, but still fades with them.</summary>
+    static float AlphaOf(Node? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
 
     static SKRect BoxOf(Node node)
     {

@@ -31,12 +31,14 @@ public sealed class UiRect
     /// <summary>The bottom left corner, in the node's own space.</summary>
     public Vector2 Min => -ActualSize * Pivot;
 
-    public Vector2 WorldCenter => node.ToWorld(new(Min + ActualSize / 2, 0)).Xy();
+    public Vector2 WorldCenter => node.ToWorld(new(Center, 0)).Xy();
 
     public Bounds WorldBounds => new Bounds(new(Min, 0), new(Min + ActualSize, 0)).Transformed(node.WorldMatrix);
 
     /// <summary>The place in the parent's space that a layout group gave this node, in place of its anchor.</summary>
     internal Vector2? Slot { get; set => Set(ref field, value); }
+
+    internal Vector2 Center => Min + ActualSize / 2;
 
     internal Vector2 AnchorPoint => Slot
         ?? (ParentRect is { } parent ? parent.Min + parent.ActualSize * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default);
@@ -45,10 +47,17 @@ public sealed class UiRect
 
     public bool Contains(Vector2 canvasPoint)
     {
-        if (!Matrix4x4.Invert(node.WorldMatrix with { M33 = 1 }, out var inverse))
-            return false;
-        var local = Vector2.Transform(canvasPoint, inverse) - Min;
-        return Vector2.GreaterThanOrEqualAll(local, Vector2.Zero) && Vector2.LessThanOrEqualAll(local, ActualSize);
+        var local = ToLocal(canvasPoint) - Min;
+        return local is { } point && Vector2.GreaterThanOrEqualAll(point, default) && Vector2.LessThanOrEqualAll(point, ActualSize);
+    }
+
+    /// <summary>A point of the canvas in the node's own space; none while the node is squashed flat.</summary>
+    internal Vector2? ToLocal(Vector2 canvasPoint)
+    {
+        ref readonly var pose = ref node.WorldMatrix;
+        return Matrix3x2.Invert(new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42), out var inverse)
+            ? Vector2.Transform(canvasPoint, inverse)
+            : null;
     }
 
     void Set<T>(ref T current, T value)

@@ -23,7 +23,7 @@ public sealed class WorldCanvas : Tracked<WorldCanvas>
 
     static int FingerprintOf(Node node)
     {
-        var hash = node.Find<Graphic>() is { IsRunning: true } graphic ? HashCode.Combine(graphic.Fingerprint(), node.Rect.ActualSize) : 0;
+        var hash = node.FindRunning<Graphic>()?.Fingerprint() is { } own and not 0 ? HashCode.Combine(own, node.Rect.ActualSize) : 0;
         for (var i = 0; i < node.ChildCount; i++)
             if (node[i].ActiveSelf && FingerprintOf(node[i]) is not 0 and var child)
                 hash = HashCode.Combine(hash, child, node[i].LocalMatrix, node[i].Find<CanvasGroup>()?.Alpha);
