@@ -3,9 +3,12 @@ namespace Pelmora.Content;
 /// <summary>The strokes from which all 2D art is made. +Y is down.</summary>
 public static class Shapes
 {
+    static readonly ArtCache<(Brush Brush, SKRect Box), SKPaint> paints = new(capacity: 1024, key => key.Brush.ToPaint(key.Box));
+    static readonly ArtCache<string, SKPath> outlines = new(capacity: 256, SKPath.ParseSvgPathData);
+
     public static void Box(this SKCanvas canvas, SKRect box, Brush brush, float radius = 0)
     {
-        using var paint = brush.ToPaint(box);
+        var paint = brush.SharedPaint(box);
         radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
@@ -19,13 +22,13 @@ public static class Shapes
     public static void Oval(this SKCanvas canvas, float x, float y, float radiusX, float radiusY, Brush brush)
     {
         var box = new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY);
-        using var paint = brush.ToPaint(box);
+        var paint = brush.SharedPaint(box);
         canvas.DrawOval(box, paint);
     }
 
     public static void Line(this SKCanvas canvas, float x1, float y1, float x2, float y2, Color color, float width)
     {
-        using var paint = Brush.Stroke(color, width).ToPaint(default);
+        var paint = Brush.Stroke(color, width).SharedPaint(default);
         canvas.DrawLine(x1, y1, x2, y2, paint);
     }
 
@@ -37,15 +40,11 @@ public static class Shapes
     }
 
     /// <summary>Paints an outline given as SVG path data.</summary>
-    public static void Path(this SKCanvas canvas, string outline, Brush brush)
-    {
-        using var path = SKPath.ParseSvgPathData(outline);
-        canvas.Path(path, brush);
-    }
+    public static void Path(this SKCanvas canvas, string outline, Brush brush) => canvas.Path(outlines[outline], brush);
 
     public static void Path(this SKCanvas canvas, SKPath path, Brush brush)
     {
-        using var paint = brush.ToPaint(path.Bounds);
+        var paint = brush.SharedPaint(path.Bounds);
         canvas.DrawPath(path, paint);
     }
 
@@ -54,7 +53,7 @@ public static class Shapes
     {
         var font = Fonts.Get(size);
         var width = font.MeasureText(text);
-        using var paint = brush.ToPaint(new SKRect(-width / 2, -size / 2, width / 2, size / 2));
+        var paint = brush.SharedPaint(new SKRect(-width / 2, -size / 2, width / 2, size / 2));
         using var _ = canvas.At(x, y, scale: Math.Min(1, widest / width));
         canvas.DrawText(text, 0, font.Metrics.CapHeight / 2, SKTextAlign.Center, font, paint);
     }
@@ -68,4 +67,6 @@ public static class Shapes
         canvas.Scale(scale);
         return restore;
     }
+
+    static SKPaint SharedPaint(this Brush brush, SKRect box) => paints[(brush, brush.Direction == Brush.Spread.None ? default : box)];
 }

@@ -11,6 +11,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>How far a sprite's shadow or glow may reach beyond its box.</summary>
     const float Overhang = 24;
 
+    static readonly SKPaint plain = new();
+    static readonly SKPath wedge = new();
+
+    SKPaint? tint;
+    Color tintColor;
+
     public Sprite? Sprite { get; set; } = sprite;
     public Fill Fill { get; init; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
@@ -35,17 +41,24 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 
         if (Sprite is null)
         {
-            using var plain = new SKPaint { Color = Color };
+            plain.Color = Color;
             canvas.DrawRect(box, plain);
             return;
         }
         if (Color != Color.White)
+            canvas.SaveLayer(SKRect.Inflate(box, Overhang, Overhang), Tint());
+        Sprite.Paint(canvas, box);
+    }
+
+    SKPaint Tint()
+    {
+        tint ??= new SKPaint();
+        if (tintColor != Color)
         {
             using var filter = SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
-            using var tint = new SKPaint { ColorFilter = filter };
-            canvas.SaveLayer(SKRect.Inflate(box, Overhang, Overhang), tint);
+            (tint.ColorFilter, tintColor) = (filter, Color);
         }
-        Sprite.Paint(canvas, box);
+        return tint;
     }
 
     void Shorten(SKCanvas canvas, ref SKRect box)
@@ -61,7 +74,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         }
         else
         {
-            using var wedge = new SKPath();
+            wedge.Rewind();
             wedge.MoveTo(box.MidX, box.MidY);
             wedge.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, forceMoveTo: false);
             canvas.ClipPath(wedge, antialias: true);

@@ -8,6 +8,9 @@ public enum Align { Left, Center, Right }
 /// <summary>Text that wraps and shrinks to fit its rectangle. <c>&lt;sprite="Name" index=0&gt;</c> shows an inline sprite.</summary>
 public sealed class Label(string text = "", float size = 18) : Graphic
 {
+    static readonly SKPaint fill = new() { IsAntialias = true };
+    static readonly SKPaint rim = new() { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
+
     TextLayout? layout;
 
     public static Dictionary<string, Sprite> InlineSprites { get; } = [];
@@ -37,9 +40,6 @@ public sealed class Label(string text = "", float size = 18) : Graphic
             return;
         var fitted = Layout;
         var font = fitted.Font;
-        using var fill = new SKPaint { Color = Color, IsAntialias = true };
-        using var rim = Outline is { } outline ? RimPaint(outline.WithAlpha(outline.A * Color.A), font.Size) : null;
-
         var middle = (AlignTop ? box.Top : box.MidY - fitted.Height / 2) + fitted.LineHeight / 2;
         foreach (var line in fitted.Lines)
         {
@@ -47,15 +47,22 @@ public sealed class Label(string text = "", float size = 18) : Graphic
             foreach (var run in line.Runs)
             {
                 run.Sprite?.Paint(canvas, SKRect.Create(x, middle - run.Width / 2, run.Width, run.Width));
-                if (rim is not null)
-                    canvas.DrawText(run.Text, x, middle + font.Metrics.CapHeight / 2, font, rim);
-                canvas.DrawText(run.Text, x, middle + font.Metrics.CapHeight / 2, font, fill);
+                if (run.Letters(font) is { } letters)
+                    PaintLetters(canvas, letters, x, middle + font.Metrics.CapHeight / 2, font.Size);
                 x += run.Width;
             }
             middle += fitted.LineHeight;
         }
     }
 
-    static SKPaint RimPaint(Color color, float size) =>
-        new() { Color = color, IsAntialias = true, IsStroke = true, StrokeWidth = size / 5, StrokeJoin = SKStrokeJoin.Round };
+    void PaintLetters(SKCanvas canvas, SKTextBlob letters, float x, float baseline, float fontSize)
+    {
+        if (Outline is { } outline)
+        {
+            (rim.Color, rim.StrokeWidth) = (outline.WithAlpha(outline.A * Color.A), fontSize / 5);
+            canvas.DrawText(letters, x, baseline, rim);
+        }
+        fill.Color = Color;
+        canvas.DrawText(letters, x, baseline, fill);
+    }
 }

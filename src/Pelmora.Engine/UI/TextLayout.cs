@@ -56,7 +56,13 @@ sealed partial record TextLayout(string Text, Vector2 Room, SKFont Font, List<Te
     [GeneratedRegex("""\s*(?:<sprite[^>]*>\s*|\S)+""")]
     private static partial Regex Word();
 
-    public readonly record struct Run(string Text, Sprite? Sprite, float Width);
+    public sealed record Run(string Text, Sprite? Sprite, float Width)
+    {
+        SKTextBlob? letters;
+
+        /// <summary>Made when first painted, since most runs are only measured.</summary>
+        public SKTextBlob? Letters(SKFont font) => Text.Length == 0 ? null : letters ??= SKTextBlob.Create(Text, font);
+    }
 
     public sealed record Line(Run[] Runs)
     {

@@ -47,7 +47,8 @@ public static class Icons
     /// <summary>A banknote, in its own colours.</summary>
     public static readonly Sprite Cash = Sprite.Fitted("Cash", 40, 40, canvas =>
     {
-        using var _ = canvas.At(20, 20, degrees: -8);
+        canvas.Translate(20, 20);
+        canvas.RotateDegrees(-8);
         canvas.Box(-18, -11, 36, 22, Brush.Down(Palette.Cash.Lighter(0.2f), Palette.Cash.Darker(0.2f)), 4);
         canvas.Box(-14.5f, -7.5f, 29, 15, Brush.Stroke(Color.White.WithAlpha(0.35f), 1.2f), 2);
         canvas.Circle(0, 0, 5.5f, Color.Hex(0xE6FFEE));
