@@ -20,6 +20,9 @@ public static class Device
 
     /// <summary>The local date and time of day.</summary>
     public static DateTime Now => Clock();
+
+    /// <summary>Counts on while no frames run, and whatever is done to the clock.</summary>
+    public static TimeSpan Uptime => TimeSpan.FromMilliseconds(Environment.TickCount64);
 }
 
 /// <summary>A margin on each side of a rectangle.</summary>

@@ -23,6 +23,13 @@ public sealed partial class Node
 
     public void Hide() => SetActive(false);
 
+    /// <summary>Hides and shows this node, so that whatever plays when it appears plays again.</summary>
+    public void Restart()
+    {
+        Hide();
+        Show();
+    }
+
     /// <summary>Deactivates this node and returns it, for writing a tree as one expression.</summary>
     public Node Hidden()
     {

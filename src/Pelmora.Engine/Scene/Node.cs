@@ -51,6 +51,8 @@ public sealed partial class Node(string name = "")
         return this;
     }
 
+    public Node With<T>(T behaviour, out T added) where T : Behaviour => With(added = behaviour);
+
     public T Add<T>(T behaviour) where T : Behaviour
     {
         behaviour.Node = this;

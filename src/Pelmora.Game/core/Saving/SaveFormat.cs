@@ -1,0 +1,51 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Pelmora.Rules;
+
+/// <summary>A save file: a random 16-byte IV, then the record's compact JSON under AES-128-CBC with PKCS#7 padding.</summary>
+public static class SaveFormat
+{
+    const int IvLength = 16;
+
+    static readonly JsonSerializerOptions json = new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseVectorKeys } },
+    };
+
+    public static byte[] Encode(SaveableData data, byte[] key) => Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, json), key);
+
+    public static byte[] Encrypt(byte[] text, byte[] key)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return [.. aes.IV, .. aes.EncryptCbc(text, aes.IV)];
+    }
+
+    /// <summary>The record in a file, or none when the file is damaged or was written with another key.</summary>
+    public static SaveableData? Decode(byte[] file, byte[] key)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        try
+        {
+            return file.Length <= IvLength
+                ? null
+                : JsonSerializer.Deserialize<SaveableData>(aes.DecryptCbc(file.AsSpan(IvLength), file.AsSpan(0, IvLength)), json);
+        }
+        catch (Exception damage) when (damage is CryptographicException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    static void LowerCaseVectorKeys(JsonTypeInfo type)
+    {
+        if (type.Type == typeof(Vector2) || type.Type == typeof(Vector4))
+            foreach (var component in type.Properties)
+                component.Name = component.Name.ToLowerInvariant();
+    }
+}

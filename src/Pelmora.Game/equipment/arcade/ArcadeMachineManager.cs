@@ -1,0 +1,105 @@
+namespace Pelmora.Rules;
+
+/// <summary>Holds the records of the arcade places, and announces each family of machines once.</summary>
+public sealed class ArcadeMachineManager : Singleton<ArcadeMachineManager>
+{
+    const int MachinesPerFamily = 2;
+
+    static readonly string[] noticeShownKeys = ["korvantpanelshow", "pellowrunpanelshow", "strambletpanelshow"];
+
+    /// <summary>The plays after which a machine goes out of order.</summary>
+    public int BreakDown;
+
+    public bool ArcadeZoneUnlocked;
+    public int CurrentArcadeMachine;
+    public int CompleteArcadeCount;
+    public string _arcadePath;
+
+    /// <summary>The number of the last complete place, not a count.</summary>
+    public int availableArcadeCount;
+
+    public Material ArcadeOffScreen;
+    public Material[] ArcadeOnScreen;
+    public CompleteArcadeSet[] _CompleteArcadeSet;
+    public int _CountArcadeCustomerPlaying;
+    public int _FreeArcadeSlotsCounter = 6;
+    public List<int> ArcadeIndexes = [];
+    public Node arcadeColliderParticle;
+    public int[] ArcadeMaxCounterForEach;
+
+    public void checkArcadeUnlock()
+    {
+        Shop.CheckArcadeGamesUnlocked();
+        var level = Level.levelNumber;
+        bool[] due = [level == UnlockLevel(0), level == UnlockLevel(MachinesPerFamily), level > UnlockLevel(MachinesPerFamily)];
+        for (var family = 0; family < due.Length; family++)
+        {
+            if (!due[family] || Preferences.GetInt(noticeShownKeys[family]) == 1)
+                continue;
+            Announce(family);
+            return;
+        }
+    }
+
+    public void ChangeArcadeUnlockedLevelNumber()
+    {
+        for (var machine = 0; machine < CatalogueRowView.ArcadeRowCount; machine++)
+            if (UnlockLevel(machine) is { } level)
+                CatalogueRowView.OfArcade(machine).RequiredLevel.Text = $"Require Lv.{level}";
+    }
+
+    public void ArcadeLockCollider(bool status) => arcadeColliderParticle.SetActive(status);
+
+    /// <summary>Counts the complete places that hold a machine, and leaves them in <see cref="ArcadeIndexes"/>.</summary>
+    public int GetAnyArcadeMachineCount(int index)
+    {
+        ArcadeIndexes.Clear();
+        for (var slot = 0; slot < _CompleteArcadeSet.Length; slot++)
+            if (_CompleteArcadeSet[slot]._partsStatus.isPartsCompleted && _CompleteArcadeSet[slot]._ArcadeMachineIndex == index)
+                ArcadeIndexes.Add(slot);
+        return ArcadeIndexes.Count;
+    }
+
+    public bool GetPlayingcustomerCount() => Array.Exists(_CompleteArcadeSet, set => set.isSlotNotAvailable);
+
+    public void ShowDoorOpenAlertPopup()
+    {
+        Sound.LevelUpSoundPlay();
+        new DoorNoticeView(UI.DoorOpenAlertPopUp).Text.Text = $"You Can Go Outside After Reaching Level {Level.UnlockOutSideAreaByLevel}";
+        UI.DoorOpenAlertPopUp.Show();
+    }
+
+    // A remote list may be short; a machine without a level is neither labelled nor announced.
+    static int? UnlockLevel(int machine) =>
+        machine < Level.UnlockArcadeZoneByLevels.Length ? Level.UnlockArcadeZoneByLevels[machine] : null;
+
+    void Announce(int family)
+    {
+        Preferences.SetInt(noticeShownKeys[family], 1);
+        CurrentArcadeMachine = family;
+        Analytics.SendEvent(GameEvent.ArcadeNoticeSeen);
+        for (var machine = family * MachinesPerFamily; machine < (family + 1) * MachinesPerFamily; machine++)
+            CatalogueRowView.OfArcade(machine).Selection._newoffered?.Show();
+        new MarketTabView(MarketTabView.Arcade).NewBadge.Show();
+
+        var notice = new ArcadeNoticeView(UI.ArcadeMachineAvailablePopUp);
+        for (var each = 0; each < noticeShownKeys.Length; each++)
+            notice.Picture(each).SetActive(each == family);
+        notice.Close.SetListener(() => Analytics.SendEvent(GameEvent.ArcadeNoticeClosed));
+        UI.ArcadeMachineAvailablePopUp.Show();
+    }
+}
+
+/// <summary>The notice of a new family of arcade machines.</summary>
+public readonly struct ArcadeNoticeView(Node notice)
+{
+    public Button Close => notice[1][2][0].Get<Button>();
+
+    public Node Picture(int family) => notice[2 + family];
+}
+
+/// <summary>The notice at the gate to the outside.</summary>
+public readonly struct DoorNoticeView(Node notice)
+{
+    public Label Text => notice[1][0].Get<Label>();
+}

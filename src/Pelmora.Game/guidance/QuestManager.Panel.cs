@@ -1,0 +1,116 @@
+namespace Pelmora.Rules;
+
+// The quest panel, whose rows exist only while it is open.
+public sealed partial class QuestManager
+{
+    const int FurnitureKind = 0, AssemblyKind = 1, InstallKind = 2;
+
+    public Node particles;
+
+    /// <summary>Cash for furniture, for assembly, then for installing games of each category.</summary>
+    public int[] _reward = [];
+
+    /// <summary>The subtitle's colour for furniture, assembly and installing.</summary>
+    public Color[] QuestTextColor = [];
+
+    public void ShowQuestUI(bool status)
+    {
+        Sound.ButtonClickPlay();
+        ClearAllQuest();
+        if (status)
+        {
+            UI.QuestPanelScrollRect.NormalizedPosition = 1;
+            SetAllQuestState();
+            SetQuestUI();
+            Badge.Hide();
+            Analytics.SendQuestEvent(QuestEvent.PanelOpened, 0);
+        }
+        else
+        {
+            particles.Hide();
+            Analytics.SendQuestEvent(QuestEvent.PanelClosed, 0);
+            Level.saveGameInternally();
+        }
+        UI.QuestPanel.SetActive(status);
+    }
+
+    public void SetAllQuestState()
+    {
+        foreach (var quest in QuestSystem.Where(quest => quest._questState != QuestStates.Claimed))
+            quest._questState = Progress(quest).State;
+    }
+
+    public void SetQuestUI()
+    {
+        foreach (var (i, quest) in QuestSystem.Index())
+        {
+            var gameInstall = quest._questType == QuestType.GameInstall;
+            var locked = gameInstall && (int)quest.gamecatogery > Level.gameCategoriesAvailable;
+            if (quest._questState != QuestStates.Claimed && !quest.notNeeded && !locked)
+                GenerateQuest(i, gameInstall);
+        }
+    }
+
+    public void ClearAllQuest()
+    {
+        foreach (var row in UI.QuestPanelContent.Children)
+            RemoveRow(row);
+    }
+
+    static (QuestStates State, int Percent) Progress(Quest quest) => CheckQuestState((int)quest._target.X, (int)quest._target.Y);
+
+    /// <summary>Hidden at once, so that it cannot be claimed again before the frame ends.</summary>
+    static void RemoveRow(Node row)
+    {
+        row.Hide();
+        row.Destroy();
+    }
+
+    void GenerateQuest(int i, bool gameInstall)
+    {
+        var quest = QuestSystem[i];
+        var node = UI.QuestbtnsSample.Create(UI.QuestPanelContent);
+        var row = new QuestRowView(node);
+        var claimable = quest._questState == QuestStates.CanClaim;
+        int? kind = quest._questType switch
+        {
+            QuestType.BuyFurniture => FurnitureKind,
+            QuestType.AssembleParts => AssemblyKind,
+            QuestType.GameInstall => InstallKind,
+            _ => null,
+        };
+        if (kind is { } look)
+        {
+            quest.questReward = _reward[gameInstall ? look + (int)quest.gamecatogery : look];
+            row.Background.Sprite = claimable ? UI.QuestGreenBG : UI.QuestBlueBG[look];
+            row.Subtitle.Color = QuestTextColor[look];
+        }
+
+        var percent = Progress(quest).Percent;
+        row.Index._index = i;
+        row.Icon.ShowNative(UI.QuestIcons[(int)quest._questType]);
+        row.Title.Text = gameInstall ? $"Install {(int)quest._target.Y}x {quest.gamecatogery} games" : quest.QuestTitle;
+        row.Subtitle.Text = $"Setup PC-{quest.pcSlot + 1}";
+        row.Number.Node.SetActive(quest._questNumber.X > 0);
+        row.Number.Text = $"{quest._questNumber.X}/{quest._questNumber.Y}";
+        row.ProgressFill.FillAmount = percent / 100f;
+        row.ProgressText.Text = $"{percent}%";
+        row.Reward.Text = $"{quest.questReward}";
+        row.ClaimPulse.Enabled = row.Claim.Interactable = claimable;
+        row.Claim.AddListener(() => QuestClaim(row.Index));
+        node.Show();
+    }
+
+    void QuestClaim(QuestIndex row)
+    {
+        var quest = QuestSystem[row._index];
+        Sound.PlayquestClaimPressedSound();
+        particles.Hide();
+        particles.Show();
+        quest._questState = QuestStates.Claimed;
+        RemoveRow(row.Node);
+        Economy.UpDatePlayerCash(quest.questReward, false, false, true);
+        Level.saveGameInternally();
+        Analytics.SendQuestEvent(QuestEvent.Claimed, quest.questID);
+    }
+}

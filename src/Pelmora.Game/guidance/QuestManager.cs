@@ -1,0 +1,106 @@
+namespace Pelmora.Rules;
+
+/// <summary>The quest book: counts what the player does for each desk, and pays for the goals reached.</summary>
+public sealed partial class QuestManager : Singleton<QuestManager>
+{
+    const string BackFillKey = "GamePointsIncreased";
+
+    /// <summary>The quest button is mirrored.</summary>
+    static readonly Vector3 ButtonScale = new(-1, 1, 1);
+
+    public List<Quest> QuestSystem = [];
+
+    static Node Badge => UI.Questbtn[0];
+
+    public static (QuestStates State, int Percent) CheckQuestState(int counter, int target) => (
+        counter < target ? QuestStates.CannotClaim : counter == target ? QuestStates.CanClaim : QuestStates.Claimed,
+        target == 0 ? 0 : counter * 100 / target);
+
+    public void IncreaseFurniturePurchaseQuestPoints(int slot) => Count(slot, QuestType.BuyFurniture);
+
+    public void IncreasePartsAssembleQuestPoints(int slot) => Count(slot, QuestType.AssembleParts);
+
+    public void increaseNewCatogeryGameQuestPoint(int slot, GameCategories category) => Count(slot, QuestType.GameInstall, category);
+
+    public void increaseQuestPoints(int questIndex)
+    {
+        var quest = QuestSystem[questIndex];
+        if (quest._target.X < quest._target.Y)
+        {
+            quest._target.X++;
+            Level.saveGameInternally();
+            if (quest._target.X == 1 && quest._questType != QuestType.startingTutorial)
+                Analytics.SendQuestEvent(QuestEvent.FirstPoint, quest.questID);
+        }
+        if (quest._target.X >= quest._target.Y)
+        {
+            if (quest._questState == QuestStates.Claimed)
+                return;
+            Sound.PlayquestCompleteSound();
+            Badge.Show();
+            Analytics.SendQuestEvent(QuestEvent.TargetReached, quest.questID);
+        }
+        AnimateQuestBtn();
+    }
+
+    public void NewQuestIndication()
+    {
+        Badge.Show();
+        Hints.ShowInstrucion(Hint.NewQuests);
+        AnimateQuestBtn();
+    }
+
+    public void AnimateQuestBtn()
+    {
+        var button = UI.Questbtn;
+        button.CancelTweens();
+        button.LocalScale = ButtonScale;
+        button.TweenScale(ButtonScale * 1.1f, 0.5f).Eased(Ease.OutBack).Looped(4).OnComplete(() => button.LocalScale = ButtonScale);
+    }
+
+    /// <summary>Counts what a save from before the quests already holds.</summary>
+    public void CrossCheckForInstalledGamesOldUser()
+    {
+        Preferences.SetInt(BackFillKey, 0);
+        StartRoutine(checkForInstalledGames());
+    }
+
+    void Count(int slot, QuestType type, GameCategories? category = null)
+    {
+        foreach (var (index, quest) in QuestSystem.Index())
+        {
+            var matches = quest.pcSlot == slot && quest._questType == type && (category is null || quest.gamecatogery == category);
+            if (matches && quest._questState == QuestStates.CannotClaim)
+                increaseQuestPoints(index);
+        }
+    }
+
+    IEnumerator<Wait> checkForInstalledGames()
+    {
+        yield return Wait.Seconds(0.2f);
+        foreach (var quest in QuestSystem.Where(quest => quest._questType == QuestType.GameInstall))
+            quest._target.X = 0;
+
+        yield return Wait.Seconds(0.2f);
+        CheckForQuestOldUser();
+
+        yield return Wait.Seconds(0.1f);
+        foreach (var desk in DeskView.All)
+            foreach (var name in desk.Set._installedGameName)
+                foreach (var game in Shop._Games.Where(game => game.GameName.Contains(name)))
+                    increaseNewCatogeryGameQuestPoint(desk.Slot, game._Category);
+        Preferences.SetInt(BackFillKey, 1);
+    }
+
+    void CheckForQuestOldUser()
+    {
+        foreach (var desk in DeskView.All.Skip(1))
+            foreach (var anchor in desk.Set._positionIndex)
+            {
+                if (anchor is DeskAnchor.Table or DeskAnchor.Chair)
+                    IncreaseFurniturePurchaseQuestPoints(desk.Slot);
+                else if (anchor is >= DeskAnchor.Cpu and <= DeskAnchor.GraphicsCard)
+                    IncreasePartsAssembleQuestPoints(desk.Slot);
+            }
+    }
+}
