@@ -23,7 +23,7 @@ static class RoomFloor
         foreach (var box in Boxes)
             using (room.At(box))
                 CornerMarks(room.Plain, 0.8f, Palette.Gold);
-        using (room.At(Door.Moved(0, 0.75f)))
+        using (room.At(FloorPlan.Door.Moved(0, 0.75f)))
         {
             room.Plain.Patch(0, 0, 1.5f, 0.85f, Palette.Violet.Darker(0.2f));
             room.Plain.Patch(0, 0, 1.38f, 0.73f, carpet, coat: 2);

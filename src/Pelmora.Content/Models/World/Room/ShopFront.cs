@@ -13,7 +13,7 @@ static class ShopFront
     const float Lintel = 2.6f;
     const float Outside = -WallThickness;
 
-    static readonly Opening doorway = new(Door.Position.X - DoorWidth / 2, Door.Position.X + DoorWidth / 2, 0, DoorHeight);
+    static readonly Opening doorway = new(FloorPlan.Door.Position.X - DoorWidth / 2, FloorPlan.Door.Position.X + DoorWidth / 2, 0, DoorHeight);
     static readonly Opening[] windows = [new(-5.4f, -1.5f, Sill, Lintel), new(1, 2.4f, Sill, Lintel)];
 
     public static void Build(Scenery room)

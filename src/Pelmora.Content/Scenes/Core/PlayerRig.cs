@@ -1,0 +1,58 @@
+namespace Pelmora.Content;
+
+/// <summary>The player's body, with the camera as its child 0 and the hand slots' parent under that.</summary>
+public sealed class PlayerRig
+{
+    /// <summary>From the floor to the body's node.</summary>
+    public const float BodyHeight = 1.05f;
+
+    const float CameraHeight = 0.55f;
+    const float DegreesPerPixel = 0.12f;
+
+    public PlayerRig(CafeScene cafe)
+    {
+        var start = PoseAt(FloorPlan.PlayerStart);
+        var camera = new Camera();
+        Eye = new Node("Camera").At(0, CameraHeight).With(camera).With(LookRay).With(new FixCamera()).With(FieldOfView());
+        cafe.References.HandPosition = Eye.AddChild("Hand");
+
+        Walker = new PlayerWalker
+        {
+            m_IsWalking = true,
+            walkSpeed = 2,
+            runSpeed = 2,
+            m_RunSpeed = 4,
+            m_RunstepLenghten = 0.7f,
+            m_JumpSpeed = 4.6f,
+            m_StickToGroundForce = 4,
+            m_GravityMultiplier = 2,
+            m_StepInterval = 2.2f,
+            m_FootstepSounds = [.. PlayerSounds.Footsteps],
+            m_JumpSound = PlayerSounds.Jump,
+            m_LandSound = PlayerSounds.Land,
+            m_Camera = camera,
+            m_PlayerLook = { XSensitivity = DegreesPerPixel, YSensitivity = DegreesPerPixel, MinimumY = -80, MaximumY = 80 },
+        };
+        Body = cafe.Add(new Node("Player") { Tag = Tags.Player, Layer = Layers.Unseen, LocalPosition = start.position })
+            .With(new CharacterController { Height = 1.8f, Radius = 0.26f, Center = new(0, 0.9f - BodyHeight, 0) })
+            .With(new AudioSource())
+            .With(new AudioPause { isSound = true, player = true, Volume = 0.2f })
+            .With(Walker)
+            .With(Eye);
+
+        (cafe.References._FPController, cafe.References._FPCamera, cafe.References.startPosition) = (Walker, Eye, start);
+    }
+
+    public Node Body { get; }
+    public Node Eye { get; }
+    public PlayerWalker Walker { get; }
+
+    public RaycastModule LookRay { get; } =
+        new() { Ray_length = 2.5f, _layerMask = LayerMask.AllBut(Layers.Unseen, Layers.Dead, Layers.HandItem) };
+
+    /// <summary>The pose of the body of a player whose feet are on a spot.</summary>
+    public static BasicTransformData PoseAt(Spot feet) => new(feet.Moved(0, 0, BodyHeight).Position, feet.Euler);
+
+    /// <summary>For any camera of the game scene: a squarer window sees more from top to bottom.</summary>
+    public static CMCamSetting FieldOfView() => new() { fieldOfView = [72, 62, 58] };
+}

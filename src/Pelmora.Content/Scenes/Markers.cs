@@ -1,0 +1,43 @@
+namespace Pelmora.Content;
+
+/// <summary>The small things that draw the player's eye, and the unseen volumes that notice people.</summary>
+public static class Markers
+{
+    static readonly Mesh arrow = MeshBuilder.Make(mesh =>
+    {
+        using var _ = mesh.Glowing(0.6f);
+        mesh.Cylinder(new(0, 0.55f, 0), Vector3.Zero, 0.4f, Palette.Gold, sides: 8, endRadius: 0);
+        mesh.Cylinder(new(0, 0.55f, 0), Vector3.UnitY, 0.16f, Palette.Orange, sides: 8);
+    });
+
+    static readonly Texture star = new("Sparkle", 32, 32, canvas => canvas.Path("M16 0Q18 14 32 16Q18 18 16 32Q14 18 0 16Q14 14 16 0Z", Color.White));
+
+    /// <summary>A bobbing arrow of a height in metres, with its tip at the node's origin.</summary>
+    public static Node DownArrow(float height) => new Node("Arrow") { LocalScale = new(height) }
+        .With(new MeshRenderer(arrow))
+        .With(new DownArrowEffectOnGameObject { autoPlayEffect = true, positionValue = height / 2 }, out var bob)
+        .With(new Hooks { Shown = bob.ResumeBobTween });
+
+    /// <summary>Golden twinkles within a box of this half size.</summary>
+    public static ParticleEmitter Sparkle(Vector3 area) => new(new(Palette.Gold, Color.White)
+    {
+        Texture = star,
+        Blend = Blend.Additive,
+        PerSecond = 9,
+        StartSize = 0.09f,
+        EndSize = 0.02f,
+        Area = area,
+        Velocity = new(0, 0.18f, 0),
+        Spin = 2,
+    });
+
+    /// <summary>Lets the rules make the solid meshes of a model glow.</summary>
+    public static GlowingMaterial_Setting Glow(Node model) =>
+        Glow([.. model.AllInTree<MeshRenderer>().Where(renderer => renderer.Material.Blend == Blend.Opaque)]);
+
+    public static GlowingMaterial_Setting Glow(params MeshRenderer[] renderers) => new() { all_Renders = [.. renderers] };
+
+    /// <summary>A trigger that the look ray passes through.</summary>
+    public static Node Zone(string name, Bounds bounds) => new Node(name) { Layer = Layers.Unseen, LocalPosition = bounds.Center }
+        .With(new BoxCollider(Vector3.Zero, bounds.Size) { IsTrigger = true });
+}

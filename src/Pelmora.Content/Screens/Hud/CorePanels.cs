@@ -1,0 +1,79 @@
+namespace Pelmora.Content;
+
+/// <summary>The game scene's own panels: pause, settings, tips, the level banner, two notices and the fade.</summary>
+static class CorePanels
+{
+    public static void Build(CafeScene cafe)
+    {
+        var (ui, level) = (cafe.UI, cafe.Level);
+        ui.pausePanel = cafe.AddPanel(Pause(cafe), Depth.Pause);
+        ui.settingsPanel = cafe.AddPanel(
+            SettingsScreen.Build(cafe.AddManager(new VolumeMenuScript()), _ => level.OnSettingsBackBtnClick()), Depth.Pause);
+        ui.TipCollectPanel = cafe.AddPanel(TipJar(cafe.Tips), Depth.Panel);
+        ui.BoosterAlertPanel = ui._rightSide.AddChild(BoosterScreens.Alert());
+        ui.levelUpPanel = cafe.AddPanel(LevelBanner(), Depth.Banner, staysInMiniGames: true);
+        (ui.levelUp, ui.levelDown) = (Emblem("LEVEL UP!", Icons.Up, Palette.Orange), Emblem("LEVEL DOWN", Icons.Down, Palette.Danger));
+        (ui.wellDone, ui.taskDone) = (Emblem("WELL DONE!", Icons.Star, Palette.Violet), Emblem("TASK DONE!", Icons.Tick, Theme.Main));
+
+        ui.popUpPanelDoorClose = cafe.AddPanel(Notice("Guests inside", Plates.Badge(Icons.Door, Palette.Danger, 84, 24),
+            "The door stays open while guests are playing or waiting in line.", dismissed: cafe.Sound.ButtonClickPlay), Depth.Message);
+        ui.OutSideAlertPanel = cafe.AddPanel(Notice("Welcome to Pelmora", Plates.Badge(Icons.Gamepad, Palette.Violet, 84, 24),
+            "This empty room is your gaming cafe. Fill it with PCs, open the door and let the players in. The street is yours to explore, too.",
+            "Let's go", cafe.Sound.ButtonClickPlay), Depth.Message);
+        ui.LevelLoadFadePanel = cafe.AddPanel(
+            Group("Fade").With(new Image { Color = Color.Clear }).With(new ScreenFade()), Depth.Fade, staysInMiniGames: true);
+    }
+
+    static Node Pause(CafeScene cafe)
+    {
+        var level = cafe.Level;
+        return Dialog("Paused",
+            Row(40,
+                Column(
+                    MainButton("Resume", level.OnResumeBtnClick, Icons.Play),
+                    TextButton("Settings", level.OnSettingsBtnClick, icon: Icons.Sliders),
+                    TextButton("Restart", Restart, icon: Icons.Restart),
+                    TextButton("Home", level.OnHomeBtnClick, icon: Icons.Home)),
+                Column(10,
+                    ControlHelp("WASD", "Walk"),
+                    ControlHelp("Mouse", "Look around"),
+                    ControlHelp("E", "Use, or left click"),
+                    ControlHelp("Space", "Jump"),
+                    ControlHelp("Tab", "Free the pointer"),
+                    ControlHelp("F11", "Full screen"))),
+            level.OnResumeBtnClick);
+
+        void Restart()
+        {
+            level.OnRestartBtnClick();
+            cafe.Sound.SoundMute(1);
+        }
+    }
+
+    static Node ControlHelp(string key, string effect) => Box("Control", 230, 30,
+        KeyCap(key).Sized(68, 26).Anchored(Anchor.Left),
+        Paragraph(effect, 148, lines: 1, size: 16, align: Align.Left).Anchored(Anchor.Right));
+
+    static Node TipJar(TipHandler tips) => Dialog("Tip jar",
+        Column(
+            Picture(Plates.Well, 380, 150,
+                Text("0", 170, 52, Palette.Gold).At(56, 20),
+                Picture(Plates.Badge(Icons.Jar, Palette.Orange, 76, 22)).At(-100, 20),
+                Paragraph("Happy guests leave tips. Collect them as cash.", 360, lines: 1, size: 15).Anchored(Anchor.Bottom, 0, 16)),
+            MainButton("Collect X2"),
+            VideoButton("X10")),
+        () => tips.ShowTipPanel(false));
+
+    static Node LevelBanner() => Group("Level banner",
+        StatusBar.Wheels(420).At(0, 130),
+        Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
+        OutlinedText("", 900, 26).At(0, 14).Hidden()).Hidden();
+
+    static Sprite Emblem(string caption, Icon icon, Color tone) => Sprite.Fitted(caption, 300, 180, canvas =>
+    {
+        Plates.Badge(icon, tone, radius: 60).Paint(canvas, SKRect.Create(90, 4, 120, 120));
+        canvas.Circle(150, 64, 60, Brush.Stroke(Color.White, 5));
+        Plates.Pill.Paint(canvas, SKRect.Create(10, 112, 280, 60));
+        canvas.Text(caption, 150, 142, 34, Brush.Down(Color.White, tone.Lighter(0.55f)));
+    });
+}

@@ -1,0 +1,67 @@
+namespace Pelmora.Content;
+
+/// <summary>The look field, the action button, the joystick and the jump button. Keys and the mouse feed the same ones.</summary>
+static class PlayerControls
+{
+    static readonly Sprite pad = Sprite.Fitted("Pad", 100, 100, canvas =>
+    {
+        canvas.Circle(50, 50, 49, Palette.Ink.WithAlpha(0.4f));
+        canvas.Circle(50, 50, 49, Brush.Stroke(Color.White.WithAlpha(0.4f), 1.5f));
+    });
+
+    static readonly Sprite dot = Sprite.Fitted("Crosshair", 8, 8, canvas =>
+    {
+        canvas.Circle(4, 4, 3.5f, Palette.Ink.WithAlpha(0.5f));
+        canvas.Circle(4, 4, 2.3f, Color.White);
+    });
+
+    static readonly Sprite ring = Sprite.Fitted("Focus", 26, 26, canvas =>
+    {
+        canvas.Circle(13, 13, 11, Brush.Stroke(Palette.Ink.WithAlpha(0.4f), 4.5f));
+        canvas.Circle(13, 13, 11, Brush.Stroke(Color.White, 2));
+    });
+
+    public static Node Build(CafeScene cafe)
+    {
+        var knob = Picture(Plates.Glossy(Palette.Muted), 66, 66);
+        var controls = Group("Controls",
+            Group("Look field").With(new FixedTouchField(), out var lookField),
+            ActionPrompts(cafe),
+            OnlyInPointerMode(Box("Joystick", 170, 170, Picture(pad, 170, 170), knob))
+                .With(new Joystick(knob), out var joystick).Anchored(Anchor.BottomLeft, 50, 50),
+            OnlyInPointerMode(Box("Jump", 84, 84, Picture(pad, 84, 84), Glyph(Icons.Up, 36)))
+                .With(new FixedButton(), out var jump).Keyed(Key.Space).Anchored(Anchor.BottomRight, -120, 130));
+
+        cafe.Player.Walker.fixedBtn = jump;
+        cafe.AddManager(new InputControl
+        {
+            _FPController = cafe.Player.Walker,
+            joyStick = joystick,
+            _FixedTouchField = lookField,
+            _FixedButton = jump,
+            simple = true,
+        });
+        return controls;
+    }
+
+    static Node ActionPrompts(CafeScene cafe)
+    {
+        cafe.UI._UIButtons =
+        [
+            Group("Walk prompt").Hidden(),
+            Picture(Plates.Badge(Icons.Hand, Palette.Violet, 52, 26)).Named("Action").With(new Button(cafe.Player.LookRay.ActionBool))
+                .Keyed(Key.E, Key.MouseLeft).With(KeyCap(Key.E).CenteredOn(Anchor.BottomLeft, 2, 6)).At(0, -74).Hidden(),
+            Picture(ring).Hidden(),
+            Box("Caption", 420, 30, OutlinedText("", 420, 20)).At(0, -122).Hidden(),
+            Picture(dot),
+        ];
+        return Group("Action prompts", cafe.UI._UIButtons);
+    }
+
+    /// <summary>Hides a control's looks, but not the control: the keys go on working through it.</summary>
+    static Node OnlyInPointerMode(Node control)
+    {
+        var looks = control.Add(new CanvasGroup());
+        return control.With(new Hooks { EachFrame = () => looks.Alpha = PointerLock.PointerMode ? 1 : 0 });
+    }
+}

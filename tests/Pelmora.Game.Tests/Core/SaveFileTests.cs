@@ -1,0 +1,94 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+
+namespace Pelmora.Game.Tests;
+
+public class SaveFileTests
+{
+    const string FileName = "Pelmora.Trevosk";
+
+    const string Keys = "playerLevel customerGenerationCount currentCompleteOrders gameCategoriesAvailable arcadegameCategoriesAvailable "
+        + "availablePCCount availableArcadeCount lastFurnitureCutScenePoint lastArcadeCutScenePoint cashAmount tipAmount _CompletePCSet "
+        + "_CompletePC_Economy _CompleteArcadeSet _GameStatus _BigMachine _questTarget _questState _MarketItemSelected _DeliveryBoxes "
+        + "_StoreItemsCount _ArcadeStoreItemsCount _AccessoriesItems _GameInstallCount _ArcadeGameInstallCount _lightsCount _PlantsCount "
+        + "_PosterCount _NeonlightsCount _SofaCount _VendingCount _storeItemListCount tarnycHacked";
+
+    static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
+
+    [Fact]
+    public void The_file_is_an_IV_and_the_encrypted_keys_in_order_and_loses_nothing_over_a_restart()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        cafe.Wait(3);
+        Level.saveGameInternally();
+        var first = cafe.Data.Read(FileName);
+        cafe.Reopen();
+        var second = cafe.Data.Read(FileName);
+
+        var json = JsonNode.Parse(Decrypt(first))!.AsObject();
+        Assert.Equal(Keys.Split(' '), json.Select(entry => entry.Key));
+        Assert.Equal(["x", "y"], json["_questTarget"]![0]!.AsObject().Select(entry => entry.Key));
+        Assert.NotEqual(first[..16], second[..16]);
+        Assert.Equal(Decrypt(first), Decrypt(second));
+    }
+
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("another key")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"playerLevel":5,"_DeliveryBoxes":[400]}""")]
+    [InlineData("""{"playerLevel":5,"_CompletePCSet":[null]}""")]
+    [InlineData("""{"playerLevel":5,"_CompletePCSet":[{"_parts3DPath":["Nowhere"],"_positionIndex":[0]}]}""")]
+    public void A_save_that_cannot_be_used_is_set_aside_and_reported_once(string damage)
+    {
+        using var cafe = new Cafe(Saves.OneWorkingPc);
+        var damaged = damage switch
+        {
+            "cut short" => cafe.Data.Read(FileName)[..100],
+            "another key" => SaveFormat.Encrypt("{}"u8.ToArray(), new byte[16]),
+            _ => SaveFormat.Encrypt(Encoding.UTF8.GetBytes(damage), key),
+        };
+        cafe.Data.Write(FileName, damaged);
+        cafe.Launch();
+        cafe.Play();
+
+        Assert.Equal(damaged, cafe.Data.Read(FileName + ".damaged-1"));
+        Assert.Equal((1, 0, true), (Level.levelNumber, Computers.availablePCCount, UI.popUpPanel.ActiveInHierarchy));
+        cafe.Reopen();
+        Assert.False(UI.popUpPanel.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_failed_write_leaves_the_old_file_whole_and_the_next_one_goes_through()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var before = cafe.Data.Read(FileName);
+        var obstacle = Directory.CreateDirectory(cafe.Data.PathOf(FileName + ".new"));
+        Assert.False(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        Assert.Equal(before, cafe.Data.Read(FileName));
+
+        obstacle.Delete();
+        Level.saveGameInternally();
+        Assert.NotEqual(before, cafe.Data.Read(FileName));
+    }
+
+    [Fact]
+    public void A_current_save_is_never_taken_for_an_old_one_and_keeps_all_nine_desks()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with
+        {
+            Preferences = new() { [PreferenceKeys.CatalogueMigrated] = 0 },
+            Edit = save => save._DeliveryBoxes = [30],
+        });
+        Assert.Equal([30], Computers._DeliveryBoxes);
+        Assert.Equal(9, Computers._CompletePCSet.Length);
+    }
+
+    static string Decrypt(byte[] file)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return Encoding.UTF8.GetString(aes.DecryptCbc(file[16..], file[..16]));
+    }
+}

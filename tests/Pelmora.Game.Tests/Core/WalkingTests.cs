@@ -1,0 +1,93 @@
+namespace Pelmora.Game.Tests;
+
+public class WalkingTests
+{
+    static readonly Spot pavement = Spot.At(3.4f, -3);
+    static readonly Spot justInside = Spot.At(3.4f, 1.5f);
+
+    [Fact]
+    public void The_player_jumps_lands_and_cannot_look_over_backwards()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var standing = cafe.Player.Position.Y;
+        cafe.Player.Hold(Key.Space, 0.2f);
+        Assert.True(cafe.Player.Position.Y > standing + 0.3f);
+        cafe.Wait(1);
+        Assert.Equal(standing, cafe.Player.Position.Y, 0.03f);
+
+        for (var flick = 0; flick < 5; flick++)
+        {
+            Input.Post(new InputEvent.MouseTurned(new(0, -5000)));
+            cafe.Step(2);
+            Assert.Equal(-80, Angles.Pitch(References._FPCamera.Forward), 0.1f);
+        }
+    }
+
+    [Fact]
+    public void The_street_is_faster_and_has_no_cafe_buttons()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Player.WalkTo(pavement);
+        Assert.Equal((false, 4, false), (References.PlayerInside, References._FPController.walkSpeed, UI._rightSide.ActiveSelf));
+        cafe.Player.WalkTo(justInside);
+        Assert.Equal((true, 2, true), (References.PlayerInside, References._FPController.walkSpeed, UI._rightSide.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(50, 0)]
+    [InlineData(60, 2)]
+    public void A_minute_outside_cuts_the_power(float secondsOutside, int outage)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Player.WalkTo(pavement);
+        cafe.Wait(secondsOutside);
+        cafe.Player.WalkTo(justInside);
+        Assert.Equal(outage, Preferences.GetInt(PreferenceKeys.ElectricOutage));
+    }
+
+    [Fact]
+    public void The_door_opens_by_itself_and_a_shut_one_keeps_the_player_in()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.WaitUntil(() => Level.isCafeDoorOpen, limit: 1);
+        cafe.Player.WalkTo(justInside);
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.WaitUntil(() => !Level.isCafeDoorOpen, limit: 1.1f);
+
+        Assert.False(cafe.Player.TryWalkTo(pavement.Position));
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.Player.WalkTo(pavement);
+        Assert.Equal(["DoorOpened", "DoorClosed", "DoorOpened"], cafe.Events.Where(name => name.StartsWith("Door")));
+    }
+
+    [Fact]
+    public void A_joystick_or_look_field_hidden_while_held_lets_go()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var controls = InputControl.Instance;
+        cafe.Player.Tap(Key.Tab);
+        foreach (var control in (Behaviour[])[controls.joyStick, controls._FixedTouchField])
+        {
+            var middle = control.Node.Rect.WorldCenter;
+            cafe.Player.Drag(middle, middle + new Vector2(0, 60), beforeRelease: UI.FPSControles.Hide);
+            UI.FPSControles.Show();
+        }
+        Assert.Equal((Vector2.Zero, false), (controls.joyStick.Direction, controls._FixedTouchField.Pressed));
+    }
+
+    [Fact]
+    public void Pausing_stops_time_and_sound_and_every_way_out_brings_them_back()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        foreach (var wayOut in (string[][])[["Resume"], ["Settings", "Apply"], ["Restart"], ["Home"]])
+        {
+            cafe.Player.Tap(Key.Escape);
+            cafe.Wait(0.3f);
+            Assert.Equal((0, 0, false), (Time.Scale, AudioListener.Volume, PointerLock.IsCaptured));
+            Array.ForEach(wayOut, cafe.Player.Press);
+            cafe.Wait(0.5f);
+            Assert.Equal((1, 1, wayOut[0] != "Home"), (Time.Scale, AudioListener.Volume, PointerLock.IsCaptured));
+        }
+        Assert.Equal(LevelManager.MenuScene, Scenes.ActiveIndex);
+    }
+}

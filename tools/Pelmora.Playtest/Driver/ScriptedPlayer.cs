@@ -1,0 +1,101 @@
+namespace Pelmora.Playtest;
+
+/// <summary>Plays as a person does, by keys, mouse motion and clicks. It may read any state, and never writes one.</summary>
+public sealed partial class ScriptedPlayer(Cafe cafe)
+{
+    /// <summary>The buttons that are shown, covered or not.</summary>
+    public static IEnumerable<Button> ShownButtons => Scenes.FindActive<Button>().Where(button => button.IsRunning);
+
+    /// <summary>Every text on the screen or on a panel in the world.</summary>
+    public static IEnumerable<string> ShownTexts => Scenes.FindActive<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+
+    public void Tap(Key key) => Hold(key, 3 * Time.FrameSeconds);
+
+    public void Hold(Key key, float seconds)
+    {
+        SetKey(key, down: true);
+        cafe.Wait(seconds);
+        SetKey(key, down: false);
+        cafe.Step();
+    }
+
+    public void Press(Behaviour control) => Press(control.Node);
+
+    /// <summary>Presses the button that can be reached and has this name or shows this text.</summary>
+    public void Press(string name)
+    {
+        cafe.WaitUntil(() => Reachable(name) is not null, limit: 1, $"a button \"{name}\" that can be pressed");
+        Press(Reachable(name)!);
+    }
+
+    /// <summary>Clicks a control, scrolling to it first; while the mouse is captured, presses its key or frees the mouse for it.</summary>
+    public void Press(Node control)
+    {
+        ScrollTo(control);
+        if (!cafe.TryWaitUntil(() => Ui.Reaches(control), limit: 0.5f))
+            throw new PlaytestFailure($"{control} cannot be pressed: {Obstacle(control)}.");
+
+        if (PointerLock.IsCaptured && control.Find<Hotkey>() is { } hotkey && Ui.HotkeyFor(hotkey.Keys[0]) == hotkey)
+            Tap(hotkey.Keys[0]);
+        else
+            WithPointer(() => Click(control.Rect.WorldCenter));
+    }
+
+    /// <summary>Clicks a point of the screen, in canvas units, whatever lies there.</summary>
+    public void Click(Vector2 point) => Drag(point, point, frames: 0);
+
+    /// <summary>Presses at one point, moves to another and lets go, first doing anything that is to be done on arrival.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 12, Action? beforeRelease = null)
+    {
+        Input.Post(new InputEvent.PointerChanged(Ui.ToPixels(from), IsDown: true));
+        cafe.Step();
+        for (var frame = 1; frame <= frames; frame++)
+            Point(Vector2.Lerp(from, to, (float)frame / frames));
+        beforeRelease?.Invoke();
+        Input.Post(new InputEvent.PointerChanged(Ui.ToPixels(to), IsDown: false));
+        cafe.Step(2);
+    }
+
+    public void Point(Vector2 point)
+    {
+        Input.Post(new InputEvent.PointerMoved(Ui.ToPixels(point)));
+        cafe.Step();
+    }
+
+    /// <summary>Turns the wheel until a control's middle is within its list.</summary>
+    public void ScrollTo(Node control)
+    {
+        cafe.Step();
+        if (!control.ActiveInHierarchy || control.Parent?.FindInParents<ScrollView>()?.Node.Rect is not { } list)
+            return;
+        for (var turns = 0; turns < 300 && Math.Abs(control.Rect.WorldCenter.Y - list.WorldCenter.Y) > list.ActualSize.Y / 2 - 10; turns++)
+        {
+            Input.Post(new InputEvent.PointerMoved(Ui.ToPixels(list.WorldCenter)));
+            Input.Post(new InputEvent.WheelTurned(Math.Sign(control.Rect.WorldCenter.Y - list.WorldCenter.Y)));
+            cafe.Step(2);
+        }
+    }
+
+    static Button? Reachable(string name) => ShownButtons.FirstOrDefault(button =>
+        (button.Node.Name == name || button.Node.AllInTree<Label>().Any(label => label.IsRunning && label.Text == name)) && Ui.Reaches(button.Node));
+
+    static string Obstacle(Node control) =>
+        !control.ActiveInHierarchy ? "it is hidden"
+        : control.Find<Button>() is { Interactable: false } ? "it is not interactable"
+        : Ui.TargetAt(control.Rect.WorldCenter) is { } cover ? $"it is covered by {cover}"
+        : "it is off screen";
+
+    static void SetKey(Key key, bool down) => Input.Post(key == Key.MouseLeft
+        ? new InputEvent.PointerChanged(Device.ScreenSize / 2, down)
+        : new InputEvent.KeyChanged(key, down));
+
+    void WithPointer(Action act)
+    {
+        var captured = PointerLock.IsCaptured;
+        if (captured)
+            Tap(Key.Tab);
+        act();
+        if (captured)
+            Tap(Key.Tab);
+    }
+}

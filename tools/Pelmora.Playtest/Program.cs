@@ -1,0 +1,24 @@
+using System.CommandLine;
+
+namespace Pelmora.Playtest;
+
+/// <summary>The scripted player's command line.</summary>
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Plays Pelmora by keys and mouse. A command fails with a non-zero exit, or ends with its figures.")
+        {
+            TourCommand.Create(),
+        };
+        try
+        {
+            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure) when (failure is PlaytestFailure or LaunchException)
+        {
+            Console.Error.WriteLine($"FAILED: {failure.Message}\n{failure.StackTrace}");
+            return 1;
+        }
+    }
+}
