@@ -32,7 +32,7 @@ public sealed partial class LevelManager
             place[0].Show();
     }
 
-    void CreateBox(int storeIndex)
+    public void CreateBox(int storeIndex)
     {
         var item = Shop._StoreItems[storeIndex];
         var place = References._PCPartsBoxPositions[item.BoxPosition];

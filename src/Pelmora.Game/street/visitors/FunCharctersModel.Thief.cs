@@ -105,11 +105,7 @@ public sealed partial class FunCharctersModel
     {
         _stolenBox?.Hide();
         var item = Shop._StoreItems[_stolenItemIndex];
-        var box = References._DeliveryBox.Build();
-        box.Name = item.ProductName;
-        box.LocalRotation = Quaternion.Identity;
-        box.Get<PCPartPickUp>()._itemIndex = _stolenItemIndex;
-        Level.addPartBoxes.Add(References._PCPartsBoxPositions[item.BoxPosition].AddChild(box));
+        Level.CreateBox(_stolenItemIndex);
         Computers._DeliveryBoxes.Add(_stolenItemIndex);
         if (Shop._StoreItemsCount[item.TablePosition] < MostOwnedOfAKind)
             Shop._StoreItemsCount[item.TablePosition]++;
