@@ -75,7 +75,7 @@ public sealed class CafeScene
 
         // Web shop
 
-        // Upkeep
+        UpkeepSetup.Build(cafe);
 
         // Customers
 

@@ -31,6 +31,10 @@ public static class Markers
         Spin = 2,
     });
 
+    /// <summary>One shower of twinkles from a box of this half size.</summary>
+    public static ParticleEmitter SparkleBurst(Vector3 area) =>
+        new(Sparkle(area).Style with { PerSecond = 0, Burst = 60, StartSize = 0.16f, Scatter = 0.7f });
+
     /// <summary>Lets the rules make the solid meshes of a model glow.</summary>
     public static GlowingMaterial_Setting Glow(Node model) =>
         Glow([.. model.AllInTree<MeshRenderer>().Where(renderer => renderer.Material.Blend == Blend.Opaque)]);

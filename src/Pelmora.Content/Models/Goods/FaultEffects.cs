@@ -26,6 +26,18 @@ static class FaultEffects
         Gravity = 4,
     };
 
+    static readonly Mesh cone = MeshBuilder.Make(mesh =>
+    {
+        using var _ = mesh.Glowing(0.35f);
+        mesh.Box(new(0, 0.015f, 0), new(0.3f, 0.03f, 0.3f), Palette.Orange.Darker(0.2f), bevel: 0.01f);
+        for (var band = 0; band < 5; band++)
+            mesh.Cylinder(new(0, 0.03f + band * 0.09f, 0), new(0, 0.12f + band * 0.09f, 0), 0.12f - band * 0.02f,
+                band % 2 == 0 ? Color.Hex(0xFF6A1F) : Color.White, endRadius: 0.1f - band * 0.02f);
+    });
+
+    /// <summary>A hidden traffic cone.</summary>
+    public static Node WarningCone(Spot spot) => spot.CreateNode("Warning cone").With(new MeshRenderer(cone)).Hidden();
+
     public static Node Smoke() => new Node("Smoke").With(new ParticleEmitter(smoke));
 
     public static Node Sparks() => new Node("Sparks").With(new ParticleEmitter(sparks));

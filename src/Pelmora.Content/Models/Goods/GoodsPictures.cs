@@ -24,6 +24,17 @@ public static class GoodsPictures
 
     public static Sprite TrashBasket { get; } = Photograph("Trash basket", (18, 25), () => DeliveryModels.Basket().Root);
 
+    /// <summary>A PC in a ball of fire.</summary>
+    public static Sprite Bombed { get; } = Sprite.Fitted("Bombed PC", Width, Height, canvas =>
+    {
+        const string Blast = "M0-66L14-36L48-56L38-22L84-20L48 4L74 38L30 30L18 66L-4 36L-38 60L-36 24L-84 22L-48-4L-70-44L-24-32z";
+        using var middle = canvas.At(Width / 2, Height / 2);
+        canvas.Path(Blast, Brush.Radial(Palette.Gold, Palette.Danger));
+        foreach (var (kind, x, degrees) in (ReadOnlySpan<(GoodsKind, float, float)>)[(GoodsKind.Monitor, -26, -18), (GoodsKind.Case, 32, 22)])
+            using (canvas.At(x, 2, degrees))
+                Of(Catalogue.ShelfOf(kind).Products[2]).Paint(canvas, SKRect.Create(-48, -36, 96, 72));
+    });
+
     public static Sprite Of(Product product) => pictures.GetOrAdd(product, _ => Photograph(product.Name, ViewOf(product.Kind),
         () => Showing(GoodsModels.Build(product), Desktop(product.Tier % SystemScenes.Wallpapers))));
 

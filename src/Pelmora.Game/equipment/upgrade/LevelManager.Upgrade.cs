@@ -9,6 +9,7 @@ public sealed partial class LevelManager
         var (item, tier) = (Shop._StoreItems[newPart], choice.Kind.TierOf(newPart));
         var scene = CutScenes.UpgradeScene;
         scene.SetCameraPos(desk.Slot);
+        scene.OpenBaskit(UpgradeCutScene.LidOpen);
         desk.Audio.Enabled = false;
         yield return Wait.Seconds(0.35f);
 

@@ -7,6 +7,8 @@ public sealed class UpgradeCutScene : Behaviour
     public const int LidOpen = 100;
 
     const float MoveSeconds = 0.5f;
+    const float ThrowHeight = 0.7f;
+    const float ThrownScale = 0.25f;
 
     public Node Cam, Basket;
 
@@ -27,9 +29,13 @@ public sealed class UpgradeCutScene : Behaviour
 
     public void SetCamForGPU_install() => MoveCamera(GPU_angle2, new(2.018f, 56.527f, -10));
 
+    /// <summary>Lobs a model into the basket. It shrinks on the way, so that even a chair fits.</summary>
     public void Throw(Node model, float seconds)
     {
-        model.TweenPosition(TrashPos.Position, seconds);
+        var (from, to) = (model.Position, TrashPos.Position);
+        model.TweenValue(0, 1, seconds, share =>
+            model.Position = Vector3.Lerp(from, to, share) + Vector3.UnitY * ThrowHeight * 4 * share * (1 - share));
+        model.TweenScale(model.LocalScale * ThrownScale, seconds);
         Sound.ItemThrowSoundPlay();
     }
 

@@ -73,6 +73,7 @@ public sealed partial class LevelManager
             Preferences.SetInt(BrokenAlertShownKey, 1);
         }
         desk.Report("_OutOfOrder");
+        desk.BrokenWarning.Show();
         ShowFault(desk);
         desk.Report($"_OutOfOrder_{desk.Economy._PCqualityTitle}");
         GetAssembledPC_WorkingStatus(pcSlot);

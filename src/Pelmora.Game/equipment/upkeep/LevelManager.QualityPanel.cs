@@ -13,6 +13,7 @@ public sealed partial class LevelManager
         var detail = QualityPanel.Detail;
         Sound.ButtonClickPlay();
         OpenComputerUpgradeTabs(PcDetailView.PcTab);
+        detail.Heading.Text = $"PC-0{PcIndex + 1}  ·  {economy._PCqualityTitle}";
         detail.EarningPerMinute.Text = $"{economy.AvgEarningPerMin}";
         UI.PC_HealthBar.FillAmount = 1 - GetPcHealth(PcIndex);
         foreach (var kind in PartKind.All)

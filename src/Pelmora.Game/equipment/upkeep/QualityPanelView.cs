@@ -31,6 +31,7 @@ public readonly struct PcDetailView(Node view)
     public Node GameRows => view[4][0][0][0];
     public Label InstalledCount => view[10][0].Get<Label>();
     public Button Close => view[11].Get<Button>();
+    public Label Heading => view[12].Get<Label>();
 
     Node ScoreBlock => view[0];
     Node PcIcon => ScoreBlock[0];

@@ -1,0 +1,36 @@
+namespace Pelmora.Content;
+
+/// <summary>The camera and the trash basket that move to whichever desk is upgraded or dismantled.</summary>
+static class SwapRig
+{
+    // In a desk's own space. The view is from its left, where even the desk in the corner leaves room.
+    static readonly Vector3 viewpoint = new(-1.3f, 1.8f, -1.95f);
+    static readonly Vector3 viewAngles = new(21, 30, 0);
+    static readonly Vector3 basket = new(-0.8f, 0, -0.72f);
+
+    public static Node Build(CafeScene cafe)
+    {
+        var scene = new UpgradeCutScene { CamersPos = [.. FloorPlan.Desks.Select(ViewOf)], ThumbsUp = cafe.AddPanel(ThumbsUp(), Depth.Notice) };
+        var socket = DeskLayout.Anchors[DeskAnchor.GraphicsCard];
+        var toRig = Quaternion.Inverse(Angles.FromEuler(viewAngles));
+        var desk = new Node("Desk space") { LocalRotation = toRig, LocalPosition = toRig.Rotate(-viewpoint) };
+
+        scene.Cam = new Node("Camera").With(new Camera()).With(PlayerRig.FieldOfView());
+        scene.Basket = desk.AddChild(DeliveryModels.Basket().Root);
+        (scene.Basket.LocalPosition, scene.Basket.LocalEuler, scene.Basket.LocalScale) = (basket, new(0, -60, 0), new(0.8f));
+        scene.TrashPos = Point("Trash", basket + new Vector3(0, 0.3f, 0));
+        scene.GPU_angle = Point("Case view", socket + new Vector3(-1.05f, 0.4f, -0.42f));
+        scene.GPU_angle2 = Point("Socket view", socket + new Vector3(-0.8f, 0.3f, -0.24f));
+        scene.GPUpos = [Point("Card start", socket + new Vector3(-0.55f, 0.55f, -0.15f)), Point("Card stop", socket + new Vector3(-0.3f, 0.1f, -0.17f))];
+        scene.CircleParticle = Point("Sparkles", new(0.1f, 0.95f, -0.15f))
+            .With(Markers.SparkleBurst(new(0.6f, 0.2f, 0.25f))).With(new Hooks { Shown = scene.ThumbsUp.Show }).Hidden();
+        return new Node("Swap scene").With(scene.Cam, desk).With(scene).Hidden();
+
+        Node Point(string name, Vector3 position) => desk.AddChild(new Node(name) { LocalPosition = position });
+    }
+
+    static BasicTransformData ViewOf(Spot desk) => new(desk.Moved(viewpoint.X, viewpoint.Z, viewpoint.Y).Position, viewAngles + desk.Euler);
+
+    static Node ThumbsUp() => Picture(Plates.Badge(UpkeepIcons.ThumbUp, Theme.Main, 96, 48))
+        .CenteredOn(Anchor.Top, 0, -100).PoppingIn(from: 0.2f).With(new SelfHiding(1.2f)).Hidden();
+}

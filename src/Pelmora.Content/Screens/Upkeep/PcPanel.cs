@@ -1,0 +1,51 @@
+namespace Pelmora.Content;
+
+/// <summary>What a tap on a complete desk opens: its details or its fault, and the question before dismantling it.</summary>
+static class PcPanel
+{
+    public static Node Build(CafeScene cafe)
+    {
+        var question = DismantleQuestion(cafe.Level);
+        return Modal("PC panel", new PcDetailScreen(cafe).Build(question.Show), Fault(cafe, question.Show), question);
+    }
+
+    /// <summary>The children are in the order of <see cref="PcFaultView"/>.</summary>
+    static Node Fault(CafeScene cafe, Action dismantle)
+    {
+        var picture = Picture(null, GoodsPictures.Width, GoodsPictures.Height).At(0, 64);
+        picture.LocalScale = new(1.6f, 1.6f, 1);
+        return Card(700, 500,
+            picture,
+            TextButton("Leave it", Leave, width: 180).Keyed(Key.Escape).Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding),
+            TextButton("Dismantle", dismantle, icon: UpkeepIcons.Bin, width: 200).Anchored(Anchor.BottomLeft, 228, Theme.Padding),
+            MainButton("Replace part", icon: Icons.Wrench, width: 224).Anchored(Anchor.BottomRight, -Theme.Padding, Theme.Padding),
+            MainButton("Reassemble for free", icon: Icons.Wrench, width: 300).Anchored(Anchor.BottomRight, -Theme.Padding, Theme.Padding),
+            Text("Out of order", 600, Theme.TitleSize, Palette.Danger.Lighter(0.25f)).Anchored(Anchor.Top, 0, -20),
+            Paragraph("", 620, lines: 2, Theme.HeadingSize, Color.White).At(0, -96)).Named("Fault");
+
+        void Leave()
+        {
+            cafe.Sound.ButtonClickPlay();
+            cafe.UI.QualityPanel.Hide();
+        }
+    }
+
+    static Node DismantleQuestion(LevelManager level)
+    {
+        Node? question = null;
+        return question = Dialog("Dismantle this PC?",
+            Column(
+                Picture(GoodsPictures.TrashBasket),
+                Paragraph("Its five parts and its installed games go into the trash, and nothing is paid back. The furniture stays.", 480, lines: 3),
+                Row(MainButton("Keep it", Keep, width: 220), TextButton("Throw it away", Dismantle, Palette.Danger, UpkeepIcons.Bin, 240))),
+            Keep);
+
+        void Keep() => question!.Hide();
+
+        void Dismantle()
+        {
+            question!.Hide();
+            level.UpgradePcPart(UpgradeChoice.Dismantle);
+        }
+    }
+}
