@@ -77,7 +77,7 @@ public sealed class CafeScene
 
         UpkeepSetup.Build(cafe);
 
-        // Customers
+        CustomerSetup.Build(cafe);
 
         // Combat and visitors
 

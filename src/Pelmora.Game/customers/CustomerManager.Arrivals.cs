@@ -3,7 +3,8 @@ namespace Pelmora.Rules;
 // Making a new customer: its wish, its patience and its company.
 public sealed partial class CustomerManager
 {
-    const string TemplateFolder = "Customer/";
+    public const string TemplateFolder = "Customer/";
+
     const int CustomersPerMachineTurn = 5;
 
     /// <summary>Up to this RP, customers ask only for what the first PC holds.</summary>

@@ -1,0 +1,41 @@
+namespace Pelmora.Content;
+
+/// <summary>Builds one customer, hidden: a character with the rules' agent on it and the signs over its head.</summary>
+static class CustomerRig
+{
+    static readonly ParticleStyle coins = new(Palette.Gold, Palette.Orange, Palette.Cash)
+    {
+        Burst = 26,
+        Lifetime = 1.1f,
+        StartSize = 0.07f,
+        EndSize = 0.04f,
+        Velocity = new(0, 1.7f, 0),
+        Scatter = 0.7f,
+        Gravity = 3.5f,
+    };
+
+    public static Node Build(CafeScene cafe, Look look)
+    {
+        var (figure, tables) = (People.Customer(look), CustomerTables.Values);
+        var rig = new CharacterRig(figure, tables.Health, isCustomer: true);
+        var customer = rig.Node.Add(new CustomerModel
+        {
+            _customer = { customerGender = look.Female ? Gender.Female : Gender.Male },
+            _customerBehavior = tables.Brawlers.Contains(look.Name) ? CustomerBehavior.Bad : CustomerBehavior.Good,
+            _headPhone = figure.Headphones,
+            _TipParticles = rig.Node.AddChild("Tip", new(0, 1.15f, 0.45f)).With(new ParticleEmitter(coins)).Hidden(),
+        });
+        customer.HandCollider = rig.AddFist(customer.ColliderActive, customer.ColliderDeActive);
+        rig.Node.AddChild(CustomerSigns.Build(customer, figure));
+        rig.Health.OtherCanvas = customer._canvas;
+        rig.Node.AddEffects(PeopleSounds.Snigger, loop: true, playOnEnable: true, hearing: 9).Enabled = false;
+        return rig.Node.With(Markers.Glow(figure.Renderer)).With(new ActionReceiver { Event = Tap });
+
+        void Tap()
+        {
+            if (cafe.Tutorial.isCustomerTutorialRunning)
+                customer.FirstTimeInteractionTutorial();
+            customer.InteractWithCustomer();
+        }
+    }
+}

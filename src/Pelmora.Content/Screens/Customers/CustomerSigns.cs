@@ -1,0 +1,78 @@
+namespace Pelmora.Content;
+
+/// <summary>What hangs over a customer's head: its bars and its speech bubble, its mood, its party and the non-payer's mark.</summary>
+static class CustomerSigns
+{
+    const float BarWidth = 132, BarHeight = 20;
+    const float MoodSeconds = 2.5f;
+
+    static readonly Sprite track = Plates.Flat(Palette.Ink.WithAlpha(0.88f));
+    static readonly Sprite warningRim = Plates.Flat(Brush.Stroke(Palette.Danger, 3));
+    static readonly Sprite warningBadge = Plates.Badge(Icons.Alert, Palette.Danger, 28, 14);
+    static readonly Sprite bolt = Icons.Bolt.In(Color.White);
+
+    static readonly Sprite timerFace = new("Timer", new(100), (canvas, box) =>
+    {
+        track.Paint(canvas, box);
+        Icons.Clock.Paint(canvas, box.Left + 17, box.MidY, 20, Palette.Gold);
+    });
+
+    static readonly Sprite bubble = new("Bubble", new(100), (canvas, box) =>
+    {
+        canvas.Polygon(Color.Hex(0xE9EBFA), new(box.MidX - 12, box.Bottom - 2), new(box.MidX + 12, box.Bottom - 2), new(box.MidX, box.Bottom + 12));
+        canvas.Box(box, Brush.Down(Color.White, Color.Hex(0xE9EBFA)), 18);
+    });
+
+    public static void FillSprites(UIManager ui)
+    {
+        (ui.greenBar, ui.blueBar, ui.normalWaitBar) = (Fill(Palette.Cash), Fill(Palette.Cyan), Fill(Palette.Gold));
+        (ui.normalTimerPng, ui.bosterTimerPng) = (Fill(Palette.Orange), Fill(Palette.Violet.Lighter(0.25f)));
+        ui.GroupIcons = [Party(2), Party(3)];
+
+        static Sprite Fill(Color tone) => Plates.Flat(Brush.Across(tone.Lighter(0.3f), tone));
+    }
+
+    /// <summary>Hands the customer its signs. Each is a canvas of its own, since the rules show one while another is hidden.</summary>
+    public static Node Build(CustomerModel customer, Figure figure) => new Node("Signs").With(new OverheadMount(figure)).With(
+        Sign("Head", 264, 104,
+            Picture(track, BarWidth, BarHeight, BarFill().Stretched(4)).Named("Patience").Anchored(Anchor.Bottom, 0, 2).Hidden(),
+            Picture(bubble, 260, 58, Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3)).Anchored(Anchor.Top, 0, -1).Hidden(),
+            Picture(track, BarWidth, BarHeight, BoostableFill().Stretched(4)).Named("Play").Anchored(Anchor.Bottom, 0, 2).Hidden(),
+            WaitingTimer().Anchored(Anchor.Bottom, 0, 2).Hidden()).At(0, 52).As(out customer._canvas),
+        Mood(Faces.Happy).As(out customer.happyEmoji),
+        Mood(Faces.Angry).As(out customer.angryEmoji),
+        Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
+        NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
+
+    static Node Sign(string name, float width, float height, params IEnumerable<Node> children) =>
+        WorldPanel(name, width, height, metresPerUnit: 1, facesCamera: false, children);
+
+    static Node BarFill(params IEnumerable<Node> highlights) => Picture(track, 0, 0, highlights).Named("Fill");
+
+    static Node BoostableFill() => BarFill(Highlight(-12), Highlight(12));
+
+    static Node Highlight(float x) => Picture(bolt, 20, 20).At(x, 0).Hidden();
+
+    static Node WaitingTimer() => Picture(timerFace, BarWidth + 24, 28,
+        Group("Track", BoostableFill().Stretched()).Stretched(34, 8, 10, 8),
+        Picture(warningRim, 0, 0, Picture(warningBadge).Anchored(Anchor.Left)).Stretched().Hidden()).Named("Waiting");
+
+    /// <summary>Pops up beside the head, and goes again by itself.</summary>
+    static Node Mood(Sprite face) =>
+        Sign(face.Name, 56, 56, Picture(face, 54, 54)).At(92, -22).PoppingIn(from: 0.2f).With(new SelfHiding(MoodSeconds)).Hidden();
+
+    static Node NonPayerMark() => Sign("Non-payer", 128, 92,
+        Picture(Faces.Masked).Anchored(Anchor.Top),
+        Picture(Plates.Flat(Palette.Danger), 124, 32, Text("NOT PAID!", 112, 19)).Anchored(Anchor.Bottom));
+
+    static Sprite Party(int players)
+    {
+        var width = 24 + 28 * players;
+        return Sprite.Fitted($"Party of {players}", width, 44, canvas =>
+        {
+            canvas.Box(0, 0, width, 44, Brush.Down(Palette.Violet.Lighter(0.2f), Palette.Violet), 22);
+            for (var player = 0; player < players; player++)
+                Icons.Person.Paint(canvas, 26 + 28 * player, 22, 28, Color.White);
+        });
+    }
+}
