@@ -83,7 +83,7 @@ public sealed class CafeScene
 
         // Mini-games
 
-        // Street
+        StreetSetup.Build(cafe);
 
         // Rewards
 

@@ -13,6 +13,14 @@ public static class Speakers
         return source;
     }
 
+    /// <summary>A source whose volume the rules switch, as they do a passer-by's.</summary>
+    public static AudioSource AddVoice(this Node node, float hearing)
+    {
+        var source = node.Add(new AudioSource { Spatial = true, MaxDistance = hearing });
+        node.Add(new AudioPause { isVoice = true });
+        return source;
+    }
+
     public static AudioSource AddMusic(this Node node, AudioClip clip)
     {
         var source = node.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true });

@@ -58,6 +58,9 @@ public static class StreetPlan
         new(Gate: Area(-InnerKerb - 1, SouthEnd, -Corner, -15), Spot.At(-Lane, -19.9f, 180)),
     ];
 
+    /// <summary>The two ends of the street, from which one can see round its corners to where passers-by come and go.</summary>
+    public static IReadOnlyList<Bounds> Ends { get; } = [Area(-EndFronts, SouthEnd, -7, NorthEnd), Area(7, SouthEnd, EndFronts, NorthEnd)];
+
     public static IReadOnlyList<Walk> Walks { get; } =
     [
         FromNorthWest(1.5f, exit: 0, (-Lane, -2.5f), (-11, -2.5f), (2, -2.6f), (12, -2.5f), (Lane, -2.3f), (Lane, 2)),

@@ -27,6 +27,9 @@ public sealed class AudioSource : Tracked<AudioSource>
 
     public float Volume { get; set => field = Math.Clamp(value, 0, 1); } = 1;
 
+    /// <summary>Scales <see cref="Volume"/>, so that a setting and a rule can each turn the same source down.</summary>
+    public float Gain { get; set; } = 1;
+
     /// <summary>The speed of playback: 2 is an octave up.</summary>
     public float Pitch
     {
@@ -115,7 +118,7 @@ public sealed class AudioSource : Tracked<AudioSource>
     /// <summary>How loud this source is in the left (X) and right (Y) ear.</summary>
     internal Vector2 GainAt(Node? ear)
     {
-        var gain = Mute ? 0 : Volume * AudioListener.Volume;
+        var gain = Mute ? 0 : Volume * Gain * AudioListener.Volume;
         if (!Spatial)
             return new Vector2(gain);
         if (ear is null)

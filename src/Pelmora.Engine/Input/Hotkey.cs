@@ -5,7 +5,7 @@ public sealed class Hotkey(params Key[] keys) : Behaviour
 {
     readonly Pointer pointer = new(InputEvent.Mouse);
 
-    public IReadOnlyList<Key> Keys => keys;
+    public IReadOnlyList<Key> Keys { get; set; } = keys;
 
     internal void Press()
     {

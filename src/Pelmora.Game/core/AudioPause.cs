@@ -12,6 +12,9 @@ public sealed class AudioPause : Behaviour
 
     public float Volume;
 
+    /// <summary>The rules set this source's volume, and the sound setting scales it.</summary>
+    public bool isVoice;
+
     Routine? _myCoroutine;
 
     protected override void OnEnable() => _myCoroutine = StartRoutine(Follow(Node.Find<AudioSource>()));
@@ -25,6 +28,8 @@ public sealed class AudioPause : Behaviour
         {
             if (isSound)
                 (source.Mute, source.Volume) = (settings.isSoundMute, settings.soundvalue - (player && settings.soundvalue > LoudVolume ? Volume : 0));
+            if (isVoice)
+                (source.Mute, source.Gain) = (settings.isSoundMute, settings.soundvalue);
             if (isMusic)
                 (source.Mute, source.Volume) = (settings.isMusicMute, settings.musicvalue);
             yield return Wait.Seconds(0.1f);

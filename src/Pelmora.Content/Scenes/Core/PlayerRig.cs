@@ -9,6 +9,9 @@ public sealed class PlayerRig
     const float CameraHeight = 0.55f;
     const float DegreesPerPixel = 0.12f;
 
+    /// <summary>Every talk leaves look smoothing on. At this rate the view still keeps up with the mouse within one frame.</summary>
+    const float CrispSmoothing = 240;
+
     public PlayerRig(CafeScene cafe)
     {
         var start = PoseAt(FloorPlan.PlayerStart);
@@ -31,7 +34,7 @@ public sealed class PlayerRig
             m_JumpSound = PlayerSounds.Jump,
             m_LandSound = PlayerSounds.Land,
             m_Camera = camera,
-            m_PlayerLook = { XSensitivity = DegreesPerPixel, YSensitivity = DegreesPerPixel, MinimumY = -80, MaximumY = 80 },
+            m_PlayerLook = { XSensitivity = DegreesPerPixel, YSensitivity = DegreesPerPixel, MinimumY = -80, MaximumY = 80, smoothTime = CrispSmoothing },
         };
         Body = cafe.Add(new Node("Player") { Tag = Tags.Player, Layer = Layers.Unseen, LocalPosition = start.position })
             .With(new CharacterController { Height = 1.8f, Radius = 0.26f, Center = new(0, 0.9f - BodyHeight, 0) })

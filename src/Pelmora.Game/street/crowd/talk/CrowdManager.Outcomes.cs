@@ -21,6 +21,13 @@ public sealed partial class CrowdManager
             ContinueTalk(outcome);
     }
 
+    /// <summary>Winds up a talk whose action has no routine, leaving time to read the reply.</summary>
+    public void EndAfterAction()
+    {
+        PlayerActionButtons.Hide();
+        ContinueTalk(ResumeNPCpertrolling(showLeaveBtn: true));
+    }
+
     public void OneTimeActionBeforeDestroy(PlayerOptions playerOptions)
     {
         foreach (var entry in _player_NPC_OptionsDialouge.Where(entry => entry.playerOptions == playerOptions))

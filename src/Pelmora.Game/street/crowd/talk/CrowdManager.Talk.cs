@@ -17,6 +17,7 @@ public sealed partial class CrowdManager
     public NPC_Handler? CurrentInteractedNPC;
     public ActionsAndDialougeNPC[] _player_NPC_OptionsDialouge = [];
 
+    readonly List<Node> hiddenButtons = [];
     Routine? talkStage;
 
     Node LeaveButton => PlayerOptionButtons.LastChild;
@@ -75,10 +76,13 @@ public sealed partial class CrowdManager
         controllButtons(true);
     }
 
+    /// <summary>Only the buttons that a talk hid come back: the weapon's stays away while a part is in hand.</summary>
     public void controllButtons(bool _status)
     {
-        foreach (var button in GamePlayButtons)
-            button.SetActive(_status);
+        hiddenButtons.AddRange(GamePlayButtons.Where(button => !_status && button.ActiveSelf));
+        hiddenButtons.ForEach(button => button.SetActive(_status));
+        if (_status)
+            hiddenButtons.Clear();
     }
 
     public void PlayerResetRotation() => StartRoutine(ResyncLook(References._FPController));
@@ -144,7 +148,6 @@ public sealed partial class CrowdManager
             Log.Info("you have no refrence for current NPC");
             yield break;
         }
-        passerBy.Node.Find<NavigationObstacle>()?.Enabled = false;
         passerBy._soundHandler?.ResumeAfterTalk();
         yield return Wait.Seconds(0.5f);
         ResetPlayerForNextInteraction();
