@@ -12,8 +12,22 @@ public static class Launcher
     {
         var runtime = new Runtime(data, seed);
         Service<GameConfiguration>.Provide(new(settings.SaveKey, settings.TestPanel));
-        Service<AnalyticsServices>.Provide(new(new EventLog(data, EventLog.FirstFile), new EventLog(data, EventLog.SecondFile)));
+        ProvideServices(settings, data);
         GameContent.Install();
         return runtime;
+    }
+
+    static void ProvideServices(Settings settings, DataFolder data)
+    {
+        var screens = new ServiceScreens();
+        var remoteValues = new RemoteValues(data, settings.RemoteValues);
+        var worldTime = new WorldTime(settings.WorldTimeHost);
+        Service<AnalyticsServices>.Provide(new(new EventLog(data, EventLog.FirstFile), new EventLog(data, EventLog.SecondFile)));
+        Service<IAdverts>.Provide(new TrailerAdverts(screens));
+        Service<IReviewPrompt>.Provide(new ReviewPrompt(screens));
+        Service<INotifications>.Provide(new NotificationSchedule(data));
+        Service<IRemoteValues>.Provide(remoteValues);
+        Service<IWorldTime>.Provide(worldTime);
+        Service<IReachability>.Provide(new Reachability([remoteValues.Address, worldTime.Address]));
     }
 }

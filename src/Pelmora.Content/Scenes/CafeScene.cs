@@ -85,7 +85,7 @@ public sealed class CafeScene
 
         StreetSetup.Build(cafe);
 
-        // Rewards
+        RewardsSetup.Build(cafe);
 
         // Guidance
 

@@ -11,6 +11,7 @@ public static class MenuScene
         SoundSetup.Fill(sound);
         return new Node("Menu").With(
             managers,
+            ServicesSetup.ForMenu(),
             CoreSetup.Light(),
             MenuBackdrop.Build(),
             new Node("Screen").With(new ScreenCanvas(Depth.Hud)).With(MenuScreens.Build(menu, volumes, sound)));

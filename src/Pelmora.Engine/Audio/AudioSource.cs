@@ -54,6 +54,9 @@ public sealed class AudioSource : Tracked<AudioSource>
     public bool Mute { get; set; }
     public bool PlayOnEnable { get; set; }
 
+    /// <summary>Plays on while <see cref="AudioListener.Paused"/> holds all other sound. Set it before playing.</summary>
+    public bool IgnoresListenerPause { get; set; }
+
     /// <summary>Heard from the node's direction, fading out between the two distances.</summary>
     public bool Spatial { get; set; }
 
@@ -61,7 +64,7 @@ public sealed class AudioSource : Tracked<AudioSource>
     public float MaxDistance { get; set; } = 10;
 
     /// <summary>True while the clip or a one-shot sounds.</summary>
-    public bool IsPlaying => !IsPaused && (IsPlayingClip || AudioListener.Now < oneShotsEnd);
+    public bool IsPlaying => !IsPaused && (IsPlayingClip || Now < oneShotsEnd);
 
     internal bool IsPaused => playback == Playback.Paused;
 
@@ -80,6 +83,7 @@ public sealed class AudioSource : Tracked<AudioSource>
     /// <summary>The mixer's voice for the clip, once it has given it one.</summary>
     internal Voice? Voice { get; set; }
 
+    double Now => IgnoresListenerPause ? Time.RealNow : AudioListener.Now;
     bool CanPlay => Enabled && Node.ActiveInHierarchy;
 
     /// <summary>Plays the clip from its start, or from where it was paused. A disabled source stays silent.</summary>
@@ -89,7 +93,7 @@ public sealed class AudioSource : Tracked<AudioSource>
             return;
         if (!IsPaused)
             StopClip();
-        (playback, positionTime) = (Playback.Playing, AudioListener.Now);
+        (playback, positionTime) = (Playback.Playing, Now);
     }
 
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
@@ -97,7 +101,7 @@ public sealed class AudioSource : Tracked<AudioSource>
     {
         if (clip is null || !CanPlay)
             return;
-        oneShotsEnd = Math.Max(oneShotsEnd, AudioListener.Now + clip.Length / Pitch);
+        oneShotsEnd = Math.Max(oneShotsEnd, Now + clip.Length / Pitch);
         AudioMixer.StartOneShot(this, clip, volume);
     }
 
@@ -157,8 +161,8 @@ public sealed class AudioSource : Tracked<AudioSource>
     {
         if (playback != Playback.Playing)
             return;
-        position += (AudioListener.Now - positionTime) * Pitch;
-        positionTime = AudioListener.Now;
+        position += (Now - positionTime) * Pitch;
+        positionTime = Now;
         if (Loop)
             position %= Clip!.Length;
         else if (position >= Clip!.Length)

@@ -20,7 +20,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, double star
     /// <summary>Adds the next stretch of the clip to the frames, and tells whether there is more to come.</summary>
     public bool AddTo(Span<Vector2> frames, Node? ear)
     {
-        var held = AudioListener.Paused || source.IsPaused;
+        var held = (AudioListener.Paused && !source.IgnoresListenerPause) || source.IsPaused;
         var loop = source.Loop && source.Voice == this;
         var wanted = released || held ? Vector2.Zero : source.GainAt(ear) * volume;
         if (wanted == Vector2.Zero && gain.Length() < Inaudible)

@@ -25,7 +25,7 @@ public static class Time
     internal static void BeginFrame(float seconds)
     {
         RealDelta = Math.Min(seconds, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = StopsTime.All.Count > 0 ? 0 : RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;
         Frame++;

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Pelmora.Services;
 
 namespace Pelmora.Playtest;
 
@@ -65,6 +66,7 @@ public sealed record SavedGame
             [PreferenceKeys.BigMachinePlaced] = 1,
             [PreferenceKeys.FirstCustomerNotPaying] = 2,
             [PreferenceKeys.BoosterIntroduced] = Level > 1 ? 1 : 0,
+            [ReviewPrompt.ShownKey] = 1,
             ["showed"] = 1,
         };
         foreach (var lastTrigger in (string[])["lastMascot", "lastThief", "lastBomber", "lastCutOff"])

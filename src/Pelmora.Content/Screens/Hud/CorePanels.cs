@@ -32,6 +32,7 @@ static class CorePanels
                 Column(
                     MainButton("Resume", level.OnResumeBtnClick, Icons.Play),
                     TextButton("Settings", level.OnSettingsBtnClick, icon: Icons.Sliders),
+                    TextButton("Rate Us", level.ShowRatingDialog, icon: Icons.Star),
                     TextButton("Restart", Restart, icon: Icons.Restart),
                     TextButton("Home", level.OnHomeBtnClick, icon: Icons.Home)),
                 Column(10,

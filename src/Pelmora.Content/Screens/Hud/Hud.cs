@@ -14,15 +14,19 @@ public sealed class Hud
         ui.gamePlayPanel = ui.GamePlayUIcanvas.AddChild(Group("HUD",
             BoosterScreens.ScreenEffect().As(out ui.BoosterScreenEffect),
             PlayerControls.Build(cafe).As(out ui.FPSControles),
-            StatusBar.Build(cafe),
+            StatusBar.Build(cafe, out var cashIcon),
             Group("Left side").With(new SafeArea { Enabled = false }, out var leftArea).As(out ui._leftSide),
             Group("Right side").With(new SafeArea { Enabled = false }, out var rightArea).As(out ui._rightSide)));
         cafe.AddManager(new NotchDetection { LeftSide = leftArea, RightSide = rightArea });
+        CashIcon = cashIcon;
 
         AddRight(0, BoosterScreens.Button(cafe.Level).As(out ui.BoosterBtn));
         AddLeft(0, HudButton("Tips", Icons.Jar, Palette.Orange, Key.T, () => cafe.Tips.ShowTipPanel(true)).As(out Button tips));
         TutorialLocked.AddRange(tips, ui._pauseBtn.Get<Button>());
     }
+
+    /// <summary>Where flying cash lands. It rests mirrored, as the punch of a landing leaves it.</summary>
+    public Node CashIcon { get; }
 
     /// <summary>The buttons that the tutorial must keep the player from.</summary>
     public List<Button> TutorialLocked { get; } = [];

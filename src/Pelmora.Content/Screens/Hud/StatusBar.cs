@@ -9,12 +9,14 @@ static class StatusBar
     static readonly Sprite rpStar = Icons.Star.In(Palette.Cyan);
     static readonly Sprite risingRays = Plates.Rays(Palette.Gold);
 
-    public static Node Build(CafeScene cafe)
+    public static Node Build(CafeScene cafe, out Node cashIcon)
     {
         var (ui, economy) = (cafe.UI, cafe.Economy);
         economy._Arrows = [Icons.Up.In(Palette.Cash), Icons.Down.In(Palette.Danger.Lighter(0.2f))];
         economy._EcoBG = [Plates.Pill, Plates.Glossy(Palette.Violet)];
         (ui._upRays, ui._downRays) = (risingRays, Plates.Rays(Palette.Danger));
+        cashIcon = Picture(Icons.Cash);
+        cashIcon.LocalScale = new(-1, 1, 1);
 
         return Group("Status",
             Box("Respect", 0, 0, Wheels(130)).Anchored(Anchor.TopLeft, 343, Top - Height / 2).With(new SelfHiding(2)).Hidden().As(out economy.Respect_RP),
@@ -27,7 +29,7 @@ static class StatusBar
                 Picture(rpStar, 26, 26).CenteredOn(Anchor.Left, 25)).Anchored(Anchor.TopLeft, 318, Top),
             Countdown(ui).Anchored(Anchor.Top, 0, Top - 4),
             Picture(Plates.Pill, 170, Height,
-                Picture(Icons.Cash).PoppingIn(from: 1.5f).CenteredOn(Anchor.Left, 32),
+                Box("Cash", 40, 40, cashIcon).PoppingIn(from: 1.5f).CenteredOn(Anchor.Left, 32),
                 Text("0", 96, 24, align: Align.Right).Anchored(Anchor.Right, -18).As(out ui.gamePlayCashText)).Anchored(Anchor.TopRight, -90, Top),
             IconButton("Pause", Icons.Pause, cafe.Level.OnPauseBtnClick, Palette.Card, Height).Keyed(Key.Escape)
                 .Anchored(Anchor.TopRight, -28, Top).As(out ui._pauseBtn),

@@ -53,6 +53,8 @@ public static class Depth
     public const int Pause = 60;
     public const int Fade = 70;
 
-    /// <summary>Videos, the rating dialog and the offline panel.</summary>
+    /// <summary>Videos and the rating dialog.</summary>
     public const int System = 80;
+
+    public const int Offline = 90;
 }
