@@ -17,8 +17,7 @@ public sealed partial class CustomerManager
         }
         ActivePlayerController();
         customer._customerReaction = NPC_Type.Coward;
-        if (!customer.WantsArcade)
-            CheckForCheapCustomer(customer);
+        CheckForCheapCustomer(customer);
         customer.Head.ChatBubble.Hide();
         customer.Head.PatienceBar.Hide();
         customer.GroupIcon.Node.Hide();
@@ -66,6 +65,13 @@ public sealed partial class CustomerManager
         var (step, rp) = (OfLevel(_cheapCustomerOccurance), Wallet.Rp);
         if (step <= 0 || Preferences.GetInt(LastKey) >= rp || rp != Preferences.GetInt(NextKey))
             return;
+
+        // Arcade players always pay. The turn passes to the next order, or RP would leave it behind for good.
+        if (_customer.WantsArcade)
+        {
+            Preferences.SetInt(NextKey, rp + Level.RPOnEachOrder());
+            return;
+        }
         Preferences.SetInt(NextKey, rp + step);
         Preferences.SetInt(LastKey, rp);
         _customer._customerPayingType = CustomerPayingType.WithOutPay;

@@ -28,7 +28,7 @@ public sealed partial class CustomerManager
     /// <summary>The reward of the wait video: more patience, spent in the waiting area if that is free.</summary>
     public void customerWait(int _index)
     {
-        if (_index >= activeCustomersInGame.Count)
+        if (_index >= activeCustomersInGame.Count || activeCustomersInGame[_index] != PanelCustomer)
             return;
         CloseRequestPanel();
         ActivePlayerController();

@@ -50,6 +50,13 @@ public sealed partial class CustomerManager
         _customer.TimerStartAgain();
     }
 
+    /// <summary>Puts the panel away undecided. The customer goes on waiting.</summary>
+    public void InterruptRequest()
+    {
+        if (UI.customerRequestPanel.ActiveSelf)
+            OkayButton(PanelCustomer!);
+    }
+
     /// <summary>Gives the player the controls back, unless a conversation in the street holds them.</summary>
     public void ActivePlayerController()
     {

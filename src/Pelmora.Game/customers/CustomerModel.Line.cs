@@ -6,10 +6,10 @@ public sealed partial class CustomerModel
     public bool IsInWaitingArea => _waitingForSlot && CustomerWaitingState == WaitingStates.waitingArea;
 
     /// <summary>This customer and the companions who wait with it.</summary>
-    internal CustomerModel[] Party => _needGroup ? [this, .. _companions] : [this];
+    public CustomerModel[] Party => _needGroup ? [this, .. _companions] : [this];
 
     /// <summary>The wished title as the catalogue spells it.</summary>
-    internal string GameName => WantsArcade
+    public string GameName => WantsArcade
         ? Shop._Arcade_Games[_customer.gameIndex].GameName
         : Shop._Games[_customer.gameIndex].GameName;
 
@@ -105,7 +105,7 @@ public sealed partial class CustomerModel
 
     void SitOnSofa()
     {
-        Settle();
+        Settle(StepSeconds);
         _animator.SetTrigger(CustomerAnimation.SitOnSofa);
         Node.Tag = Tags.Usable;
         AwaitService();

@@ -61,7 +61,11 @@ public sealed partial class CustomerModel
         CallAfter(2, AfterTipCollected);
     }
 
-    public void AfterTipCollected() => _canvas.Hide();
+    public void AfterTipCollected()
+    {
+        GiveTip = false;
+        _canvas.Hide();
+    }
 
     void Say(string text)
     {

@@ -6,6 +6,9 @@ public sealed partial class CustomerModel
     /// <summary>How far a chair slides back for its customer, in metres.</summary>
     const float ChairPull = 0.5f;
 
+    /// <summary>How long it takes to roll in with a chair, and to step into any other seat.</summary>
+    const float ChairSeconds = 1, StepSeconds = 0.5f;
+
     DeskView Desk => new(_pcSlot);
     ArcadeView Arcade => new(_pcSlot);
 
@@ -52,7 +55,7 @@ public sealed partial class CustomerModel
     void SlideChair(float offset)
     {
         Desk.Chair.CancelTweens();
-        Desk.Chair.TweenLocalPosition(new(0, 0, offset), 1);
+        Desk.Chair.TweenLocalPosition(new(0, 0, offset), ChairSeconds);
     }
 
     void SetSeatBusy(bool busy)
@@ -67,7 +70,7 @@ public sealed partial class CustomerModel
 
     void SitDown()
     {
-        Settle();
+        Settle(WantsPc ? ChairSeconds : StepSeconds);
         if (WantsArcade)
         {
             // Its state stays: only the resting agent tells playing at an arcade machine from walking there.

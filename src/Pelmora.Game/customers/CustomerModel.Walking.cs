@@ -6,6 +6,8 @@ public sealed partial class CustomerModel
     /// <summary>Metres from the middle of the cafe.</summary>
     const float RoamingDistance = 2.5f;
 
+    Tween? settling;
+
     public void MoveToSomeRandomPoint() => MoveTo(GetRandomPoint(References.CenterPoint.Position, RoamingDistance));
 
     public static Vector3 GetRandomPoint(Vector3 center, float maxDistance) =>
@@ -47,6 +49,7 @@ public sealed partial class CustomerModel
 
     void MoveTo(Vector3 position)
     {
+        settling?.Cancel();
         _agent.Enabled = true;
         _agent.IsStopped = false;
         _agent.SetDestination(position);
@@ -60,11 +63,16 @@ public sealed partial class CustomerModel
         _animator.SetBool(CustomerAnimation.Idle, true);
     }
 
-    /// <summary>Takes the exact pose of its seat, from which the first hit chases it.</summary>
-    void Settle()
+    /// <summary>Glides the last step into the exact pose of its seat, from which the first hit chases it.</summary>
+    void Settle(float seconds)
     {
         _agent.Enabled = false;
-        (Node.Position, Node.Rotation) = (_point!.Position, _point.Rotation);
+        var (from, facing, seat) = (Node.Position, Node.Rotation, _point!);
+        settling = Node.TweenValue(0, 1, seconds, share =>
+        {
+            Node.Position = Vector3.Lerp(from, seat.Position, share);
+            Node.Rotation = Quaternion.Slerp(facing, seat.Rotation, Math.Min(1, 2 * share));
+        });
         FleeAtNextHit();
     }
 

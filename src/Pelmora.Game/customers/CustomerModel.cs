@@ -136,7 +136,9 @@ public sealed partial class CustomerModel : Behaviour
             if (_agent.IsStopped)
                 return;
         }
-        if (State is CustomerState.walkOut or CustomerState.walkOutWithOutPay)
+
+        // A tip's thanks stay up for their own two seconds.
+        if (State is CustomerState.walkOut or CustomerState.walkOutWithOutPay && !GiveTip)
             Health.OtherCanvas?.Hide();
         CheckArrival();
         if (LookAtPlayer && fightBack)

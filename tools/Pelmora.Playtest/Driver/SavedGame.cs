@@ -68,6 +68,7 @@ public sealed record SavedGame
             [PreferenceKeys.BoosterIntroduced] = Level > 1 ? 1 : 0,
             [ReviewPrompt.ShownKey] = 1,
             ["showed"] = 1,
+            ["firstCustomerAccepted"] = 1,
         };
         foreach (var lastTrigger in (string[])["lastMascot", "lastThief", "lastBomber", "lastCutOff"])
             values[lastTrigger] = Visitors ? Rp : int.MaxValue;

@@ -39,17 +39,15 @@ static class RequestScreen
             Choice(Confirming(MainButton("Okay", width: ChoiceWidth))),
             Row(22, Legend(free, "Free"), Legend(busy, "Busy"), Legend(broken, "Broken"), Legend(ui.slotInstalledGame[1], "Has game"))
                 .Anchored(Anchor.Top, 0, -362),
-            CloseButton(Close));
+            CloseButton(customers.InterruptRequest));
         var panel = Modal("Request", body.CenteredOn(Anchor.Middle, -Width / 2 - 84));
         panel.Get<Image>().Color = Color.Clear;
         ui.customerRequestPanel = cafe.AddPanel(panel, Depth.Panel);
 
-        void Close() => customers.OkayButton(customers.PanelCustomer!);
-
         // A machine that is delivered while the panel is open counts as a video's reward, and would come free.
         void GoToStore()
         {
-            Close();
+            customers.InterruptRequest();
             cafe.Level.GoToArcadeShop();
         }
     }

@@ -16,9 +16,6 @@ public sealed partial class OfferManager
     public void CloseUI()
     {
         Level.CloseTarnicWeb();
-        if (!UI.customerRequestPanel.ActiveSelf)
-            return;
-        UI.customerRequestPanel.Hide();
-        Customers.ActivePlayerController();
+        Customers.InterruptRequest();
     }
 }
