@@ -9,6 +9,7 @@ public sealed record Tuning(
     int CashPerBundle,
     int OutsideAreaLevel,
     IReadOnlyList<int> ArcadeLevels,
+    int ArcadePlaysPerBreakdown,
     int LowMemoryMegabytes,
     float SoundVolume,
     float MusicVolume)

@@ -69,9 +69,9 @@ public sealed class CafeScene
         RoomSetup.Build(cafe);
         CorePanels.Build(cafe);
 
-        // Equipment
+        EquipmentSetup.Build(cafe);
 
-        // Deliveries
+        DeliverySetup.Build(cafe);
 
         // Web shop
 

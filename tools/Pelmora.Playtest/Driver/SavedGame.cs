@@ -89,8 +89,7 @@ public sealed record SavedGame
             gameCategoriesAvailable = (Level - 1) / 2,
             availablePCCount = Pcs,
             availableArcadeCount = Math.Max(0, Arcades - 1),
-            lastFurnitureCutScenePoint = Pcs,
-            lastArcadeCutScenePoint = Arcades,
+            lastArcadeCutScenePoint = Arcades > 4 ? 1 : 0,
             _CompletePCSet = [.. desks.Select(desk => desk.Set)],
             _CompletePC_Economy = [.. desks.Select(desk => desk.Economy)],
             _CompleteArcadeSet = [.. Catalogue.ArcadeMachines.Take(Arcades).Select(Arcade)],
@@ -146,9 +145,7 @@ public sealed record SavedGame
 
     static CompleteArcadeSet Arcade(ArcadeProduct machine) => new()
     {
-        _arcadeName = machine.Name,
         _ArcadeMachineIndex = machine.Index,
-        _ArcadeSpriteIndex = machine.Index,
         _partsStatus = { isTablePlaced = true, isPartsCompleted = true },
     };
 }

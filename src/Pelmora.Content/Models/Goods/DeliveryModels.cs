@@ -14,6 +14,9 @@ public static class DeliveryModels
     /// <summary>How high a waiting part reaches: just under the closed flaps.</summary>
     const float PackedTop = 0.42f;
 
+    /// <summary>The height of the marker's origin, which is its tip, so that it can be enlarged where it hangs.</summary>
+    const float MarkerTip = 0.58f;
+
     static readonly Vector3 boxUnits = new(1 / BoxScale);
     static readonly Color cardboard = Color.Hex(0xCE9A5E);
     static readonly LidPoses boxPoses = new(Carton);
@@ -28,11 +31,17 @@ public static class DeliveryModels
     /// </summary>
     public static GoodsModel Box()
     {
-        var box = boxPoses.Build("Delivery box");
-        box.Root.LocalScale = new(BoxScale);
+        var box = EmptyBox();
         box.Root.With(new Node("Packing").With(new MeshRenderer(packing.Value)).Hidden())
             .With(Catalogue.Market.Where(product => product.Shelf.HoldsParts).Select(Packed))
-            .With(new Node("Marker").With(new MeshRenderer(marker.Value)));
+            .With(new Node("Marker").At(0, MarkerTip / BoxScale).With(new MeshRenderer(marker.Value)));
+        return box;
+    }
+
+    public static GoodsModel EmptyBox()
+    {
+        var box = boxPoses.Build("Delivery box");
+        box.Root.LocalScale = new(BoxScale);
         return box;
     }
 
@@ -107,8 +116,8 @@ public static class DeliveryModels
     static void Marker(Workbench bench)
     {
         using var _ = bench.Solids.Glowing(0.7f);
-        bench.Drum(60, 73, 0, Palette.Gold, topRadius: 10, sides: 8);
-        bench.Drum(73, 84, 4, Palette.Orange, sides: 8);
+        bench.Drum(0, 11, 0, Palette.Gold, topRadius: 8, sides: 8);
+        bench.Drum(11, 20, 3.2f, Palette.Orange, sides: 8);
     }
 
     static void Bin(Workbench bench, float open)

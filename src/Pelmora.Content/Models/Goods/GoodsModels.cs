@@ -14,6 +14,10 @@ public static class GoodsModels
 
     public static GoodsModel GamingMachine() => Build(nameof(GamingMachine), "Gaming Machine", CockpitDesign.Draw);
 
+    /// <summary>It rests on the gaming machine, and opens by pitching about its own origin.</summary>
+    public static Node GamingMachineRoof() =>
+        Build(nameof(GamingMachineRoof), "Roof", draft => CockpitDesign.Roof(draft.Body)).Root.At(0, 1.64f, 0.7f);
+
     /// <summary>The one arcade model. Children 0 to 5 are the cabinets and 6 and 7 the fault effects, all hidden.</summary>
     public static (Node Root, IReadOnlyList<GoodsModel> Cabinets) Arcade()
     {

@@ -5,6 +5,9 @@ public sealed class GlowingMaterial_Setting : Behaviour
 {
     public List<MeshRenderer> all_Renders = [];
 
+    /// <summary>For the ghost of something that is not there yet.</summary>
+    public bool ShowsOnlyWhileGlowing;
+
     public bool IsGlowing => all_Renders.Exists(renderer => renderer.Glow is not null);
 
     public void Add_Glowing() => SetGlow(References.outlineAnimObject.Get<OutlineAnimation>().GlowMaterial);
@@ -14,7 +17,11 @@ public sealed class GlowingMaterial_Setting : Behaviour
     void SetGlow(Material? glow)
     {
         foreach (var renderer in all_Renders)
+        {
             renderer.Glow = glow;
+            if (ShowsOnlyWhileGlowing)
+                renderer.Enabled = glow is not null;
+        }
     }
 }
 

@@ -40,7 +40,7 @@ public sealed partial class LevelManager
                 ArcadeBrokenLCD_effect(arcade.Slot, _OnScreen: false);
                 continue;
             }
-            screen.arcadeGameMaterial = Chance.Pick(Arcades.ArcadeOnScreen);
+            screen._renderer.Material = Chance.Pick(Arcades.ArcadeOnScreen);
             screen.arcadeOutOfOrder = false;
             screen.startDisplay = true;
             screen.StartTiling();

@@ -12,9 +12,8 @@ public sealed class CutSceneManager : Singleton<CutSceneManager>
     /// <summary>The groups of box models that the parts delivery shows.</summary>
     public Node[] _ComputerPartsBoxes;
 
-    DeliveryOrder? running;
-
-    public bool IsDelivering => running is not null;
+    public DeliveryOrder? Running { get; private set; }
+    public bool IsDelivering => Running is not null;
     public FurnitureCutScene FurnitureScene => _FurniturePlacedCutScene.Get<FurnitureCutScene>();
     public AsseccoriesCutScene AccessoriesScene => _AsseccoriesCutScene.Get<AsseccoriesCutScene>();
     public ArcadeCutSceneParent ArcadeScene => _ArcadeCutScene.Get<ArcadeCutSceneParent>();
@@ -107,16 +106,16 @@ public sealed class CutSceneManager : Singleton<CutSceneManager>
 
     DeliveryOrder BeginDelivery(bool forWaitingCustomer = false)
     {
-        running = new([.. Level._MarketItemSelected], Level.grandTotal, forWaitingCustomer);
+        Running = new([.. Level._MarketItemSelected], Level.grandTotal, forWaitingCustomer);
         Level.CloseTarnicWeb();
         ShowPlayerView(false);
-        return running;
+        return Running;
     }
 
     DeliveryOrder EndDelivery(Node scene)
     {
-        var order = running ?? throw new InvalidOperationException("No delivery is running.");
-        running = null;
+        var order = Running ?? throw new InvalidOperationException("No delivery is running.");
+        Running = null;
         scene.Hide();
         ShowPlayerView(true);
         return order;

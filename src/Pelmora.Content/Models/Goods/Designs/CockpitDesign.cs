@@ -43,6 +43,19 @@ static class CockpitDesign
         draft.Shadow = new(1.8f, 2.8f);
     }
 
+    /// <summary>The roof over the seat, about its hinge on top of the screen's frame.</summary>
+    public static void Roof(Workbench bench)
+    {
+        bench.Box(0, 2, -72, 92, 3, 144, Dark, 1);
+        bench.Box(0, 4, -72, 30, 1, 144, paint);
+        bench.BothSides(() =>
+        {
+            bench.Profile(48, 5, paint, new(-150, -5), new(0, -3), new(0, 6), new(-140, 6));
+            bench.Strip(51, 1, -72, 1, 2, 130, Palette.Cyan);
+        });
+        bench.Strip(0, 2, -145, 90, 3, 2, Palette.Gold);
+    }
+
     static void SteeringWheel(Workbench bench)
     {
         using var _ = bench.At(0, 84, -12, pitch: -70);

@@ -1,0 +1,94 @@
+namespace Pelmora.Content;
+
+/// <summary>Fits the models of the goods with the behaviours and colliders that they need in the cafe.</summary>
+static class GoodsResources
+{
+    /// <summary>From the top of a monitor to the middle of the check list above it.</summary>
+    const float SignClearance = 0.24f;
+
+    /// <summary>The lowest height at which a check list still clears the tallest case.</summary>
+    const float LowestSign = 1.52f;
+
+    const float OpenRoofPitch = 32;
+
+    public static void Register()
+    {
+        foreach (var product in Catalogue.Market)
+            Resources.Register(product.ModelPath, () => Fitted(product));
+        Resources.Register(Catalogue.ArcadeModelPath, Arcade);
+        Resources.Register(Catalogue.GamingMachineModelPath, GamingMachine);
+    }
+
+    public static Node Box()
+    {
+        var box = DeliveryModels.Box();
+        box.Root.Tag = Tags.Usable;
+        return box.Root.Solid(box.Bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp());
+    }
+
+    static Node Fitted(Product product)
+    {
+        var model = GoodsModels.Build(product);
+        var root = product.Shelf.HoldsParts ? model.Root : model.Root.With(Markers.Glow(model.Body)).With(Thump());
+        return product.Kind switch
+        {
+            GoodsKind.Desk => root.Solid(new(new(-0.7f, 0, -0.35f), new(0.7f, DeskLayout.Top, 0.35f))),
+            GoodsKind.Chair => root.With(Seat(default)),
+            GoodsKind.Case => root.With(new PCCaseHandler { _skinnedMeshRenderer = model.Lid! }),
+            GoodsKind.Monitor => Monitor(model),
+            GoodsKind.Plant => root.Solid(Bounds.Around(new(0, 0.5f, 0), new(0.4f, 1, 0.4f))),
+            GoodsKind.Sofa or GoodsKind.VendingMachine => root.Solid(model.Bounds),
+            _ => root,
+        };
+    }
+
+    static Node Monitor(GoodsModel model)
+    {
+        var screen = AddFlipBook(model.Screen!);
+        if (model.TowerScreen is { } tower)
+        {
+            AddFlipBook(tower).IsTowerLcd = true;
+            (screen.HavingTowerLcd, screen.TowerLCD) = (true, tower.Node);
+        }
+        return model.Root.With(new AdjustCheckList { _adjustValue = Math.Max(LowestSign, DeskLayout.Top + model.Bounds.Max.Y + SignClearance) });
+    }
+
+    static Node Arcade()
+    {
+        var (root, cabinets) = GoodsModels.Arcade();
+        var tap = root.With(Thump()).Add(new ArcadeTap());
+        foreach (var (cabinet, title) in cabinets.Zip(ScreenPictures.ArcadePlaying))
+        {
+            cabinet.Root.Solid(cabinet.Bounds).With(Markers.Glow(cabinet.Body)).With(new ActionReceiver { Event = tap.showSomeThing });
+            var screen = AddFlipBook(cabinet.Screen!);
+            (screen.isArcadeMachine, screen.arcadeGameMaterial) = (true, title);
+        }
+        return root;
+    }
+
+    static Node GamingMachine()
+    {
+        var (model, roof) = (GoodsModels.GamingMachine(), GoodsModels.GamingMachineRoof());
+        AddFlipBook(model.Screen!);
+        return model.Root.With(roof, new Node("Seat").With(Seat(new(0, DeskLayout.SeatHeight, -0.6f))))
+            .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)))
+            .With(new Animator { Transitions = animator => Swing(animator.GetBool("open")) });
+
+        void Swing(bool open)
+        {
+            roof.CancelTweens();
+            roof.TweenLocalEuler(new(open ? OpenRoofPitch : 0, 0, 0), 0.8f).Eased(Ease.InOutSine);
+        }
+    }
+
+    static AnimateSpriteSheet AddFlipBook(MeshRenderer screen) => screen.Node.Add(new AnimateSpriteSheet { _renderer = screen, RunOnce = false });
+
+    /// <summary>The rattle of a landing. It has died away before a delivery sets the model straight.</summary>
+    static shakeGameObject Thump() => new() { shake_intensity = 0.025f, shake_decay = 0.006f };
+
+    /// <summary>Stops the player but is no obstacle, since customers must be able to walk onto it.</summary>
+    static CapsuleCollider Seat(Vector3 center) => new() { Center = center, Radius = 0.2f, Height = 2 * DeskLayout.SeatHeight };
+
+    static Node Solid(this Node node, Bounds bounds) =>
+        node.With(new BoxCollider(bounds.Center, bounds.Size)).With(new NavigationObstacle(bounds.Center, bounds.Size));
+}

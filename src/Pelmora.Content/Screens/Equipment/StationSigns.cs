@@ -1,0 +1,74 @@
+namespace Pelmora.Content;
+
+/// <summary>The signs that float above the desks and the gaming machine.</summary>
+static class StationSigns
+{
+    const float Width = 470, Height = 124;
+    const float MetresPerUnit = 0.003f;
+    const float TilePitch = 77;
+
+    static readonly Sprite plate = Plates.Raised(Palette.Card, Palette.Ink.Lighter(0.05f), 26);
+
+    /// <summary>By <see cref="DeskAnchor"/>.</summary>
+    static readonly string[] itemNames = ["Desk", "Chair", "CPU", "Monitor", "Keyboard", "Mouse", "GPU"];
+
+    public static Sprite Ticked { get; } = Tile(Theme.Main.Darker(0.3f), Plates.Badge(Icons.Tick, Theme.Main, 24, 12));
+    public static Sprite Unticked { get; } = Tile(Theme.Plain, Plates.Badge(Icons.Plus, Palette.Orange, 24, 12));
+
+    /// <summary>Laid out as <see cref="CheckListView"/> expects.</summary>
+    public static Node CheckList(int slot) => Sign("Check list", [.. CheckListView.RowAnchors.Select(ItemTile), Scores(slot).Hidden(), Fault().Hidden()]);
+
+    /// <summary>Laid out as <see cref="GamingMachineView"/> expects.</summary>
+    public static Node GamingMachine() => Sign("Gaming machine sign",
+        Picture(plate, 400, 84),
+        Picture(Plates.Badge(Icons.Bolt, Palette.Danger, 56, 28)).At(-158, 0),
+        Text("GAMING", 160, 24, align: Align.Left).At(-38, 13),
+        Text("MACHINE", 160, 24, align: Align.Left).At(-38, -13),
+        Divider(40),
+        Box("Titles", 140, 84, Picture(Plates.Well, 132, 64), Caption("GAMES", 0), GamesCount(0)).At(118, 0));
+
+    static Node Sign(string name, params IEnumerable<Node> children) => WorldPanel(name, Width, Height, MetresPerUnit, facesCamera: false, children);
+
+    static Sprite Tile(Color tone, Sprite badge)
+    {
+        var face = Plates.Glossy(tone, Theme.TileRadius);
+        return new("Check list tile", new(70, 92), (canvas, box) =>
+        {
+            face.Paint(canvas, box);
+            badge.Paint(canvas, SKRect.Create(box.MidX - 12, box.Top - 12, 24, 24));
+        });
+    }
+
+    static Node ItemTile(int anchor, int row) =>
+        Picture(Unticked).Named(itemNames[anchor]).At((row - 2.5f) * TilePitch, -4).With(
+            Picture(PictureOf(anchor), 68, 51).At(0, 7),
+            Text(itemNames[anchor], 68, 13).At(0, -31));
+
+    static Node Scores(int slot) => Box("Scores", Width, Height,
+        Picture(plate, 440, 84, Picture(Plates.Glossy(Palette.Violet), 56, 56, Text($"{slot + 1}", 50, 32)).At(-178, 0)),
+        Figure("0", -84, Palette.Gold),
+        GamesCount(148),
+        Caption("PC SCORE", -84),
+        Caption("DESK", 24),
+        Caption("GAMES", 148),
+        Figure("0", 24, Palette.Cyan));
+
+    static Node Fault() => Box("Fault", Width, Height,
+        Picture(Plates.Glossy(Palette.Danger, 26), 440, 84, Glyph(Icons.Wrench, 40).At(-182, 0), Text("OUT OF ORDER", 250, 30).At(-28, 0)),
+        FaultIcon(DeskAnchor.Cpu), FaultIcon(DeskAnchor.Monitor), FaultIcon(DeskAnchor.GraphicsCard));
+
+    static Node FaultIcon(int anchor) =>
+        Picture(Plates.Glossy(Palette.Card, 18), 100, 96, Picture(PictureOf(anchor), 88, 66).At(0, 11), Text(itemNames[anchor], 92, 18).At(0, -33))
+            .At(160, 0).Hidden();
+
+    static Node GamesCount(float x) =>
+        Box("Games", 132, 84, Glyph(Icons.Gamepad, 22, Palette.Pink).At(-50, -10), Text("0 / 0", 96, 26).At(14, -10)).At(x, 0);
+
+    static Node Figure(string text, float x, Color color) => Text(text, 104, 36, color).At(x, -10);
+
+    static Node Caption(string text, float x) => Text(text, 104, 15, Palette.Muted).At(x, 21);
+
+    static Node Divider(float x) => Picture(Plates.Flat(Theme.Rim), 2, 56).At(x, 0);
+
+    static Sprite PictureOf(int anchor) => GoodsPictures.Of(Catalogue.ShelfOf((GoodsKind)anchor).Products[3]);
+}
