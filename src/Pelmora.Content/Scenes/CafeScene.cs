@@ -73,7 +73,7 @@ public sealed class CafeScene
 
         DeliverySetup.Build(cafe);
 
-        // Web shop
+        ShopSetup.Build(cafe);
 
         UpkeepSetup.Build(cafe);
 

@@ -33,7 +33,7 @@ public sealed partial class UIManager : Singleton<UIManager>
     public Sprite[] receiptCpu, receiptLcd, installingCpu, installingLcd;
 
     // Arcade and door notices
-    public Node ArcadeMachineAvailablePopUp, ArcadeMachineLockedPopUp, DoorOpenAlertPopUp;
+    public Node ArcadeMachineAvailablePopUp, DoorOpenAlertPopUp;
 
     // PC upkeep and upgrades
     public Sprite pcCheckListTick, pcCheckListUnTick, _pcBrokenSprite, BrokenPcInstalledPanel, NormalInstalledPanel;

@@ -105,6 +105,13 @@ public sealed partial class LevelManager
         WebShopView.CashPanel.SetActive(open);
     }
 
+    public void OpenOfflineRewardPanelTarnicWeb()
+    {
+        OpenShopPanelTarnicWeb(false);
+        WebShopView.OfflineRewardMarker.Show();
+        UI.OfflineRewardWebPanel.Show();
+    }
+
     public void UpdateShopCashText() => UI.watchVideoShopText.Text = ShopText.Cash(GetRV_ValueAsPerLevel());
 
     static void OfferFreeItems(bool offered)

@@ -5,6 +5,8 @@ public sealed partial class ShopManager
 {
     public const int CategoryCount = (int)GameCategories.Strategy + 1;
 
+    public static int LevelThatOpens(int category) => 2 * category + 1;
+
     /// <summary>A title's place in the catalogue, or -1.</summary>
     public int NumberOf(string gameName) => _Games.FindIndex(game => game.GameName == gameName);
 
@@ -46,7 +48,7 @@ public sealed partial class ShopManager
             ? _Arcade_Games.Find(game => game.GameName == gameName)?._Category
             : FindGame(gameName)?._Category;
         if (category is not null)
-            Level.ShowMessage($"Reach level {2 * Convert.ToInt32(category) + 1} to unlock {category} games");
+            Level.ShowMessage($"Reach level {LevelThatOpens(Convert.ToInt32(category))} to unlock {category} games");
     }
 
     void Buy(Game game)

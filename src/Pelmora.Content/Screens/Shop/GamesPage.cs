@@ -1,0 +1,40 @@
+using static Pelmora.Content.ShopPieces;
+
+namespace Pelmora.Content;
+
+/// <summary>The games tab: a line for each category, with its titles and its pack.</summary>
+static class GamesPage
+{
+    const float CaptionWidth = 196;
+    const float LineWidth = CaptionWidth + 5 * (TileWidth + TileGap);
+
+    public static Node Build(CafeScene cafe)
+    {
+        var (ui, computers) = (cafe.UI, cafe.Computers);
+        Action[] installers =
+        [
+            computers.ActionCategoryGamesinstall, computers.SimulationCategoryGamesinstall, computers.RolePlayingCategoryGamesinstall,
+            computers.AdventureCasualCategoryGamesinstall, computers.StrategyCategoryGamesinstal,
+        ];
+        var categories = Enumerable.Range(0, ShopManager.CategoryCount);
+        var tiles = GameTiles.Categories.Select(titles => titles.Select(GameTiles.Title).ToArray()).ToArray();
+
+        ui.itemBoxs = GameTiles.Backgrounds;
+        ui.tarnicWebGameItem = [.. tiles.SelectMany(line => line)];
+        ui._gamesInstallCategoryButtons = [.. installers.Select(install => TextButton("Install all", install, Palette.Violet, Icons.Down, 168, 40))];
+        ui._rvGameBtn = [.. categories.Select(category => GameTiles.Pack(category, cafe.Packs))];
+        ui.rvGameBtnCDsprite = [.. ui._rvGameBtn.SelectMany(pack => pack[2].Children)];
+
+        return Group("Games",
+            ScrollList(LineWidth + 8, WindowHeight - HeaderHeight - 16, Flow.Column, 20, categories.Select(Line)).At(-4, 0)).Hidden();
+
+        Node Line(int category) => Box("Category", LineWidth, 0, [Caption(category), .. tiles[category], ui._rvGameBtn[category]])
+            .With(new LayoutGroup(Flow.Wrap, TileGap) { FitsHeight = true, Alignment = Anchor.TopLeft, Padding = new(0, 4, 0, 0) });
+
+        Node Caption(int category) => Picture(Plates.Well, CaptionWidth, GameTiles.Height,
+            Picture(Plates.Badge(Icons.Gamepad, GameTiles.Categories[category][0].Accent.Darker(0.3f), 72, 20)).At(0, 72),
+            Text(ShopLayout.Values.GameCategories[category], CaptionWidth - 16, Theme.HeadingSize).At(0, 4),
+            Paragraph($"From level {ShopManager.LevelThatOpens(category)}", CaptionWidth, lines: 1, size: 15).At(0, -24),
+            ui._gamesInstallCategoryButtons[category].Anchored(Anchor.Bottom, 0, 12).Hidden());
+    }
+}
