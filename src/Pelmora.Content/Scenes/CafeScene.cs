@@ -87,7 +87,7 @@ public sealed class CafeScene
 
         RewardsSetup.Build(cafe);
 
-        // Guidance
+        GuidanceSetup.Build(cafe);
 
         return cafe.Root;
     }

@@ -32,6 +32,9 @@ public sealed class Label(string text = "", float size = 18) : Graphic
         ? layout
         : TextLayout.Fit(Text, Node.Rect.ActualSize, Size, SmallestSize, Bold);
 
+    /// <summary>The room that a text needs on one bold line.</summary>
+    public static float WidthOf(string text, float size) => TextLayout.Fit(text, new(float.MaxValue), size, size, bold: true).Lines[0].Width;
+
     protected internal override int Fingerprint() => Text.Length == 0 ? 0 : HashCode.Combine(Text, Color);
 
     protected internal override void Paint(SKCanvas canvas, SKRect box)

@@ -32,12 +32,14 @@ public static partial class Kit
     public static Node HudButton(string name, Icon icon, Color tone, Key key, Action? action, params IEnumerable<Node> children) =>
         Picture(Plates.Badge(icon, tone)).Named(name).With(new Button(action)).With(children).WithKeyCap(key);
 
-    public static Node KeyCap(Key key) => KeyCap(key switch
+    public static Node KeyCap(Key key) => KeyCap(KeyName(key));
+
+    public static string KeyName(Key key) => key switch
     {
         Key.Escape => "Esc",
         >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
         _ => $"{key}",
-    });
+    };
 
     public static Node KeyCap(string legend) =>
         Picture(keyCapPlate, 14 + 10 * legend.Length, 24, Text(legend, 0, Theme.SmallSize, Palette.Ink).Stretched()).Named("Key cap");

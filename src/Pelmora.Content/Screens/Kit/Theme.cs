@@ -50,6 +50,7 @@ public static class Depth
     public const int MiniGame = 40;
     public const int Banner = 45;
     public const int Message = 50;
+    public const int PointingHand = 55;
     public const int Pause = 60;
     public const int Fade = 70;
 

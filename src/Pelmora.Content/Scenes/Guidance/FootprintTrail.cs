@@ -1,0 +1,66 @@
+using static Pelmora.Rules.Managers;
+
+namespace Pelmora.Content;
+
+/// <summary>Golden footprints round the furniture, from where the player stands when they appear. A wave of light runs along them.</summary>
+sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
+{
+    const float Stride = 0.42f;
+    const float WaveMetres = 3;
+    const int Sides = 10;
+
+    /// <summary>Clears the floor's rugs and markings.</summary>
+    const float Lift = 0.025f;
+
+    static readonly Texture wave = new("Footprint wave", 64, 4,
+        canvas => canvas.Box(0, 0, 64, 4, Brush.Across(Color.White.WithAlpha(0.5f), Color.White)));
+
+    bool laid;
+
+    public static Node Create(Spot destination)
+    {
+        var look = new Material { Name = "Footprints", Blend = Blend.Alpha, Unlit = true, Texture = wave };
+        var renderer = new MeshRenderer(Footprints([FloorPlan.PlayerStart.Position, destination.Position]), look);
+        return new Node("Trail").With(renderer).With(new FootprintTrail(destination, renderer)).Hidden();
+    }
+
+    protected override void OnEnable() => laid = false;
+
+    protected override void LateUpdate()
+    {
+        renderer.Material.TextureOffset = new((float)(-Time.RealNow * 0.7 % 1), 0);
+        if (laid)
+            return;
+        var feet = References._FPController.Node.Position with { Y = FloorPlan.Ground };
+        List<Vector3> corners = [];
+        Navigation.FindPath(feet, destination.Position, corners);
+        (renderer.Mesh, laid) = (Footprints([feet, .. corners]), true);
+    }
+
+    static Mesh Footprints(Vector3[] way) => MeshBuilder.Make(mesh =>
+    {
+        var (step, along) = (0, 0f);
+        foreach (var (from, to) in way.Zip(way.Skip(1)))
+        {
+            var (length, heading) = (Vector3.Distance(from, to), (to - from).Normalized());
+            for (; along <= length; along += Stride, step++)
+            {
+                using var _ = mesh.At(from + heading * along, new(0, Angles.Yaw(heading), 0));
+                var (aside, phase) = (step % 2 == 0 ? -0.1f : 0.1f, step * Stride / WaveMetres);
+                Oval(mesh, new(aside, Lift, 0.06f), new(0.06f, 0, 0.1f), phase);
+                Oval(mesh, new(aside, Lift, -0.1f), new(0.046f, 0, 0.048f), phase);
+            }
+            along -= length;
+        }
+    });
+
+    static void Oval(MeshBuilder mesh, Vector3 center, Vector3 radii, float phase)
+    {
+        for (var side = 0; side < Sides; side++)
+            mesh.AddTriangle(Corner(center), Corner(Rim(side)), Corner(Rim(side + 1)));
+
+        Vector3 Rim(int side) => center + radii * new Vector3(MathF.Cos(MathF.Tau * side / Sides), 0, MathF.Sin(MathF.Tau * side / Sides));
+
+        int Corner(Vector3 point) => mesh.AddVertex(point, Vector3.UnitY, Palette.Gold, new(phase, 0.5f));
+    }
+}

@@ -1,0 +1,37 @@
+using static Pelmora.Rules.Managers;
+
+namespace Pelmora.Content;
+
+/// <summary>Something in the room that the first-run tutorial waits for the player to use or to go to.</summary>
+/// <param name="Point">Where its marker hangs.</param>
+/// <param name="HasArrow">An arrow in the room already points at it.</param>
+readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, bool HasArrow = false)
+{
+    /// <summary>None while the player has only to watch.</summary>
+    public static TutorialGoal? Find()
+    {
+        if (Tutorial.isCustomerTutorialRunning)
+            return FirstGuest();
+        if (Tutorial.isAssemblingTutorialRunning)
+            return Level.IsBoxOpening ? null : Level.isHandNotEmpty ? Desk() : NextBox();
+        var door = References._CafeDoor[0];
+        return door.Tag == Tags.Usable ? new(door, FloorPlan.Door.Moved(0, 0, 1.7f).Position, "Open the door") : Laptop("Use the laptop");
+    }
+
+    static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.55f).Position, caption);
+
+    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.9f), "Unpack the box", HasArrow: true) : null;
+
+    static TutorialGoal Desk() => new(new DeskView(0).TapTarget, FloorPlan.Desks[0].Moved(0, 0, 1.5f).Position, "Fit the part", HasArrow: true);
+
+    static TutorialGoal? FirstGuest()
+    {
+        if (Tutorial._customerTutorialIndex > 0)
+            return null;
+        return Customers.activeCustomersInGame is [{ Node: { Tag: Tags.Usable } guest }, ..]
+            ? new(guest, Above(guest, 1.05f), "Talk to your guest")
+            : Laptop("Wait at the counter");
+    }
+
+    static Vector3 Above(Node node, float height) => node.Position + height * Vector3.UnitY;
+}

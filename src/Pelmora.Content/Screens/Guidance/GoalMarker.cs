@@ -1,0 +1,55 @@
+using static Pelmora.Rules.Managers;
+
+namespace Pelmora.Content;
+
+/// <summary>Names what the first-run tutorial wants next in the room, and shows which way to turn while that is out of sight.</summary>
+public sealed class GoalMarker : Tracked<GoalMarker>
+{
+    /// <summary>How far from the middle of the screen the marker may go, clear of the HUD.</summary>
+    static readonly Vector2 room = new(430, 215);
+
+    readonly Node looks, arrow;
+    readonly Label caption;
+
+    GoalMarker()
+    {
+        arrow = Box("Arrow", 0, 0, Picture(Plates.Badge(Icons.Up, Palette.Orange, 44, 22)));
+        looks = Box("Marker", 0, 0, arrow, OutlinedText("", 260, 20, Palette.Gold).At(0, 40).As(out caption)).Hidden();
+    }
+
+    /// <summary>The thing that the player is being sent to, if any.</summary>
+    public Node? Indicated { get; private set; }
+
+    public static Node Create()
+    {
+        var marker = new GoalMarker();
+        return Box("Goal marker", 0, 0, marker.looks).With(marker);
+    }
+
+    protected override void LateUpdate()
+    {
+        var goal = Tutorial.IsGuiding && NeedsPointer.All.Count == 0 ? TutorialGoal.Find() : null;
+        Indicated = goal?.Target;
+        looks.SetActive(goal is not null && !UI.ActionButtons.Interact.ActiveSelf);
+        if (goal is not { } shown || Camera.Current is not { } camera)
+            return;
+
+        caption.Text = shown.Caption;
+        var clip = Vector4.Transform(shown.Point, camera.View * camera.Projection);
+        var onScreen = new Vector2(clip.X, clip.Y) / Math.Max(0.01f, clip.W) * Ui.Size / 2;
+        var inSight = clip.W > 0 && Vector2.LessThanAll(Vector2.Abs(onScreen), Ui.Size / 2);
+
+        // For something behind, turning sideways is the natural move.
+        var way = inSight ? -Vector2.UnitY : clip.W > 0 ? Vector2.Normalize(onScreen) : new(clip.X < 0 ? -1 : 1, 0);
+        var nudge = way * 6 * (float)Math.Sin(Time.RealNow * 6);
+        looks.LocalPosition = new((inSight ? Vector2.Clamp(onScreen, -room, room) : way * room) + nudge, 0);
+        arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
+        arrow.SetActive(!inSight || !shown.HasArrow);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Indicated = null;
+    }
+}
