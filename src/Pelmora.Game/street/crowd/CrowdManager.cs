@@ -26,6 +26,7 @@ public sealed partial class CrowdManager : Singleton<CrowdManager>
         Counter = (Counter + 1) % crowdName.Length;
         passerBy.Get<NPC_Handler>().points = path[startPoint];
         passerBy.Position = startPoints[startPoint].point.Position;
+        passerBy.Get<AudioSource>().Volume = References.PlayerInside ? 0 : 1;
         passerBy.Show();
         crowdGenerated.Add(passerBy);
     }

@@ -49,6 +49,14 @@ public sealed class CollisionHandlerForNPC : Behaviour, ITriggerListener
         (CurrentNPC, interaction) = (null, false);
     }
 
+    // A trigger that is switched off reports no exits.
+    protected override void OnDisable()
+    {
+        if (CurrentNPC is { IsDestroyed: false } held && !interaction)
+            held.Release();
+        CurrentNPC = null;
+    }
+
     void LetGo(NPC_Handler passerBy)
     {
         if (CurrentNPC == passerBy)

@@ -37,7 +37,7 @@ public sealed class CompanionManager : Behaviour
     {
         if (my_companion is null || Node.Find<NPC_Handler>() is not { } owner)
             return;
-        FollowPath(owner._stopMoving);
+        FollowPath(owner._stopMoving || owner.isDead);
         my_companion.LookAt(targetPoint.Position with { Y = my_companion.Position.Y });
     }
 

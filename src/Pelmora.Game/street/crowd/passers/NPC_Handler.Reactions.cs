@@ -28,7 +28,7 @@ public sealed partial class NPC_Handler
 
     public void FightingState()
     {
-        if (!_stopMoving || isDead || IsDestroyed)
+        if (!_stopMoving || !fightBack || isDead || IsDestroyed)
             return;
         var round = _animator.GetInteger(PasserByParameter.Counter) + 1;
         _animator.Speed = 1;
@@ -106,6 +106,9 @@ public sealed partial class NPC_Handler
 
     void RunOffScreaming()
     {
+        // A talk that began meanwhile lets it go when it ends.
+        if (Crowd.CurrentInteractedNPC == this)
+            return;
         _stopMoving = false;
         _soundHandler?.PlayScreamingSound();
     }

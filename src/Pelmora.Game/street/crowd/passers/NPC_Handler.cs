@@ -157,7 +157,7 @@ public sealed partial class NPC_Handler : Behaviour
             if (counter != 0)
                 setDestination();
         }
-        Face(Goal);
+        TurnTowards(Goal);
     }
 
     void NextWayPoint() => counter = (counter + 1) % points!.ChildCount;
@@ -169,13 +169,20 @@ public sealed partial class NPC_Handler : Behaviour
         if (reached)
             Node.Rotation = stand.Rotation;
         else
-            Face(stand);
+            TurnTowards(stand);
         return reached;
     }
 
     bool IsWithin(float distance, Node place) => (place.Position - Node.Position).Flat().Length() <= distance;
 
     void Face(Node place) => Node.LookAt(place.Position with { Y = Node.Position.Y });
+
+    /// <summary>A walking agent turns along its own way, so that it never goes sideways round an obstacle.</summary>
+    void TurnTowards(Node place)
+    {
+        if (_agent.RemainingDistance == 0)
+            Face(place);
+    }
 
     void SetGait(bool walk = false, bool run = false, bool fight = false)
     {

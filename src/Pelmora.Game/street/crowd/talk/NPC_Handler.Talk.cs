@@ -16,6 +16,11 @@ public sealed partial class NPC_Handler
             Crowd.ActionStop(this);
             setDestination();
         }
+        if (fightBack)
+        {
+            EndFight();
+            SetGait();
+        }
         _stopMoving = true;
         Crowd.openChatNPC(Chance.Pick(FirstDialogue));
         Companion?._agent?.AvoidancePriority = StandingPriority;
@@ -33,9 +38,10 @@ public sealed partial class NPC_Handler
         var player = References._FPController;
         Crowd.playreLookAtNPC.Enabled = true;
 
-        // The passer-by may be facing a wall.
-        var place = Navigation.NearestWalkable(Node.Position + Node.Forward * TalkDistance);
-        player.Node.TweenPosition(place with { Y = player.Node.Position.Y }, 1);
+        // One who stands before a wall turns round instead.
+        if (!Navigation.IsClear(Node.Position, Node.Position + Node.Forward * TalkDistance))
+            Face(player.Node);
+        Circle(player.Node, Navigation.NearestWalkable(Node.Position + Node.Forward * TalkDistance));
         player.m_Camera.Node.TweenLocalEuler(new(TalkPitch, 0, 0), 0.5f);
     }
 
@@ -52,4 +58,14 @@ public sealed partial class NPC_Handler
     public void stopInteraction() => CallAfter(SecondsBetweenTalks, ReActiveForInteraction);
 
     public void ReActiveForInteraction() => Node.Tag = Tags.Crowd;
+
+    /// <summary>Brings the player to a place by way of an arc, since a straight line from behind leads through this passer-by.</summary>
+    void Circle(Node player, Vector3 place)
+    {
+        var center = Node.Position with { Y = player.Position.Y };
+        var (from, to) = (player.Position - center, (place - center).Flat());
+        var turn = Angles.Delta(Angles.Yaw(from), Angles.Yaw(to));
+        player.TweenValue(0, 1, 1, share => player.Position = center
+            + Angles.FromEuler(0, Angles.Yaw(from) + turn * share, 0).Rotate(new(0, 0, float.Lerp(from.Length(), to.Length(), share))));
+    }
 }
