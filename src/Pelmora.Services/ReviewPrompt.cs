@@ -10,7 +10,7 @@ public sealed class ReviewPrompt(IServiceScreens screens) : IReviewPrompt
 
     public void LaunchFlow(bool askedByPlayer)
     {
-        if (!askedByPlayer && Preferences.Has(ShownKey))
+        if (!askedByPlayer && Preferences.GetInt(ShownKey) != 0)
             return;
         Preferences.SetInt(ShownKey, 1);
         screens.AskForRating(Preferences.GetInt(StarsKey), stars => Preferences.SetInt(StarsKey, stars));

@@ -38,4 +38,57 @@ public class ServiceTests
         cafe.Player.Press("Rate Us");
         Assert.Contains("Great fun", ScriptedPlayer.ShownTexts);
     }
+
+    [Fact]
+    public void The_game_asks_for_a_rating_once_and_the_player_may_always_give_one()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
+        Customers.ShowRatingDialog();
+        Assert.True(cafe.Player.DismissRating());
+        cafe.Reopen();
+        Customers.ShowRatingDialog();
+        Assert.False(cafe.Player.DismissRating());
+
+        cafe.Player.Tap(Key.Escape);
+        cafe.Player.Press("Rate Us");
+        Assert.True(cafe.Player.DismissRating());
+    }
+
+    [Fact]
+    public void The_game_waits_behind_a_panel_while_a_remote_host_is_out_of_reach()
+    {
+        var networkIsUp = false;
+        Reachability Watching(string address) => new([null, new(address)]) { Probe = () => Volatile.Read(ref networkIsUp) };
+        static bool SeesPanel() => ScriptedPlayer.ShownTexts.Contains("No connection");
+
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        Service<IReachability>.Provide(Watching("http://127.0.0.1:8080"));
+        cafe.Wait(2);
+        Assert.False(SeesPanel());
+
+        Service<IReachability>.Provide(Watching("http://clock.example"));
+        LoopbackServer.WaitFor(cafe, SeesPanel);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Ui.Reaches(UI._pauseBtn));
+
+        Volatile.Write(ref networkIsUp, true);
+        LoopbackServer.WaitFor(cafe, () => !SeesPanel());
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void The_test_panel_shows_only_by_its_setting_and_its_short_cuts_work()
+    {
+        using (Cafe.Open(Saves.EmptyCafe))
+            Assert.DoesNotContain("Add cash", ScriptedPlayer.ShownTexts);
+
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 0 }, new() { Settings = new LaunchOptions().Settings with { TestPanel = true } });
+        var gap = Customers._defultTime;
+        foreach (var button in (string[])["RP down", "RP up", "Add cash", "Add boosters", "Shorter gap", "Shorter gap", "Longer gap", "Inspector"])
+            cafe.Player.Press(button);
+
+        Assert.Equal((1000, 10, 1, 10), (Wallet.Cash, Wallet.Rp, Customers.currentCompleteOrders, Level.GetBoosterValue()));
+        Assert.Equal($"{gap - 5}", References.TestButtons.customerDefultTimer.Text);
+        Assert.Contains("Advert inspector", ScriptedPlayer.ShownTexts);
+    }
 }
