@@ -43,3 +43,16 @@ sealed class Stamp<TLook> where TLook : notnull
 
     readonly record struct Print(TLook Look, SKSize Size, float Density, int MarginPixels);
 }
+
+/// <summary>Turns large illustrations into stamps.</summary>
+static class Stamps
+{
+    static readonly Stamp<Sprite> stamp = new((canvas, box, sprite) => sprite.Paint(canvas, box));
+
+    /// <summary>A fitted sprite that never changes, and so is painted only once for each size of window.</summary>
+    public static Sprite Of(string name, float width, float height, Action<SKCanvas> paint)
+    {
+        var drawing = Sprite.Fitted(name, width, height, paint);
+        return new(name, drawing.NativeSize, (canvas, box) => stamp.Paint(canvas, box, drawing, overhang: 20));
+    }
+}

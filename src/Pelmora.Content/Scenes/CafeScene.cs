@@ -79,9 +79,10 @@ public sealed class CafeScene
 
         CustomerSetup.Build(cafe);
 
-        // Combat and visitors
+        CombatSetup.Build(cafe);
+        VisitorSetup.Build(cafe);
 
-        // Mini-games
+        MiniGameSetup.Build(cafe);
 
         StreetSetup.Build(cafe);
 

@@ -6,9 +6,10 @@ static class CorePanels
     public static void Build(CafeScene cafe)
     {
         var (ui, level) = (cafe.UI, cafe.Level);
-        ui.pausePanel = cafe.AddPanel(Pause(cafe), Depth.Pause);
+        // A blast can hide the HUD just as the pause takes hold, and only time brings it back.
+        ui.pausePanel = cafe.AddPanel(Pause(cafe), Depth.Pause, staysInMiniGames: true);
         ui.settingsPanel = cafe.AddPanel(
-            SettingsScreen.Build(cafe.AddManager(new VolumeMenuScript()), _ => level.OnSettingsBackBtnClick()), Depth.Pause);
+            SettingsScreen.Build(cafe.AddManager(new VolumeMenuScript()), _ => level.OnSettingsBackBtnClick()), Depth.Pause, staysInMiniGames: true);
         ui.TipCollectPanel = cafe.AddPanel(TipJar(cafe.Tips), Depth.Panel);
         ui.BoosterAlertPanel = ui._rightSide.AddChild(BoosterScreens.Alert());
         ui.levelUpPanel = cafe.AddPanel(LevelBanner(), Depth.Banner, staysInMiniGames: true);

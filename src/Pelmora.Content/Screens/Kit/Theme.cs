@@ -53,6 +53,7 @@ public static class Depth
     public const int PointingHand = 55;
     public const int Pause = 60;
     public const int Fade = 70;
+    public const int Revive = 75;
 
     /// <summary>Videos and the rating dialog.</summary>
     public const int System = 80;

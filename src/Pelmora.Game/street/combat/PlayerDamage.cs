@@ -78,7 +78,7 @@ public sealed class PlayerDamage : Singleton<PlayerDamage>, ITriggerListener
     {
         var strength = PainColor.A + Chance.Range(0, 0.1f);
         PlayerBlood.Node.CancelTweens();
-        PlayerBlood.Node.Show();
+        PlayerBlood.Node.Restart();
         PlayerBlood.Color = Color.White.WithAlpha(strength);
 
         yield return Wait.Seconds(0.2f);

@@ -10,8 +10,9 @@ public sealed class BombEffect : Behaviour
     public CameraShake _cameraShake;
     public Node _bangParticle;
 
-    public void Blast()
+    public void Blast(Vector3 place)
     {
+        _bangParticle.Position = place;
         _bangParticle.Show();
         UI.GamePlayUIcanvas.Hide();
         _cameraShake.ShakeCam();

@@ -44,7 +44,7 @@ public sealed partial class FunCharctersModel
         _indication?.Hide();
         _damageManager.currentHealth = 0;
         _damageManager.Death();
-        Visitors._bombEffect.Blast();
+        Visitors._bombEffect.Blast(Node.Position + Vector3.UnitY);
 
         yield return Wait.Seconds(1);
         Visitors.onlySingle = false;

@@ -1,0 +1,68 @@
+namespace Pelmora.Content;
+
+/// <summary>The bat in the player's fist, and its movements in the camera's space.</summary>
+static class BatModel
+{
+    const string Lowered = "Lowered", Ready = "Ready";
+
+    static readonly Grip ready = new(0, new(0.33f, -0.31f, 0.58f), new(16, 0, -9));
+
+    static readonly Mesh mesh = MeshBuilder.Make(bat =>
+    {
+        var (wood, skin) = (Color.Hex(0xE8B26E), Color.Hex(0xF2BE98));
+        bat.Lathe([new(0, -0.1f), new(0.03f, -0.095f), new(0.03f, -0.075f), new(0.018f, -0.06f), new(0.021f, 0.13f)], Palette.Violet, 14);
+        bat.Lathe([new(0.019f, 0.13f), new(0.026f, 0.24f), new(0.042f, 0.38f), new(0.046f, 0.54f), new(0.036f, 0.575f), new(0, 0.585f)], wood, 14);
+        bat.Cylinder(new(0, 0.43f, 0), new(0, 0.46f, 0), 0.0455f, Palette.Pink, 14);
+        bat.Cylinder(new(0, 0.475f, 0), new(0, 0.487f, 0), 0.0462f, Palette.Cyan, 14);
+        for (var finger = 0; finger < 4; finger++)
+            bat.Ellipsoid(new(-0.006f, 0.045f - 0.027f * finger, 0.002f), new(0.036f, 0.017f, 0.038f), skin.Darker(0.03f * finger));
+        bat.Ellipsoid(new(0.026f, 0.002f, -0.012f), new(0.036f, 0.058f, 0.046f), skin);
+        bat.Ellipsoid(new(0, 0.056f, -0.028f), new(0.034f, 0.017f, 0.017f), skin);
+        bat.Cylinder(new(0.03f, -0.01f, -0.025f), new(0.08f, -0.07f, -0.11f), 0.033f, skin, 10, 0.04f);
+        bat.Cylinder(new(0.07f, -0.058f, -0.093f), new(0.26f, -0.3f, -0.42f), 0.05f, Theme.Teal, 10, 0.07f);
+    });
+
+    static readonly AnimationClip[] clips =
+    [
+        new(Lowered, 1, (pose, _) => Hold(pose, new(0, new(0.42f, -0.95f, 0.4f), new(55, 0, -25)))),
+        new(Ready, 4, (pose, time) => Hold(pose, ready with { Position = ready.Position + new Vector3(0, 0.006f * Rhythm.Sway(time / 2), 0) })),
+        Swing("Attack 1",
+            new(0.26f, new(0.44f, -0.2f, 0.5f), new(20, 70, -20)),
+            new(0.4f, new(0.12f, -0.22f, 0.6f), new(66, -6, 0)),
+            new(0.54f, new(-0.2f, -0.32f, 0.52f), new(82, -72, 0))),
+        Swing("Attack 2",
+            new(0.26f, new(0.28f, -0.04f, 0.5f), new(-32, 0, -4)),
+            new(0.4f, new(0.14f, -0.2f, 0.6f), new(62, -12, 0)),
+            new(0.54f, new(0.06f, -0.44f, 0.56f), new(104, -22, 0))),
+    ];
+
+    /// <summary>The bat, put away. Its animator belongs on a node that stays active.</summary>
+    public static Node Create(out Animator animator)
+    {
+        var bat = new Node("Bat") { Layer = Layers.HandItem }.With(new MeshRenderer(mesh)).Hidden();
+        animator = new Animator(clips, bat) { Transitions = bat => bat.Enter(bat.GetBool("hide") ? Lowered : Ready, 0.35f) };
+        animator.SetBool("hide", true);
+        return bat;
+    }
+
+    static AnimationClip Swing(string name, Grip woundUp, Grip striking, Grip spent)
+    {
+        Grip[] path = [ready, woundUp, striking, spent, ready with { Time = 0.95f }];
+        return new(name, path[^1].Time, (pose, time) =>
+        {
+            var leg = 1;
+            while (leg < path.Length - 1 && path[leg].Time < time)
+                leg++;
+            var (from, to) = (path[leg - 1], path[leg]);
+            // The bat is at its fastest as it strikes, and eases in and out of every other grip.
+            var share = to == striking ? 2 * Rhythm.Ramp(time, from.Time, 2 * to.Time - from.Time)
+                : from == striking ? 2 * Rhythm.Ramp(time, 2 * from.Time - to.Time, to.Time) - 1
+                : Rhythm.Ramp(time, from.Time, to.Time);
+            Hold(pose, new(time, Vector3.Lerp(from.Position, to.Position, share), Vector3.Lerp(from.Euler, to.Euler, share)));
+        }, Playback.Gesture);
+    }
+
+    static void Hold(Pose pose, Grip grip) => (pose[0].Position, pose[0].Rotation) = (grip.Position, Angles.FromEuler(grip.Euler));
+
+    readonly record struct Grip(float Time, Vector3 Position, Vector3 Euler);
+}
