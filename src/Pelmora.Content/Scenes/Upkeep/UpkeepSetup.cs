@@ -18,9 +18,7 @@ static class UpkeepSetup
         ui.DummyStorePanel = cafe.AddPanel(new UpgradeScreen(cafe).Build(), Depth.Panel);
         ui.PC_BusyAlertPanel = cafe.AddPanel(Notice("This PC is in use", Plates.Badge(Icons.Person, Palette.Orange, 84, 24),
             "A guest is playing here. Come back when they have finished.", dismissed: cafe.Sound.ButtonClickPlay), Depth.Alert);
-        ui._brokenPcAlert = cafe.AddPanel(Notice("A PC has broken down", GoodsPictures.Broken(Catalogue.ShelfOf(GoodsKind.Monitor).Products[0]),
-            "PCs wear out as they earn, and nobody can play on a broken one. Walk up to it to see what it needs.",
-            dismissed: cafe.Sound.ButtonClickPlay), Depth.Alert);
+        ui._brokenPcAlert = cafe.AddPanel(PcPanel.BreakdownNotice(), Depth.Notice);
     }
 
     static void AddPictures(UIManager ui)
