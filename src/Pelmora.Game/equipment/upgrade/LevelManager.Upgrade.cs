@@ -26,7 +26,7 @@ public sealed partial class LevelManager
             yield return Wait.Seconds(0.3f);
 
             desk.Set.Replace(item, tier);
-            if (choice.Anchor == DeskAnchor.Monitor)
+            if (choice.Anchor == DeskAnchor.Monitor && isPowerSupplyON)
                 desk.Monitor.Run(MonitorView.FirstRunningPicture);
             desk.Economy.PC_EconomyAlreadySet = false;
             StartRoutine(CalculateUpdatedPartsDetails(desk.Slot, choice.Anchor, tier, choice.Kind.Grading!.Quality));
@@ -63,8 +63,6 @@ public sealed partial class LevelManager
     {
         if (!desk.Economy.IsWorking)
             desk.Report("_OutOfOrder_Fixed");
-        if (desk.Economy._BrokenPartStatus == BrokenPartStatus.LCD_Broken)
-            desk.Monitor.Run(MonitorView.FirstRunningPicture);
         desk.ClearFaultLook();
         desk.Economy.Repair(earningSoFar: 0);
     }

@@ -10,6 +10,9 @@ public sealed partial class LevelManager
 
     static UpgradePageView UpgradePage => new(UI.DummyStorePanel);
 
+    /// <summary>Whether the swap scene is at work on a desk, whose models and records then disagree.</summary>
+    public bool IsBeingWorkedOn(int slot) => CutScenes.UpgradeCutScene.ActiveSelf && slot == currentPCIndex;
+
     public void UpgradePcPart(int PartIndex)
     {
         Sound.ButtonClickPlay();

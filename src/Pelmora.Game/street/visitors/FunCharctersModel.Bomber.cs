@@ -39,7 +39,7 @@ public sealed partial class FunCharctersModel
         yield return Wait.Seconds(_soundHandler.BomberSound!.Length + 0.5f);
         Analytics.SendEvent("Bomber_Blast");
         // The player may have taken the PC apart while the fuse burned.
-        if (TargetDesk.Parts.isPartsCompleted)
+        if (TargetDesk.Parts.isPartsCompleted && !Level.IsBeingWorkedOn(_SelecetedPC))
             WreckTargetPc();
         _indication?.Hide();
         _damageManager.currentHealth = 0;

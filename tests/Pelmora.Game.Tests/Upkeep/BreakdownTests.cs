@@ -1,0 +1,104 @@
+namespace Pelmora.Game.Tests;
+
+public class BreakdownTests
+{
+    static DeskView Desk => new(0);
+
+    [Fact]
+    public void A_PC_wears_through_its_cycle_of_faults_and_each_is_repaired()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        (BrokenPartStatus Fault, string Cause, AudioClip Sound)[] cycle =
+        [
+            (BrokenPartStatus.LCD_Broken, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
+            (BrokenPartStatus.CPU_Broken, "Due to fluctuation, the power supply has stopped working.", MachineSounds.BrokenProcessor),
+            (BrokenPartStatus.GPU_Broken, "Moisture buildup on the GPU has damaged the component.", MachineSounds.BrokenGraphicsCard),
+            (BrokenPartStatus.LCD_Broken, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
+        ];
+        foreach (var (round, (fault, cause, sound)) in cycle.Index())
+        {
+            Earn(cafe, Desk.Economy.BreakEvenEarning - 1);
+            Assert.True(Desk.Economy.IsWorking);
+            Earn(cafe, 1);
+            Assert.Equal(round == 0, UI._brokenPcAlert.ActiveSelf);
+            cafe.Reopen();
+
+            Assert.Equal((fault, sound, true), (Desk.Economy._BrokenPartStatus, Desk.Audio.Clip, Desk.Audio.IsPlaying));
+            Assert.Equal(fault != BrokenPartStatus.LCD_Broken, Desk.BrokenCpuEffect.ActiveSelf);
+            Assert.Equal(fault == BrokenPartStatus.LCD_Broken, ShowsBrokenScreen);
+            Assert.True(Desk.CheckList.FaultBlock.ActiveSelf);
+            Assert.True(cafe.Player.OpenPc(0));
+            Assert.Contains(cause, ScriptedPlayer.ShownTexts);
+            cafe.Player.LeavePc();
+
+            Assert.True(cafe.Player.RepairPc(0));
+            Assert.Equal((true, 0), (Desk.Economy.IsWorking, Desk.Economy.TotalEarning));
+            Assert.False(Desk.Audio.IsPlaying || Desk.BrokenCpuEffect.ActiveSelf || Desk.CheckList.FaultBlock.ActiveSelf || ShowsBrokenScreen);
+        }
+        Assert.Equal(4, cafe.Events.Count(name => name == "PC_1_OutOfOrder_Fixed"));
+    }
+
+    [Fact]
+    public void A_guest_keeps_the_PC_from_being_touched_and_its_play_wears_the_PC_out()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        Desk.Economy.TotalEarning = Desk.Economy.BreakEvenEarning - 1;
+        cafe.Player.TalkTo(cafe.Player.WaitForGuest(guest => guest.WantsPc && ScriptedPlayer.HasSeatFor(guest)));
+        cafe.Player.Accept();
+
+        Assert.True(cafe.Player.OpenPc(0));
+        foreach (var attempt in (Func<bool>[])[() => cafe.Player.OpenUpgrades(GoodsKind.Mouse), cafe.Player.StartDismantling])
+        {
+            Assert.False(attempt());
+            Assert.True(UI.PC_BusyAlertPanel.ActiveSelf);
+            cafe.Player.Tap(Key.Enter);
+        }
+        cafe.Player.LeavePc();
+
+        cafe.WaitUntil(() => Desk.Economy._BrokenPartStatus == BrokenPartStatus.LCD_Broken, limit: 240);
+        cafe.Wait(1);
+        Assert.True(ShowsBrokenScreen && Desk.Audio.IsPlaying);
+    }
+
+    [Fact]
+    public void A_bombed_PC_is_reassembled_for_free_and_keeps_its_wear()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithFault(BrokenPartStatus.PC_Broken, earnedBefore: 70));
+        Assert.Equal(90, Desk.Chair.LocalEuler.Z, tolerance: 0.1f);
+        Assert.True(cafe.Player.RepairPc(0));
+        cafe.Wait(0.3f);
+
+        Assert.Equal((5000, 70, true), (Wallet.Cash, Desk.Economy.TotalEarning, Desk.Economy.IsWorking));
+        Assert.Equal(0, Angles.Delta(0, Desk.Chair.LocalEuler.Z), tolerance: 0.1f);
+        Assert.False(Desk.BlastEffect.ActiveSelf || Desk.BrokenCpuEffect.ActiveSelf || Desk.Audio.IsPlaying);
+    }
+
+    [Fact]
+    public void The_details_show_scores_health_and_titles_and_report_one_close()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        Earn(cafe, Desk.Economy.BreakEvenEarning / 4);
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            Assert.True(cafe.Player.OpenPc(0));
+            Assert.Equal(0.75f, UI.PC_HealthBar.FillAmount, tolerance: 0.01f);
+            Assert.Contains("184", ScriptedPlayer.ShownTexts);
+            cafe.Player.Press("Games tab");
+            Assert.Contains($"4 / {Catalogue.Titles.Count}", ScriptedPlayer.ShownTexts);
+            Assert.Single(ScriptedPlayer.ShownTexts, Catalogue.Titles[3].Name);
+            cafe.Player.LeavePc();
+            Assert.Equal(visit, cafe.Events.Count(name => name == "PC1_PCDetail_Close"));
+        }
+    }
+
+    static bool ShowsBrokenScreen => Desk.Monitor.Screen._renderer.Material.Name == ScreenPictures.Broken.Name;
+
+    /// <summary>What the end of a guest's play does to the desk.</summary>
+    static void Earn(Cafe cafe, int cash)
+    {
+        Desk.Economy.TotalEarning += cash;
+        Level.GetAssembledPC_WorkingStatus(0);
+        Computers.CheckForOutOfOrderSytems(0);
+        cafe.Wait(0.6f);
+    }
+}

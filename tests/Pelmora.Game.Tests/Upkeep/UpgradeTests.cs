@@ -1,0 +1,127 @@
+using System.Text.Json;
+
+namespace Pelmora.Game.Tests;
+
+public class UpgradeTests
+{
+    static readonly JsonSerializerOptions everyField = new() { IncludeFields = true };
+
+    static DeskView Desk => new(0);
+
+    static Product Best(GoodsKind kind) => Catalogue.ShelfOf(kind).Products[^1];
+
+    [Fact]
+    public void Upgrading_all_seven_kinds_makes_a_Pro_PC_and_only_the_CPU_wipes_its_titles()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Cash = 20000 });
+        Product[] best = [.. Catalogue.Shelves.Take(UpgradeChoice.Table).Select(shelf => shelf.Products[^1])];
+        foreach (var product in best.OrderBy(product => product.Kind == GoodsKind.Case))
+        {
+            Assert.Equal(4, Desk.Set._installedGameName.Count);
+            Assert.True(cafe.Player.UpgradePc(0, product));
+        }
+        cafe.Wait(1);
+        AssertModelsAre(best);
+        Assert.False(Desk.Case.IsOpen);
+        cafe.Reopen();
+
+        AssertModelsAre(best);
+        Assert.Equal((PcQualityTitle.Pro, 354), (Desk.Economy._PCqualityTitle, Desk.Economy.AvgEarningPerMin));
+        Assert.Equal(20000 - best.Sum(product => product.Price), Wallet.Cash);
+        Assert.Empty(Desk.Set._installedGameName);
+        Assert.Equal(1, Shop._Games[0].InstallCount);
+        Assert.Contains("PC1_UpgCPU_CPU_9", cafe.Events);
+    }
+
+    [Fact]
+    public void The_page_compares_with_the_part_in_use_and_a_video_pays_for_a_player_without_cash()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Cash = 10, TierOfDesk = _ => 3 });
+        Assert.True(cafe.Player.OpenPc(0) && cafe.Player.OpenUpgrades(GoodsKind.Case));
+        Assert.Equal([.. Enumerable.Repeat("Worse", 3), "In use", .. Enumerable.Repeat("Better", 5)],
+            ScriptedPlayer.ShownTexts.Where(text => text is "Worse" or "In use" or "Better"));
+
+        Assert.False(cafe.Player.StartSwap(Best(GoodsKind.Case)));
+        Assert.Contains("You Don't Have Enough Cash.", ScriptedPlayer.ShownTexts);
+        cafe.Player.Tap(Key.Escape);
+        cafe.Player.WatchVideo(Packs.CPU_RVbtnUpgrade);
+        cafe.WaitUntil(() => CutScenes.UpgradeCutScene.ActiveSelf);
+        cafe.Player.LeavePc();
+
+        Assert.Equal(10, Wallet.Cash);
+        Assert.Contains(Shop._StoreItems[Level._NewPartIndex]._3DObjectsPath, Desk.Set._parts3DPath);
+    }
+
+    [Fact]
+    public void A_broken_PC_is_dismantled_down_to_its_furniture_and_extras_and_built_again()
+    {
+        using var cafe = Cafe.Open((Saves.OneWorkingPc with { Extras = true }).WithFault(BrokenPartStatus.CPU_Broken));
+        Assert.True(cafe.Player.DismantlePc(0));
+        cafe.Wait(0.2f);
+
+        Assert.Equal([0, 1, 7, 13], Desk.Set._positionIndex);
+        Assert.Equal([1, 1, 0, 0, 0, 0, 0, 1], Shop._StoreItemsCount[..8]);
+        Assert.Equal((0, 1, 1, 5000), (Computers.availablePCCount, Desk.Set._pcSetCompleteCount, Shop._Games[0].InstallCount, Wallet.Cash));
+        Assert.Equal((Tags.Untagged, false, 1), (Desk.TapTarget.Tag, Desk.Audio.IsPlaying, CutScenes.UpgradeScene.Basket.ChildCount));
+
+        BUILD
+        cafe.Wait(1);
+        Assert.Equal((1, true, BrokenPartStatus.Fine), (Computers.availablePCCount, Desk.Economy.IsWorking, Desk.Economy._BrokenPartStatus));
+        Assert.True(cafe.Player.UpgradePc(0, Best(GoodsKind.GraphicsCard)));
+    }
+
+    [Theory]
+    [InlineData(GoodsKind.Case)]
+    [InlineData(GoodsKind.GraphicsCard)]
+    [InlineData(null)]
+    public void A_restart_at_any_moment_of_a_swap_or_a_dismantling_gives_a_sound_cafe(GoodsKind? kind)
+    {
+        foreach (var files in FilesDuring(kind))
+        {
+            using var cafe = new Cafe();
+            foreach (var (name, content) in files)
+                cafe.Data.Write(name, content);
+            cafe.Launch();
+            cafe.Play();
+
+            Assert.Null(SaveAndLoadDataManager.Instance.Trouble);
+            var complete = Desk.Parts.isPartsCompleted;
+            Assert.True(complete || kind is null);
+            Assert.Equal(complete ? 7 : 2, Desk.Set._parts3DPath.Count);
+            Assert.All(Shop._StoreItemsCount[2..7].Append(Computers.availablePCCount), count => Assert.Equal(complete ? 1 : 0, count));
+            Assert.Equal(Desk.Economy._BrokenPartStatus == BrokenPartStatus.Fine, Desk.Economy.IsWorking);
+            Assert.Equal(Desk.Set._installedGameName.Count > 0 ? 2 : 1, Shop._Games[0].InstallCount);
+            if (complete)
+                Assert.Equal(Desk.Set._parts3DPath.Sum(path => Catalogue.Market.Single(item => item.ModelPath == path).Price), Desk.Economy.TotalPriceSpent);
+        }
+    }
+
+    /// <summary>The player's files after a save in each frame that changed a record.</summary>
+    static List<Dictionary<string, byte[]>> FilesDuring(GoodsKind? kind)
+    {
+        var fault = kind == GoodsKind.Case ? BrokenPartStatus.CPU_Broken : BrokenPartStatus.GPU_Broken;
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithFault(fault));
+        Assert.True(cafe.Player.OpenPc(0));
+        Assert.True(kind is { } swapped ? cafe.Player.OpenUpgrades(swapped) && cafe.Player.StartSwap(Best(swapped)) : cafe.Player.StartDismantling());
+
+        var (states, snapshots) = (new HashSet<string>(), new List<Dictionary<string, byte[]>>());
+        cafe.Stepped += () =>
+        {
+            var data = new SaveableData();
+            SaveAndLoadDataManager.Instance.FillDataForSave(data);
+            if (!states.Add(JsonSerializer.Serialize(data, everyField)))
+                return;
+            Level.saveGameInternally();
+            snapshots.Add(((string[])[SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension, Preferences.FileName]).ToDictionary(name => name, cafe.Data.Read));
+        };
+        cafe.Player.LeavePc();
+        return snapshots;
+    }
+
+    static void AssertModelsAre(Product[] products) => Assert.All(products, product =>
+    {
+        var model = Desk.Model(DeskLayout.AnchorOf(product.Kind));
+        Assert.Equal((product.Name, true), (model.Name, model.ActiveSelf));
+        Assert.True(model.LocalPosition.Length() < 0.001f && Vector3.Distance(model.LocalScale, Vector3.One) < 0.001f, $"{model} is out of place");
+    });
+}
