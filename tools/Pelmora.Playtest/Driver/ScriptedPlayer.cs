@@ -41,6 +41,18 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
             WithPointer(() => Click(control.Rect.WorldCenter));
     }
 
+    /// <summary>Presses a control if nothing hides or covers it.</summary>
+    public bool TryPress(Node control)
+    {
+        ScrollTo(control);
+        var reached = Ui.Reaches(control);
+        if (reached)
+            Press(control);
+        return reached;
+    }
+
+    public bool TryPress(string name) => Reachable(name) is { } button && TryPress(button.Node);
+
     /// <summary>Clicks a point of the screen, in canvas units, whatever lies there.</summary>
     public void Click(Vector2 point) => Drag(point, point, frames: 0);
 

@@ -9,7 +9,7 @@ static class DeliverySetup
     public static void Build(CafeScene cafe)
     {
         var scenes = cafe.CutScenes;
-        var frame = cafe.AddPanel(DeliveryFrame.Build(), Depth.Notice);
+        var frame = cafe.AddPanel(FilmFrame.Build(Icons.Cart, "Your order is arriving"), Depth.Notice);
         scenes._FurniturePlacedCutScene = AddRig("Furniture delivery").With(Filming(new FurnitureCutScene(), DeliveryPoses.Furniture));
         scenes._AsseccoriesCutScene = AddRig("Decoration delivery").With(Filming(new AsseccoriesCutScene(), DeliveryPoses.Decorations));
         scenes._ArcadeCutScene = AddRig("Arcade delivery").With(Filming(new ArcadeCutSceneParent(), DeliveryPoses.Arcades));

@@ -24,7 +24,10 @@ static class SwapRig
         scene.GPUpos = [Point("Card start", socket + new Vector3(-0.55f, 0.55f, -0.15f)), Point("Card stop", socket + new Vector3(-0.3f, 0.1f, -0.17f))];
         scene.CircleParticle = Point("Sparkles", new(0.1f, 0.95f, -0.15f))
             .With(Markers.SparkleBurst(new(0.6f, 0.2f, 0.25f))).With(new Hooks { Shown = scene.ThumbsUp.Show }).Hidden();
-        return new Node("Swap scene").With(scene.Cam, desk).With(scene).Hidden();
+
+        // The frame keeps the player's hands off the desk, should another scene hand the HUD back early.
+        var frame = cafe.AddPanel(FilmFrame.Build(Icons.Wrench, "Work in progress").With(new PointerBlocker()), Depth.Notice);
+        return new Node("Swap scene").With(scene.Cam, desk).With(scene).With(new Hooks { Shown = frame.Show, Hidden = frame.Hide }).Hidden();
 
         Node Point(string name, Vector3 position) => desk.AddChild(new Node(name) { LocalPosition = position });
     }
@@ -32,5 +35,5 @@ static class SwapRig
     static BasicTransformData ViewOf(Spot desk) => new(desk.Moved(viewpoint.X, viewpoint.Z, viewpoint.Y).Position, viewAngles + desk.Euler);
 
     static Node ThumbsUp() => Picture(Plates.Badge(UpkeepIcons.ThumbUp, Theme.Main, 96, 48))
-        .CenteredOn(Anchor.Top, 0, -100).PoppingIn(from: 0.2f).With(new SelfHiding(1.2f)).Hidden();
+        .CenteredOn(Anchor.Top, 0, -124).PoppingIn(from: 0.2f).With(new SelfHiding(1.2f)).Hidden();
 }

@@ -72,13 +72,6 @@ sealed class MarketPage(CafeScene cafe)
     static Node Heading(string text, float height) =>
         Box(text, InnerWidth, height, Text(text, 400, Theme.HeadingSize, align: Align.Left).Anchored(Anchor.BottomLeft, 2, 2));
 
-    static Node FreeOffer() => Picture(Plates.Glossy(Theme.Video, Theme.TileRadius), 240, HeadingHeight,
-        Glyph(Icons.Video, 24).CenteredOn(Anchor.Left, 26),
-        Text("Get this free", 124, 17).Anchored(Anchor.Left, 42),
-        Picture(Spotlight, 62, 40).CenteredOn(Anchor.Right, -35),
-        Picture(null, 0, 0).CenteredOn(Anchor.Right, -35).ScaledBy(0.33f))
-        .Named("Free item").With(new Button()).Anchored(Anchor.Right).Hidden();
-
     static Node ProductTile(Product product) => Tile(product.Name, product.Price, GoodsPictures.Of(product), TileWidth, new()
     {
         itemIndex = product.StoreIndex,

@@ -36,6 +36,18 @@ static class ShopPieces
     /// <summary>The part of a page beside its rail.</summary>
     public static Node BesideRail(string name, params IEnumerable<Node> children) => Group(name, children).Stretched(RailWidth, 0, 0, 0).Hidden();
 
+    /// <summary>A video button at its parent's right edge. Child 3 is the picture of the item that it grants.</summary>
+    public static Node FreeOffer() => Picture(Plates.Glossy(Theme.Video, Theme.TileRadius), 240, 48,
+        Glyph(Icons.Video, 24).CenteredOn(Anchor.Left, 26),
+        Text("Get this free", 124, 17).Anchored(Anchor.Left, 42),
+        Picture(Spotlight, 62, 40).CenteredOn(Anchor.Right, -35),
+        Picture(null, 0, 0).CenteredOn(Anchor.Right, -35).ScaledBy(0.33f))
+        .Named("Free item").With(new Button()).Anchored(Anchor.Right).Hidden();
+
+    public static Node CashPill(out Label amount) => Picture(Plates.Pill, 170, 44,
+        Picture(Icons.Cash).CenteredOn(Anchor.Left, 32),
+        Text("0", 96, Theme.HeadingSize, align: Align.Right).Anchored(Anchor.Right, -18).As(out amount));
+
     public static Node NewBadge() =>
         Picture(Plates.Glossy(Palette.Pink.Darker(0.1f)), 46, 20, Text("NEW", 0, 12).Stretched()).Named("New").Hidden();
 

@@ -32,10 +32,7 @@ static class ShopWindow
             Picture(header).Anchored(Anchor.Top).With(Text(Brand, 220, Theme.TitleSize, align: Align.Left).Anchored(Anchor.Left, 30)),
             Row(10, ui.tarnicWebItemSelectedButtons).Anchored(Anchor.TopLeft, 270, -16),
             Group("Pages", ui.tarnicWebItemPanels).Stretched(0, HeaderHeight, 0, 0),
-            Picture(Plates.Pill, 170, 44,
-                Picture(Icons.Cash).CenteredOn(Anchor.Left, 32),
-                Text("0", 96, Theme.HeadingSize, align: Align.Right).Anchored(Anchor.Right, -18).As(out cafe.Economy.tarnicWebCashText))
-                .Anchored(Anchor.TopRight, -84, -14),
+            CashPill(out cafe.Economy.tarnicWebCashText).Anchored(Anchor.TopRight, -84, -14),
             CloseButton(level.CloseTarnicWeb).At(-24, -14)).Named("Home").Hidden();
 
         void OpenGames()

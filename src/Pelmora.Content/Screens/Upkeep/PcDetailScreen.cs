@@ -88,10 +88,8 @@ sealed class PcDetailScreen(CafeScene cafe)
     Node RankRow(int number)
     {
         var anchor = UpgradeChoice.Of(number).Anchor;
-        var picture = Picture(null, GoodsPictures.Width, GoodsPictures.Height).CenteredOn(Anchor.Left, 66);
-        picture.LocalScale = new(0.6f, 0.6f, 1);
         return ui.PartRankBar[anchor] = Picture(Plates.Tile, ListWidth, RowHeight,
-            picture,
+            Picture(null, 0, 0).CenteredOn(Anchor.Left, 66).ScaledBy(0.6f),
             Text("", 260, 20, align: Align.Left).Anchored(Anchor.Left, 140, 3),
             Box("Points", 84, 30,
                 Text("0", 54, 20, Palette.Gold, Align.Right).Anchored(Anchor.Left),

@@ -24,10 +24,8 @@ static class PcPanel
     /// <summary>The children are in the order of <see cref="PcFaultView"/>.</summary>
     static Node Fault(CafeScene cafe, Action dismantle)
     {
-        var picture = Picture(null, GoodsPictures.Width, GoodsPictures.Height).At(0, 64);
-        picture.LocalScale = new(1.6f, 1.6f, 1);
         return Card(700, 500,
-            picture,
+            Picture(null, 0, 0).At(0, 64).ScaledBy(1.6f),
             TextButton("Leave it", Leave, width: 180).Keyed(Key.Escape).Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding),
             TextButton("Dismantle", dismantle, icon: UpkeepIcons.Bin, width: 200).Anchored(Anchor.BottomLeft, 228, Theme.Padding),
             MainButton("Replace part", icon: Icons.Wrench, width: 224).Anchored(Anchor.BottomRight, -Theme.Padding, Theme.Padding),

@@ -1,14 +1,14 @@
 namespace Pelmora.Content;
 
-/// <summary>The bands that frame a delivery as a film, so that the player knows why the controls have gone.</summary>
-static class DeliveryFrame
+/// <summary>The bands that frame a delivery or a swap as a film, so that the player knows why the controls have gone.</summary>
+static class FilmFrame
 {
     const float BandHeight = 56;
 
-    public static Node Build() => Group("Delivery frame",
+    public static Node Build(Icon icon, string caption) => Group("Film frame",
         Band(Anchor.TopLeft, Anchor.TopRight),
         Band(Anchor.BottomLeft, Anchor.BottomRight).With(
-            Row(10, Glyph(Icons.Cart, 26, Palette.Cyan), Text("Your order is arriving", 230, Theme.HeadingSize)))).Hidden();
+            Row(10, Glyph(icon, 26, Palette.Cyan), Text(caption, 230, Theme.HeadingSize)))).Hidden();
 
     static Node Band(Vector2 leftCorner, Vector2 rightCorner)
     {
