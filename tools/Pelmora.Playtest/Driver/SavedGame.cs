@@ -79,7 +79,7 @@ public sealed record SavedGame
     {
         var counts = new int[Catalogue.CountSlots];
         var titles = Catalogue.Titles.Take(Titles).Select(title => title.Name).ToList();
-        var desks = Enumerable.Range(0, Pcs).Select(desk => Desk(ItemsOf(desk), titles, counts)).ToArray();
+        var desks = Enumerable.Range(0, Pcs).Select(desk => Desk(DeskKits.Of(TierOfDesk(desk), Extras), titles, counts)).ToArray();
         foreach (var machine in Catalogue.ArcadeMachines.Take(Arcades))
             counts[machine.CountSlot] = 1;
 
@@ -106,12 +106,6 @@ public sealed record SavedGame
             _storeItemListCount = Catalogue.Market.Count,
         };
     }
-
-    Product[] ItemsOf(int desk) =>
-    [
-        .. Catalogue.Shelves.Where(shelf => shelf.Kind <= (Extras ? GoodsKind.MousePad : GoodsKind.GraphicsCard))
-            .Select(shelf => shelf.Products[Math.Min(TierOfDesk(desk), shelf.Products.Count - 1)]),
-    ];
 
     int[] Decorations(GoodsKind kind, int[] counts)
     {

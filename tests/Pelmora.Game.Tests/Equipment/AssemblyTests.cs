@@ -1,0 +1,127 @@
+namespace Pelmora.Game.Tests;
+
+public class AssemblyTests
+{
+    [Theory]
+    [InlineData(0, false, GoodsKind.GraphicsCard, "You have to purchase table for assemble this item.")]
+    [InlineData(0, true, GoodsKind.GraphicsCard, "Buy CPU to insert graphic card into it.")]
+    [InlineData(1, false, GoodsKind.Monitor, "Buy table and chair to assemble more PC.")]
+    public void A_box_whose_part_fits_nowhere_says_why_and_stays_shut(int pcs, bool bareDesk, GoodsKind kind, string message)
+    {
+        using var cafe = Cafe.Open(WithBoxes(pcs, kind));
+        if (bareDesk)
+            cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        var box = ScriptedPlayer.BoxOf(kind);
+        cafe.Player.Use(box.Node);
+
+        Assert.Equal(message, cafe.Player.DismissMessage());
+        cafe.Wait(2);
+        Assert.Equal((false, 0, true), (Level.isHandNotEmpty, new DeliveryBoxView(box.Node).Lid.Weight, UI.FPSControles.ActiveSelf));
+    }
+
+    [Fact]
+    public void Taps_on_boxes_are_ignored_while_one_opens_and_refused_once_its_part_is_in_hand()
+    {
+        using var cafe = Cafe.Open(WithBoxes(pcs: 1, GoodsKind.Headphones, GoodsKind.MousePad));
+        var other = ScriptedPlayer.BoxOf(GoodsKind.MousePad).Node;
+        cafe.Player.Use(ScriptedPlayer.BoxOf(GoodsKind.Headphones).Node);
+        cafe.WaitUntil(() => UI.FPSControles.ActiveSelf);
+        cafe.Player.Tap(Key.E);
+        cafe.Player.LookAt(other.Get<Collider>().Bounds.Center);
+        cafe.Player.Tap(Key.E);
+        Assert.Equal((true, null), (Level.IsBoxOpening, ScriptedPlayer.ShownMessage));
+
+        cafe.Wait(2);
+        cafe.Player.Use(other);
+        Assert.Equal("You have already picked the item in your hand.", cafe.Player.DismissMessage());
+        cafe.Player.AssembleAll();
+        Assert.Equal((true, 0), (new DeskView(0).Parts.HasExtras, Computers._DeliveryBoxes.Count));
+    }
+
+    [Fact]
+    public void Boxes_of_one_kind_come_up_in_turn_and_a_part_in_hand_is_boxed_again_by_a_restart()
+    {
+        using var cafe = Cafe.Open(WithBoxes(pcs: 3, GoodsKind.MousePad, GoodsKind.MousePad, GoodsKind.MousePad));
+        cafe.Player.TakePart(Assert.Single(ScriptedPlayer.ShownBoxes));
+        cafe.Player.PlacePart(desk: 2);
+        cafe.Player.TakePart(Assert.Single(ScriptedPlayer.ShownBoxes));
+        cafe.Reopen();
+
+        Assert.Equal((2, 1, false), (Level.addPartBoxes.Count, ScriptedPlayer.ShownBoxes.Count(), Level.isHandNotEmpty));
+        Assert.Equal([false, false, true], DeskView.All.Take(3).Select(desk => desk.Parts.isMousePadPlaced));
+    }
+
+    [Fact]
+    public void Only_desks_that_take_the_part_in_hand_glow_and_a_case_opens_for_its_card()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var (player, parts) = (cafe.Player, DeskKits.Of(tier: 0));
+        player.Buy([.. DeskKits.Furniture(tier: 0), .. DeskKits.Furniture(tier: 0)]);
+        player.Buy(parts[DeskAnchor.Cpu], parts[DeskAnchor.GraphicsCard]);
+        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Case));
+        Assert.Equal([0, 1], Inviting(DeskAnchor.Cpu));
+        player.PlacePart(desk: 1);
+
+        var desk = new DeskView(1);
+        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.GraphicsCard));
+        cafe.Wait(1);
+        Assert.Equal([1], Inviting(DeskAnchor.GraphicsCard));
+        Assert.Equal((true, 331), (desk.Case.IsOpen, desk.Cpu.Euler.Y));
+
+        player.PlacePart();
+        cafe.Wait(1);
+        Assert.Empty(Inviting(DeskAnchor.GraphicsCard));
+        Assert.Equal((false, 0, 0), (desk.Case.IsOpen, desk.Cpu.Euler.Y, desk.Model(DeskAnchor.GraphicsCard).Euler.Y));
+        Assert.Equal([true, false, true, false, false, true], Enumerable.Range(0, 6).Select(row => desk.CheckList.Tick(row).Sprite == UI.pcCheckListTick));
+
+        static IEnumerable<int> Inviting(int anchor) => DeskView.All
+            .Where(desk => desk.TapTarget.Tag == Tags.Usable && desk.Placeholder(anchor).Get<GlowingMaterial_Setting>().IsGlowing)
+            .Select(desk => desk.Slot);
+    }
+
+    [Fact]
+    public void The_last_core_part_brings_the_pc_to_life_with_its_score_above_it()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Player.BuildPc();
+        cafe.Wait(0.5f);
+
+        var (desk, kit) = (new DeskView(0), DeskKits.Of(tier: 0));
+        Assert.Contains("You have assembled the PC perfectly", ScriptedPlayer.ShownTexts);
+        Assert.True(desk.Monitor.Screen.startDisplay && desk.CheckList.ScoreBlock.ActiveInHierarchy);
+        Assert.Equal(("140", "20"), (desk.CheckList.PcScore.Text, desk.CheckList.DeskScore.Text));
+        Assert.Equal((PcQualityTitle.Basic, 184, kit.Sum(item => item.Price) * 3 / 2),
+            (desk.Economy._PCqualityTitle, desk.Economy.AvgEarningPerMin, desk.Economy.BreakEvenEarning));
+    }
+
+    [Fact]
+    public void A_tap_that_opens_the_detail_panel_leaves_the_part_in_hand()
+    {
+        using var cafe = Cafe.Open(WithBoxes(pcs: 1, GoodsKind.Monitor));
+        cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        cafe.Player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Monitor));
+        // A completion pass, as when the power returns, makes every complete desk tappable.
+        Level.MarkPcSetisCompleted();
+        cafe.Player.Use(new DeskView(0).TapTarget);
+        Assert.True(UI.QualityPanel.ActiveSelf);
+
+        cafe.Player.Tap(Key.Escape);
+        cafe.Player.PlacePart(desk: 1);
+    }
+
+    [Fact]
+    public void An_evaluation_that_finds_no_item_in_the_catalogue_ends_with_one_log_line()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var desk = new DeskView(0);
+        desk.Set._parts3DPath = desk.Set._parts3DPath.ConvertAll(_ => "Nowhere");
+        desk.Economy.PC_EconomyAlreadySet = false;
+        Level.StartRoutine(Level.SetStatusOfCompletePC(0));
+        cafe.Wait(2);
+
+        Assert.Single(cafe.LogLines, line => line.Contains("is in the catalogue"));
+    }
+
+    static SavedGame WithBoxes(int pcs, params GoodsKind[] kinds) =>
+        new() { Pcs = pcs, Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] };
+}

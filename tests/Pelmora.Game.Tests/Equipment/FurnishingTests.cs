@@ -1,0 +1,100 @@
+using System.Text.Json;
+
+namespace Pelmora.Game.Tests;
+
+public class FurnishingTests
+{
+    static readonly JsonSerializerOptions withFields = new() { IncludeFields = true, WriteIndented = true };
+
+    [Fact]
+    public void A_player_fills_the_whole_cafe_pays_what_the_receipts_say_and_finds_it_again_after_a_restart()
+    {
+        const int Cash = 200_000;
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = Cash });
+        var player = cafe.Player;
+        var tiers = Enumerable.Range(0, FloorPlan.Desks.Count).Select(Saves.FullCafe.TierOfDesk).ToArray();
+
+        var paid = player.Buy([.. tiers.SelectMany(DeskKits.Furniture)]);
+        foreach (var tier in tiers)
+        {
+            paid += player.Buy(DeskKits.Parts(tier, extras: true));
+            player.AssembleAll();
+        }
+        paid += player.Buy(Catalogue.ArcadeMachines);
+        paid += player.Buy([.. Catalogue.Market.Where(product => product.Kind is >= GoodsKind.AirConditioner and not GoodsKind.VendingMachine)]);
+
+        Assert.Equal(Cash - paid, Wallet.Cash);
+        Assert.Equal((9, 6, 0), (Computers.availablePCCount, ArcadeView.All.Count(arcade => arcade.Cabinet.ActiveInHierarchy), Level.addPartBoxes.Count));
+        var (records, models) = (Records(), Models());
+        Assert.Equal(9 * DeskAnchor.Count + 6 + 24 + 1, models.Length);
+
+        cafe.Reopen(abruptly: true);
+        Assert.Equal((Cash - paid, records), (Wallet.Cash, Records()));
+        Assert.Equal(models, Models());
+        cafe.Quit();
+
+        // The prepared save that other runs start from describes the same cafe.
+        using var prepared = Cafe.Open(Saves.FullCafe with { Titles = 0 });
+        Assert.Equal(records, Records());
+        Assert.Equal(models, Models());
+    }
+
+    [Fact]
+    public void A_new_cafe_gets_its_gaming_machine_once()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Edit = save => save._BigMachine = new(), Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 0 } });
+        Assert.Equal((1, 1), (GamingMachineView.Place.ChildCount, Preferences.GetInt(PreferenceKeys.BigMachinePlaced)));
+
+        Preferences.SetInt(PreferenceKeys.BigMachinePlaced, 2);
+        cafe.Reopen();
+        Assert.Equal((1, 2), (GamingMachineView.Place.ChildCount, Preferences.GetInt(PreferenceKeys.BigMachinePlaced)));
+    }
+
+    [Fact]
+    public void A_delivery_keeps_its_order_and_the_shop_shut_when_the_HUD_comes_back_early()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var total = cafe.Player.Order(DeskKits.Furniture(tier: 1));
+        OfferManager.Instance.PanelsDisableWhilePurchased(true);
+        cafe.Player.Tap(Key.M);
+        Assert.False(Level.isTarnicWebPanelOpen);
+
+        cafe.WaitUntil(() => !CutScenes.IsDelivering);
+        Assert.Equal((Saves.EmptyCafe.Cash - total, 2), (Wallet.Cash, new DeskView(0).Set._parts3DPath.Count));
+    }
+
+    [Theory]
+    [InlineData(GoodsKind.Desk)]
+    [InlineData(GoodsKind.Case)]
+    [InlineData(GoodsKind.Sofa)]
+    public void A_player_on_whom_goods_land_can_walk_away(GoodsKind kind)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        if (kind == GoodsKind.Case)
+            cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        cafe.Player.WalkTo(kind switch { GoodsKind.Desk => FloorPlan.Desks[0], GoodsKind.Case => FloorPlan.Boxes[0], _ => FloorPlan.Sofa });
+        cafe.Player.Tap(Key.M);
+        cafe.Player.Buy(Catalogue.ShelfOf(kind).Products[0]);
+
+        cafe.Player.WalkTo(FloorPlan.Center);
+        Assert.Equal(FloorPlan.Ground + PlayerRig.BodyHeight, cafe.Player.Position.Y, tolerance: 0.05f);
+    }
+
+    static string Records() => JsonSerializer.Serialize<object[]>(
+    [
+        Computers._CompletePCSet, Computers._CompletePC_Economy, Arcades._CompleteArcadeSet, Computers._BigMachine, Shop._StoreItemsCount,
+        DecorationKind.All.Select(kind => kind.Owned), Arcades.availableArcadeCount, Level._lastArcadeCutScenePoint, Level._lastFurnitureCutScenePoint,
+    ], withFields);
+
+    /// <summary>Every model that was bought, with its place to the centimetre and its heading.</summary>
+    static string[] Models() =>
+    [
+        .. DeskView.All.SelectMany(desk => desk.Set.Items.Select(item => desk.Model(item.Anchor)))
+            .Concat(ArcadeView.All.Select(arcade => arcade.Cabinet))
+            .Concat(DecorationKind.All.SelectMany(kind => kind.Places).SelectMany(place => place.Children))
+            .Append(GamingMachineView.Model)
+            .Select(model => $"{model.Path} at {Rounded(model.Position * 100)} facing {Rounded(model.Forward * 10)}").Order(),
+    ];
+
+    static Vector3 Rounded(Vector3 vector) => Vector3.Round(vector + new Vector3(0.25f)) + Vector3.Zero;
+}

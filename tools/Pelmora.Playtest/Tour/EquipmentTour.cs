@@ -1,0 +1,103 @@
+namespace Pelmora.Playtest;
+
+/// <summary>Each kind of delivery, a PC on its way from the boxes to the desk, and the full cafe.</summary>
+sealed class EquipmentTour : ITourChapter
+{
+    public string Name => "equipment";
+
+    public void Play(Tour tour)
+    {
+        using (var cafe = tour.Open(Saves.EmptyCafe with { Cash = 30000 }))
+        {
+            FirstDeliveries(tour, cafe);
+            Assembly(tour, cafe);
+            OtherDeliveries(tour, cafe);
+        }
+        using (var cafe = tour.Open(Saves.FullCafe))
+            FullCafe(tour, cafe);
+    }
+
+    static void FirstDeliveries(Tour tour, Cafe cafe)
+    {
+        cafe.Player.Order(DeskKits.Furniture(tier: 0));
+        ShootDelivery(tour, cafe, (1.15f, "desk-arriving"), (2, "chair-arriving"));
+        cafe.Player.Order(DeskKits.Parts(tier: 0, extras: true));
+        ShootDelivery(tour, cafe, (1.1f, "van-pulling-up"), (1.8f, "van-unloading"), (1.45f, "boxes-arriving"));
+    }
+
+    static void Assembly(Tour tour, Cafe cafe)
+    {
+        var player = cafe.Player;
+        player.Approach(ScriptedPlayer.BoxOf(GoodsKind.Case).Node);
+        tour.Shoot(cafe, "boxes");
+        player.Tap(Key.E);
+        cafe.Wait(1.05f);
+        tour.Shoot("box-opening");
+        cafe.WaitUntil(() => Level.isHandNotEmpty);
+
+        foreach (var part in DeskKits.Parts(tier: 0, extras: true))
+        {
+            if (!Level.isHandNotEmpty)
+                player.TakePart(ScriptedPlayer.BoxOf(part.Kind));
+            FaceDesk(cafe, slot: 0, distance: 1.9f);
+            tour.Shoot(cafe, $"{part.Kind}-in-hand".ToLowerInvariant());
+            player.PlacePart();
+        }
+        cafe.Wait(4);
+        FaceDesk(cafe, slot: 0, distance: 1.45f);
+        tour.Shoot(cafe, "first-tier-desk");
+    }
+
+    static void OtherDeliveries(Tour tour, Cafe cafe)
+    {
+        cafe.Player.Order(Catalogue.ArcadeMachines[0], Catalogue.ArcadeMachines[2]);
+        ShootDelivery(tour, cafe, (1.05f, "arcade-arriving"));
+
+        Product[] decorations = [.. Catalogue.Shelves.Where(shelf => shelf.Kind is >= GoodsKind.AirConditioner and not GoodsKind.VendingMachine)
+            .Select(shelf => shelf.Products[^1])];
+        cafe.Player.Order(decorations);
+        foreach (var product in decorations)
+        {
+            cafe.WaitUntil(() => Shop._StoreItemsCount[product.Shelf.CountSlot] > 0);
+            tour.Shoot(cafe, $"{product.Kind}-arriving".ToLowerInvariant());
+        }
+    }
+
+    static void FullCafe(Tour tour, Cafe cafe)
+    {
+        cafe.Wait(3);
+        FaceDesk(cafe, slot: 8, distance: 1.45f);
+        tour.Shoot(cafe, "top-tier-desk");
+        (string Name, Spot From, Spot Towards)[] views =
+        [
+            ("full-cafe-from-the-counter", FloorPlan.PlayerChat, Spot.At(0, 11)),
+            ("full-cafe-from-the-door", Spot.At(3.4f, 1), Spot.At(-2, 11)),
+            ("full-cafe-from-the-back", Spot.At(-3, 9), Spot.At(5, 4)),
+            ("gaming-machine", Spot.At(1.6f, 7.6f), FloorPlan.GamingMachine),
+        ];
+        foreach (var (name, from, towards) in views)
+        {
+            cafe.Player.WalkTo(from);
+            cafe.Player.LookAt(towards.Moved(0, 0, 1.3f).Position);
+            tour.Shoot(cafe, name);
+        }
+    }
+
+    /// <summary>Each picture is taken so many seconds after the one before.</summary>
+    static void ShootDelivery(Tour tour, Cafe cafe, params (float Seconds, string Name)[] pictures)
+    {
+        foreach (var (seconds, name) in pictures)
+        {
+            cafe.Wait(seconds);
+            tour.Shoot(name);
+        }
+        cafe.WaitUntil(() => !CutScenes.IsDelivering);
+    }
+
+    static void FaceDesk(Cafe cafe, int slot, float distance)
+    {
+        var desk = FloorPlan.Desks[slot];
+        cafe.Player.WalkTo(desk.Moved(-0.45f, -distance));
+        cafe.Player.LookAt(desk.Moved(0, 0, 1.05f).Position);
+    }
+}
