@@ -42,5 +42,8 @@ static class FaultEffects
 
     public static Node Sparks() => new Node("Sparks").With(new ParticleEmitter(sparks));
 
+    /// <summary>A smouldering mark on the floor.</summary>
+    public static Node Scorch() => new Node("Scorch").With(BlobShadow.Create(1.5f), BlobShadow.Create(1.1f), BurntOut().At(0, 0.1f));
+
     public static Node BurntOut() => Smoke().With(Sparks());
 }

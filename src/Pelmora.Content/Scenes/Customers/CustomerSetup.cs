@@ -43,6 +43,8 @@ static class CustomerSetup
         customers.customerWaitingPoint = [.. Places("Waiting area", FloorPlan.WaitingArea.All).Children];
         customers.customerWaitingPointOnSofa = [.. Places("Sofa seats", FloorPlan.SofaSeats.All).Children];
         customers.customerSitParent = Places("Desk seats", FloorPlan.DeskSeats);
+        foreach (var seat in customers.customerSitParent.Children)
+            seat.AddChild(FaultEffects.Scorch().Hidden());
         customers.ArcadeStandParent = Places("Arcade stands", FloorPlan.ArcadeStands);
         customers.customerCashPoint = Place("Paying", FloorPlan.Paying);
         customers.customerHidePoint = Place("Departure", StreetPlan.Departure);
