@@ -14,7 +14,7 @@ static class MiniGameSetup
 
         var screens = Group("Screens", MascotScreens.Bonus(), WireScreen.Build(games), DialerScreen.Build(cafe), GearScreen.Build(games));
         ui._canvasWithCam = cafe.AddPanel(Group("Mini-games", screens).Hidden(), Depth.MiniGame, staysInMiniGames: true);
-        games.ConferttiParticles = cafe.AddPanel(Confetti.Create(), Depth.Banner, staysInMiniGames: true);
+        games.ConferttiParticles = cafe.AddPanel(GuidanceKit.Confetti().Hidden(), Depth.Banner, staysInMiniGames: true);
         ui.PcHackedChallengPanel = cafe.AddPanel(HackNotices.Challenge(games), Depth.Alert);
         ui.PcHackedChallengCompletePanel = cafe.AddPanel(HackNotices.Won(), Depth.Alert);
 
