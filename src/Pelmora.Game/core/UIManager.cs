@@ -66,8 +66,7 @@ public sealed partial class UIManager : Singleton<UIManager>
 
     // Rewards
     public Node RVLoadingPanel, BoosterPurchasedPanel, OfflineRewardPanel;
-    public Node[] _rvGameBtn, _rvUpgradeGameBtn, _rvBtnsInGame;
-    public Sprite rvBtnEnable, rvBtnDisable;
+    public Node[] _rvGameBtn, _rvUpgradeGameBtn;
     public Node[] rvGameBtnCDsprite, rvUpgradeGameBtnCDsprite;
     public Label TotalOfflineReward, offlineRewardHours, offlineRewardAfterRV, offlineRewardDetails;
 

@@ -17,6 +17,13 @@ public sealed partial class RewardManager
 
     static void Pay(int cash) => Economy.UpDatePlayerCash(cash, isDecrease: false, isLevelComplete: false, isAnim: true);
 
+    /// <summary>The item takes over the cart only now, so that a video given up leaves the player's own choice alone.</summary>
+    static void OrderForFree(int storeIndex)
+    {
+        Packs.AddItemInList(storeIndex);
+        Level.grandTotal = 0;
+    }
+
     static void ReportItem(int storeIndex, (Vector3 Range, string Word)[] kinds)
     {
         if (kinds.FirstOrDefault(kind => kind.Range.Holds(storeIndex)).Word is { } word)
@@ -66,7 +73,7 @@ public sealed partial class RewardManager
                 Packs.BuyAvailableGames(amount);
                 break;
             case VideoRewardType.Furniture:
-                Level.grandTotal = 0;
+                OrderForFree(amount);
                 CutScenes.StartFurnitureCutScene();
                 ReportItem(amount, FurnitureWords);
                 break;
@@ -75,11 +82,11 @@ public sealed partial class RewardManager
                 Pay(amount);
                 break;
             case VideoRewardType.Accessories:
-                Level.grandTotal = 0;
+                OrderForFree(amount);
                 CutScenes.StartAsseccoriesCutScene();
                 break;
             case VideoRewardType.ComputerParts:
-                Level.grandTotal = 0;
+                OrderForFree(amount);
                 CutScenes.StartComputerPartsDeliverCutScene();
                 ReportItem(amount, PartWords);
                 break;
@@ -110,7 +117,7 @@ public sealed partial class RewardManager
                 Analytics.sendRVevents("_CampaignRV_Rewarded");
                 break;
             case VideoRewardType.Upgrade:
-                Level.grandTotal = 0;
+                (Level._NewPartIndex, Level.grandTotal) = (amount, 0);
                 Level.UpgradeNextBtn(true);
                 break;
         }

@@ -41,9 +41,10 @@ public class FreeItemTests
         cafe.Player.Pick(desk);
         cafe.Player.Press(Packs.ChairRVbtn);
         cafe.Player.SkipVideo();
+        cafe.Player.OpenReceipt();
 
-        Assert.Empty(Level._MarketItemSelected);
-        Assert.Equal(330, cafe.Player.Buy(desk));
+        Assert.Equal([desk.StoreIndex], Level._MarketItemSelected);
+        Assert.Equal(330, cafe.Player.Pay());
     }
 
     /// <summary>The store indices that a button shows over many refreshes, in order.</summary>

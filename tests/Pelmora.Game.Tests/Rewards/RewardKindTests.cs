@@ -186,7 +186,7 @@ public class RewardKindTests
         cafe.Player.Use(References._PlayerLCD);
         cafe.Player.Tap(Key.Enter);
         cafe.Wait(1);
-        return new MiniGameScreens(UI._canvasWithCam).CodeVideoButton;
+        return new MiniGameScreensView(UI._canvasWithCam).CodeVideoButton;
     }
 
     /// <param name="Reach">Brings the video button before the player.</param>

@@ -19,7 +19,6 @@ sealed record FreeItemOffer(Node Control, Vector3 Range, string PartWord, int Pr
         PictureOf(Control).ShowNative(PictureOf(UI.marketPlaceItems[pick]).Sprite!);
         Control.Get<Button>().SetListener(() =>
         {
-            Packs.AddItemInList(pick);
             Analytics.sendRVevents(PartWord, pick, "_Started");
             playVideo(pick);
         });

@@ -97,7 +97,7 @@ public sealed partial class PackManagerForRV : Singleton<PackManagerForRV>
         }
         offer.Draw(pick =>
         {
-            (Level._PartIndex, Level._NewPartIndex) = (partIndex, pick);
+            Level._PartIndex = partIndex;
             Rewards.PlayVideoItemsUpgrade(pick);
         });
     }
