@@ -14,17 +14,19 @@ static class InstallScreen
         var card = Card(0, 0,
             rows.Stretched(Theme.Padding, TitleRoom, Theme.Padding, ButtonRoom),
             MainButton("Finish now", icon: Icons.Tick).Keyed(Key.Escape).Anchored(Anchor.Bottom, 0, 28),
-            Text("Installing", 400, Theme.TitleSize).Anchored(Anchor.Top, 0, -20));
-        return Modal("Install", card).With(new Hooks { EachFrame = () => Fit(card, rows) });
+            Text("Installing", 400, Theme.TitleSize).Anchored(Anchor.Top, 0, -20),
+            Paragraph("No working PC is waiting for this.", RowWidth, lines: 1).At(0, 12).As(out var nothingToDo));
+        return Modal("Install", card).With(new Hooks { EachFrame = () => Fit(card, rows, nothingToDo) });
     }
 
-    static void Fit(Node card, Node rows)
+    static void Fit(Node card, Node rows, Node nothingToDo)
     {
         var shown = 0;
         while (shown < rows.ChildCount && rows[shown].ActiveSelf)
             shown++;
+        nothingToDo.SetActive(shown == 0);
         var columns = shown > MostLines ? 2 : 1;
-        var lines = (shown + columns - 1) / columns;
+        var lines = Math.Max(1, (shown + columns - 1) / columns);
         card.Sized(columns * (RowWidth + Gap) - Gap + 2 * Theme.Padding, lines * (RowHeight + Gap) - Gap + TitleRoom + ButtonRoom);
     }
 

@@ -27,9 +27,17 @@ sealed class MarketPage(CafeScene cafe)
         return Group("Market", [Rail(ui.marketPlaceItemSelectedButtons), .. ui.marketPlaceItemPanels, notOnSale]);
     }
 
-    Node TabButton(ShopTab tab, int index) => RailTab(tab.Name, tabIcons[index],
-            index == MarketTabView.Accessories ? cafe.Level.AsseccoriesChecker : () => cafe.Level.OpenMarketPlaceItem(index))
-        .With(NewBadge().CenteredOn(Anchor.TopRight, -24, -8));
+    Node TabButton(ShopTab tab, int index)
+    {
+        var badge = NewBadge().CenteredOn(Anchor.TopRight, -24, -8);
+        return RailTab(tab.Name, tabIcons[index], index == MarketTabView.Accessories ? cafe.Level.AsseccoriesChecker : Open).With(badge);
+
+        void Open()
+        {
+            badge.Hide();
+            cafe.Level.OpenMarketPlaceItem(index);
+        }
+    }
 
     Node Panel(ShopTab tab, int index) => BesideRail(tab.Name,
         ScrollList(InnerWidth + 8, ListHeight, Flow.Wrap, TileGap, index == MarketTabView.Arcade ? ArcadeSection() : tab.Sections.SelectMany(Section))

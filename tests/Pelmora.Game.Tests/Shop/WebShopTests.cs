@@ -1,0 +1,81 @@
+namespace Pelmora.Game.Tests;
+
+public class WebShopTests
+{
+    [Fact]
+    public void The_laptop_opens_the_market_and_M_the_store_and_Esc_gives_the_view_back()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var player = cafe.Player;
+        player.Use(References._PlayerLCD);
+        player.Tap(Key.Escape);
+        Assert.True(UI.tarnicWebConnectingPanel.ActiveSelf);
+        player.OpenShop();
+        Assert.True(new MarketTabView(MarketTabView.Furniture).Panel.ActiveInHierarchy);
+
+        player.Tap(Key.Escape);
+        Assert.Equal((false, false, true), (ScriptedPlayer.IsInShop, Level.isGamePaused, PointerLock.IsCaptured));
+        player.Tap(Key.M);
+        Assert.Equal((true, ShopText.Cash(100)), (UI.watchVideoShopText.IsRunning, UI.watchVideoShopText.Text));
+    }
+
+    [Fact]
+    public void Market_tabs_are_reported_until_another_page_was_visited()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var (player, before) = (cafe.Player, cafe.Events.Count);
+        player.OpenMarketTab(MarketTabView.Arcade);
+        player.OpenShopPage(HomeTabView.Games);
+        player.CloseShop();
+
+        Assert.Equal(["EnterTarnicweb", "EnterFurniture_Tab", "EnterArcade_Tab", "EnterGame_Tab", "ExitTarnicweb"],
+            cafe.Events.Skip(before).Select(name => name.Split('_', 3)[2]));
+    }
+
+    [Fact]
+    public void No_way_leads_into_the_shop_of_a_hacked_laptop()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Edit = save => save.tarnycHacked = true });
+        var player = cafe.Player;
+        foreach (var open in (Action[])[() => player.Use(References._PlayerLCD), () => player.Tap(Key.M), Level.GoToArcadeShop])
+        {
+            open();
+            cafe.Wait(0.3f);
+            Assert.Equal((false, true), (UI.tarnicWebPanel.ActiveSelf, UI.PcHackedChallengPanel.ActiveSelf));
+            player.Tap(Key.Escape);
+            Assert.False(UI.PcHackedChallengPanel.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void A_computer_with_little_memory_is_told_why_it_gets_no_accessories()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe, new() { BeforeFirstFrame = () => Device.MemoryMegabytes = 1024 });
+        cafe.Player.Pick(Catalogue.Market[0]);
+        cafe.Player.OpenMarketTab(MarketTabView.Accessories);
+
+        Assert.Equal((true, MarketTabView.Furniture), (References.LowEndDevicePopUp.ActiveSelf, Level.lastMarketItem));
+        Assert.Equal([0], Level._MarketItemSelected);
+    }
+
+    [Fact]
+    public void A_family_of_arcade_machines_is_announced_once_and_its_tiles_are_marked_new()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = 100, Preferences = new() { ["korvantpanelshow"] = 0 } });
+        var (player, notice) = (cafe.Player, UI.ArcadeMachineAvailablePopUp);
+        EarnRp();
+        Assert.True(new ArcadeNoticeView(notice).Picture(0).ActiveInHierarchy);
+        player.Tap(Key.Enter);
+        EarnRp();
+        Assert.False(notice.ActiveSelf);
+
+        player.Pick(Catalogue.ArcadeMachines[0]);
+        Assert.Equal([1], Enumerable.Range(0, 6).Where(machine => CatalogueRowView.OfArcade(machine).Selection._newoffered!.ActiveSelf));
+
+        void EarnRp()
+        {
+            Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
+            cafe.Wait(3);
+        }
+    }
+}
