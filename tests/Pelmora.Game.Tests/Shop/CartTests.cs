@@ -89,7 +89,6 @@ public class CartTests
         Assert.Equal(("$150.0", "$150.00", false), (Receipt.Sum.Text, Receipt.Total.Text, Receipt.Packing.IsRunning));
         Assert.False(new ReceiptRowView(Level.addItemsTemp[1]).Item.plusBtn.IsRunning);
 
-        player.Tap(Key.Escape);
         player.FillCart(Item(GoodsKind.Desk, 1), Item(GoodsKind.Chair), Item(GoodsKind.Chair));
         Assert.Equal(["$330.0", "$9.9", "$23.1", "$362.00"], [Receipt.Sum.Text, Receipt.Packing.Text, Receipt.Delivery.Text, Receipt.Total.Text]);
     }

@@ -49,7 +49,7 @@ public class TitleTests
         using var cafe = Cafe.Open(Saves.EmptyCafe with
         {
             Pcs = 3,
-            Edit = save => save._CompletePC_Economy[1]._PCworkingStatus = PcWorkingStatus.OutOfOrder,
+            Edit = save => save._CompletePC_Economy![1]._PCworkingStatus = PcWorkingStatus.OutOfOrder,
         });
         var (player, panel) = (cafe.Player, new StationChoiceView(UI.pcSelectionPanel));
         player.BuyTitle(first);

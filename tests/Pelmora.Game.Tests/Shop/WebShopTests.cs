@@ -8,7 +8,6 @@ public class WebShopTests
         using var cafe = Cafe.Open(Saves.EmptyCafe);
         var player = cafe.Player;
         player.Use(References._PlayerLCD);
-        player.Tap(Key.Escape);
         Assert.True(UI.tarnicWebConnectingPanel.ActiveSelf);
         player.OpenShop();
         Assert.True(new MarketTabView(MarketTabView.Furniture).Panel.ActiveInHierarchy);
@@ -28,8 +27,8 @@ public class WebShopTests
         player.OpenShopPage(HomeTabView.Games);
         player.CloseShop();
 
-        Assert.Equal(["EnterTarnicweb", "EnterFurniture_Tab", "EnterArcade_Tab", "EnterGame_Tab", "ExitTarnicweb"],
-            cafe.Events.Skip(before).Select(name => name.Split('_', 3)[2]));
+        Assert.Equal(["CE_L1_EnterTarnicweb", "L1_EnterFurniture_Tab", "L1_EnterArcade_Tab", "L1_EnterGame_Tab", "CE_L1_ExitTarnicweb"],
+            cafe.Events.Skip(before));
     }
 
     [Fact]
@@ -50,7 +49,7 @@ public class WebShopTests
     [Fact]
     public void A_computer_with_little_memory_is_told_why_it_gets_no_accessories()
     {
-        using var cafe = Cafe.Open(Saves.EmptyCafe, new() { BeforeFirstFrame = () => Device.MemoryMegabytes = 1024 });
+        using var cafe = Cafe.Open(Saves.EmptyCafe, new() { BeforeFirstFrame = () => Device.MemoryMegabytes = 1536 });
         cafe.Player.Pick(Catalogue.Market[0]);
         cafe.Player.OpenMarketTab(MarketTabView.Accessories);
 

@@ -68,6 +68,9 @@ public sealed record SavedGame
             [PreferenceKeys.BoosterIntroduced] = Level > 1 ? 1 : 0,
             [ReviewPrompt.ShownKey] = 1,
             ["showed"] = 1,
+            ["korvantpanelshow"] = Level >= Tuning.Values.ArcadeLevels[0] ? 1 : 0,
+            ["pellowrunpanelshow"] = Level >= Tuning.Values.ArcadeLevels[2] ? 1 : 0,
+            ["strambletpanelshow"] = Level > Tuning.Values.ArcadeLevels[2] ? 1 : 0,
             ["firstCustomerAccepted"] = 1,
         };
         foreach (var lastTrigger in (string[])["lastMascot", "lastThief", "lastBomber", "lastCutOff"])

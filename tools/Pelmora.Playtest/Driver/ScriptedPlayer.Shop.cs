@@ -57,9 +57,10 @@ public sealed partial class ScriptedPlayer
 
     public void OpenReceipt() => PressInShop(MarketTabView.Active.Cart.Node);
 
-    /// <summary>Fills the cart from one tab and opens the receipt. A product named twice is ordered twice.</summary>
+    /// <summary>Fills the cart afresh from one tab and opens the receipt. A product named twice is ordered twice.</summary>
     public void FillCart(params IReadOnlyList<Product> products)
     {
+        EmptyCart();
         foreach (var product in products.Distinct())
         {
             Pick(product);
@@ -92,6 +93,7 @@ public sealed partial class ScriptedPlayer
 
     public int Order(params IReadOnlyList<ArcadeProduct> machines)
     {
+        EmptyCart();
         foreach (var machine in machines)
         {
             Pick(machine);
@@ -140,6 +142,14 @@ public sealed partial class ScriptedPlayer
     }
 
     static void FailIfRefused(string wish) => PlaytestFailure.Unless(ShownMessage is null, $"{wish} was refused: {ShownMessage}");
+
+    void EmptyCart()
+    {
+        if (UI.finalReceiptPanel.ActiveSelf)
+            PressInShop(new ReceiptView(UI.finalReceiptPanel).Back);
+        if (MarketTabView.Active.Cart.IsRunning)
+            PressInShop(MarketTabView.Active.Button.Node);
+    }
 
     int Delivered(int total)
     {

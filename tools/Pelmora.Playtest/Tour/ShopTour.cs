@@ -17,7 +17,7 @@ sealed class ShopTour : ITourChapter
             Installs(tour, cafe);
     }
 
-    static void BreakOnePc(SaveableData save) => save._CompletePC_Economy[3]._PCworkingStatus = PcWorkingStatus.OutOfOrder;
+    static void BreakOnePc(SaveableData save) => save._CompletePC_Economy![3]._PCworkingStatus = PcWorkingStatus.OutOfOrder;
 
     static Product Item(GoodsKind kind, int tier) => Catalogue.ShelfOf(kind).Products[tier];
 
@@ -28,7 +28,7 @@ sealed class ShopTour : ITourChapter
         tour.Shoot(cafe, "connecting");
         player.Pick(Item(GoodsKind.Desk, 3));
         tour.Shoot(cafe, "furniture");
-        player.FillCart(Item(GoodsKind.Chair, 6), Item(GoodsKind.Chair, 6), Item(GoodsKind.Chair, 2), Item(GoodsKind.Desk, 8));
+        player.FillCart(Item(GoodsKind.Chair, 6), Item(GoodsKind.Chair, 6), Item(GoodsKind.Chair, 2), Item(GoodsKind.Desk, 9));
         tour.Shoot(cafe, "receipt");
         player.Press("More");
         player.Press("Pay");
