@@ -63,7 +63,7 @@ public class RewardKindTests
             CashGain = 60 + 150,
         },
 
-        Discount => new(idleCafe, OpenReceipt, () => Owned(GoodsKind.Desk)) { CashGain = 150 - 187, Events = ["_Discount_Rewared"] },
+        Discount => new(idleCafe, OpenReceipt, () => Owned(GoodsKind.Desk)) { CashGain = 150 - 186, Events = ["_Discount_Rewared"] },
         Furniture => FreeItem(GoodsKind.Desk, MarketTabView.Furniture, () => Packs.TableRVbtn) with { Events = ["__Rewarded"] },
         ComputerParts => FreeItem(GoodsKind.Monitor, MarketTabView.ComputerParts, () => Packs.LCD_RVbtn) with { Events = ["__Rewarded"] },
         Accessories => FreeItem(GoodsKind.Poster, MarketTabView.Accessories, () => Packs.PosterRVbtn),

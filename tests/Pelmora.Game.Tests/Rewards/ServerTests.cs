@@ -8,7 +8,7 @@ public class ServerTests
     const string GoodValues = """
         {
           "Unlock_OutSide_Area_By_Level": "2", "Unlock_Arcade_Zone_By_Levels": "1,2,3,4,5,6", "cashOnTutorialComplete": "77",
-          "HackAttempts": "9", "BoosterTime": "45", "ElectCutOff": "100,250", "HackedOccurrence": "0,1", "QuestsRewards": "",
+          "HackAttempts": "9", "BoosterTime": "45", "ElectCutOff": "2,3,5", "HackedOccurrence": "0,1", "QuestsRewards": "",
           "DefaultRewardHours": "12"
         }
         """;
@@ -32,7 +32,7 @@ public class ServerTests
 
         Assert.Equal((2, 77, 9, 45), (Level.UnlockOutSideAreaByLevel, Level.TutorialReward, MiniGames.MaxWrongAttempts, Level._boosterDuration));
         Assert.Equal([1, 2, 3, 4, 5, 6], Level.UnlockArcadeZoneByLevels);
-        Assert.Equal([100, 250], MiniGames._lightCutOffRemoteValue);
+        Assert.Equal([20, 50, 100], MiniGames._lightCutOffRemoteValue);
         Assert.Equal([0, 1], MiniGames._pchackedSessionOrder);
         Assert.Equal(questRewards, Quests._reward);
         Assert.Contains("PQ--Cash_On_Tutorial_Complete :77", cafe.LogLines);

@@ -44,9 +44,11 @@ public class ServiceTests
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
         Customers.ShowRatingDialog();
+        cafe.Step();
         Assert.True(cafe.Player.DismissRating());
         cafe.Reopen();
         Customers.ShowRatingDialog();
+        cafe.Step();
         Assert.False(cafe.Player.DismissRating());
 
         cafe.Player.Tap(Key.Escape);

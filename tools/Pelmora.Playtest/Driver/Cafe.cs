@@ -74,11 +74,11 @@ public sealed partial class Cafe : IDisposable
     /// <summary>Closes the window, or with <paramref name="abruptly"/> pulls the plug, and lets some time pass.</summary>
     public void Quit(TimeSpan away = default, bool abruptly = false)
     {
-        launchedAt = Device.Now + away;
         if (abruptly)
             runtime.Dispose();
         else
             runtime.Quit();
+        launchedAt = Device.Now + away;
         FailOnExceptions();
     }
 
