@@ -89,16 +89,15 @@ sealed class SceneRenderer
     {
         var material = renderer.Material;
         var texture = material.Texture is null ? null : gpu.Textures[material.Texture];
-        var isOpaque = material.Blend == Blend.Opaque;
         var surface = new Surface(gpu.Meshes[renderer.Mesh], material, texture, renderer.Node.WorldMatrix)
         {
             Bones = renderer.Bones,
             Glow = renderer.Glow,
             InHand = renderer.Node.Layer == Camera.HandLayer,
-            // An opaque mesh counts by its far side, so that a room is drawn after what stands in it and hides it.
-            Distance = Vector3.Distance(eye, bounds.Center) + (isOpaque ? bounds.Size.Length() / 2 : 0),
+            // A mesh counts by its far side, so that a room and its murals lie behind whatever stands in it.
+            Distance = Vector3.Distance(eye, bounds.Center) + bounds.Size.Length() / 2,
         };
-        (isOpaque ? opaque : transparent).Add(surface);
+        (material.Blend == Blend.Opaque ? opaque : transparent).Add(surface);
         if (renderer.Glow is { Color.A: > 0 })
             glowing.Add(surface);
     }

@@ -58,7 +58,7 @@ public static class UiPainter
                 canvas.SaveLayer(reach, fade);
             }
             if (LookOf(node, hovered) is { } look)
-                canvas.SaveLayer(reach, look);
+                canvas.SaveLayer(WithChildren(reach, node), look);
             PaintContents(canvas, node, box, hovered);
         }
         canvas.RestoreToCount(saved);
@@ -86,6 +86,18 @@ public static class UiPainter
     {
         var (min, size) = (node.Rect.Min, node.Rect.ActualSize);
         return SKRect.Create(min.X, -min.Y - size.Y, size.X, size.Y);
+    }
+
+    /// <summary>Widens a box to hold what hangs from its node, such as a button's speech bubble.</summary>
+    static SKRect WithChildren(SKRect reach, Node node)
+    {
+        for (var i = 0; i < node.ChildCount; i++)
+        {
+            var (box, place) = (SKRect.Inflate(BoxOf(node[i]), Overhang, Overhang), node[i].LocalMatrix.Translation);
+            box.Offset(place.X, -place.Y);
+            reach.Union(box);
+        }
+        return reach;
     }
 
     static SKPaint? LookOf(Node node, Node? hovered) => node.Find<Button>() switch

@@ -64,6 +64,8 @@ public class UpgradeTests
         Assert.Equal((0, 1, 1, 5000), (Computers.availablePCCount, Desk.Set._pcSetCompleteCount, Shop._Games[0].InstallCount, Wallet.Cash));
         Assert.Equal((Tags.Untagged, false, 1), (Desk.TapTarget.Tag, Desk.Audio.IsPlaying, CutScenes.UpgradeScene.Basket.ChildCount));
 
+        cafe.Player.Buy([.. PartKind.Core.Select(kind => Catalogue.ShelfOf((GoodsKind)kind.Anchor).Products[0])]);
+        cafe.Player.AssembleAll();
         cafe.Wait(1);
         Assert.Equal((1, true, BrokenPartStatus.Fine), (Computers.availablePCCount, Desk.Economy.IsWorking, Desk.Economy._BrokenPartStatus));
         Assert.True(cafe.Player.UpgradePc(0, Best(GoodsKind.GraphicsCard)));

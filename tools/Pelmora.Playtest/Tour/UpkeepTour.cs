@@ -20,7 +20,7 @@ sealed class UpkeepTour : ITourChapter
 
         cafe.Player.OpenPc(1);
         cafe.Player.StartDismantling();
-        Film(tour, cafe, "dismantling", 0.5f, 0.8f);
+        Film(tour, cafe, "dismantling", 0.6f, 0.8f);
         tour.Shoot(cafe, "dismantled");
     }
 

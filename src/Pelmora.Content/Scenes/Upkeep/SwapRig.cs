@@ -4,8 +4,8 @@ namespace Pelmora.Content;
 static class SwapRig
 {
     // In a desk's own space. The view is from its left, where even the desk in the corner leaves room.
-    static readonly Vector3 viewpoint = new(-1.3f, 1.8f, -1.95f);
-    static readonly Vector3 viewAngles = new(21, 30, 0);
+    static readonly Vector3 viewpoint = new(-1.35f, 1.75f, -2.3f);
+    static readonly Vector3 viewAngles = new(22, 27, 0);
     static readonly Vector3 basket = new(-0.8f, 0, -0.72f);
 
     public static Node Build(CafeScene cafe)
@@ -19,9 +19,9 @@ static class SwapRig
         scene.Basket = desk.AddChild(DeliveryModels.Basket().Root);
         (scene.Basket.LocalPosition, scene.Basket.LocalEuler, scene.Basket.LocalScale) = (basket, new(0, -60, 0), new(0.8f));
         scene.TrashPos = Point("Trash", basket + new Vector3(0, 0.3f, 0));
-        scene.GPU_angle = Point("Case view", socket + new Vector3(-1.05f, 0.4f, -0.42f));
-        scene.GPU_angle2 = Point("Socket view", socket + new Vector3(-0.8f, 0.3f, -0.24f));
-        scene.GPUpos = [Point("Card start", socket + new Vector3(-0.55f, 0.55f, -0.15f)), Point("Card stop", socket + new Vector3(-0.3f, 0.1f, -0.17f))];
+        scene.GPU_angle = Point("Case view", socket + new Vector3(-1.05f, 0.4f, -0.33f));
+        scene.GPU_angle2 = Point("Socket view", socket + new Vector3(-0.8f, 0.26f, -0.16f));
+        scene.GPUpos = [Point("Card start", socket + new Vector3(-0.55f, 0.55f, -0.15f)), Point("Card stop", socket + new Vector3(-0.24f, 0.02f, -0.1f))];
         scene.CircleParticle = Point("Sparkles", new(0.1f, 0.95f, -0.15f))
             .With(Markers.SparkleBurst(new(0.6f, 0.2f, 0.25f))).With(new Hooks { Shown = scene.ThumbsUp.Show }).Hidden();
 

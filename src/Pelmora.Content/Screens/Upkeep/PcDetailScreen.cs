@@ -30,9 +30,7 @@ sealed class PcDetailScreen(CafeScene cafe)
             MainButton("Get games", level.OpenGamesUpgradePanel, Icons.Plus, SideWidth).Anchored(Anchor.BottomLeft, Edge, Edge),
             Row(8, Tab("PC", PcDetailView.PcTab), Tab("Desk", PcDetailView.DeskTab), Tab("Games", PcDetailView.GamesTab))
                 .Anchored(Anchor.TopRight, -92, -16),
-            OnLeft(Picture(Plates.Tile, SideWidth, 176,
-                Text("0 / 0", 240, 44, Palette.Cyan).At(0, -14),
-                Text("Installed games", 240, color: Palette.Muted).At(0, 48)), 0),
+            OnLeft(TitleCount(), 0),
             CloseButton(Close),
             UpkeepWindow.Title("", 400));
     }
@@ -50,8 +48,14 @@ sealed class PcDetailScreen(CafeScene cafe)
         Text("0", 180, 28, Palette.Cash, Align.Left).Anchored(Anchor.BottomLeft, 68, 12),
         Picture(Icons.Cash).Anchored(Anchor.BottomLeft, 20, 10));
 
+    static Node TitleCount() => Picture(Plates.Tile, SideWidth, 410,
+        Text("0 / 0", 240, 52, Palette.Cyan).At(0, -4),
+        Picture(Plates.Badge(Icons.Gamepad, Palette.Pink, 84, 24)).At(0, 128),
+        Text("Installed games", 240, Theme.HeadingSize).At(0, 52),
+        Paragraph("A guest only takes a seat that has the game they came for.", 230, lines: 3, size: 16).At(0, -110));
+
     static Node QualityLadder() => Picture(Plates.Well, ListWidth, 284,
-        Paragraph("The PC score and the desk score add up to the station's class. A higher class earns more.", 600, lines: 2)
+        Paragraph("The PC score and the desk score add up to the station's class. A higher class earns more.", 560, lines: 2)
             .Anchored(Anchor.Top, 0, -16),
         Row(12, [.. Enum.GetValues<PcQualityTitle>().Select(Rung)]).Anchored(Anchor.Bottom, 0, 20));
 

@@ -3,6 +3,12 @@ namespace Pelmora.Content;
 /// <summary>What a tap on a complete desk opens: its details or its fault, and the question before dismantling it.</summary>
 static class PcPanel
 {
+    static readonly Sprite faultPlate = new("Fault card", new(100), (canvas, box) =>
+    {
+        Plates.Card.Paint(canvas, box);
+        ShopPieces.Spotlight.Paint(canvas, SKRect.Create(box.MidX - 190, box.Top + 72, 380, 232));
+    });
+
     public static Node Build(CafeScene cafe)
     {
         var question = DismantleQuestion(cafe.Level);
@@ -24,14 +30,14 @@ static class PcPanel
     /// <summary>The children are in the order of <see cref="PcFaultView"/>.</summary>
     static Node Fault(CafeScene cafe, Action dismantle)
     {
-        return Card(700, 500,
+        return Picture(faultPlate, 700, 500,
             Picture(null, 0, 0).At(0, 64).ScaledBy(1.6f),
             TextButton("Leave it", Leave, width: 180).Keyed(Key.Escape).Anchored(Anchor.BottomLeft, Theme.Padding, Theme.Padding),
             TextButton("Dismantle", dismantle, icon: UpkeepIcons.Bin, width: 200).Anchored(Anchor.BottomLeft, 228, Theme.Padding),
             MainButton("Replace part", icon: Icons.Wrench, width: 224).Anchored(Anchor.BottomRight, -Theme.Padding, Theme.Padding),
             MainButton("Reassemble for free", icon: Icons.Wrench, width: 300).Anchored(Anchor.BottomRight, -Theme.Padding, Theme.Padding),
             Text("Out of order", 600, Theme.TitleSize, Palette.Danger.Lighter(0.25f)).Anchored(Anchor.Top, 0, -20),
-            Paragraph("", 620, lines: 2, Theme.HeadingSize, Color.White).At(0, -96)).Named("Fault");
+            Paragraph("", 620, lines: 2, Theme.HeadingSize, Color.White).At(0, -96)).Named("Fault").PoppingIn();
 
         void Leave()
         {
