@@ -1,0 +1,147 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class LineTests
+{
+    /// <summary>Level 2, where everybody wants a PC, and past the first guests, who wait twice as long.</summary>
+    static readonly SavedGame pcsOnly = Saves.OneWorkingPc with
+    {
+        Rp = 50,
+        Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 },
+        Edit = save => save.customerGenerationCount = 10,
+    };
+
+    static RequestPanelView Panel => CustomerManager.RequestPanel;
+
+    [Fact]
+    public void Patience_stands_still_during_a_talk_then_runs_out_and_the_line_moves_up()
+    {
+        using var cafe = Cafe.Open(pcsOnly);
+        var first = cafe.Player.WaitForGuest();
+        cafe.Player.TalkTo(first);
+        var patience = first._waitTime;
+        cafe.Wait(100);
+        Assert.Equal((patience, 2), (first._waitTime, Customers.activeCustomersInGame.Count));
+
+        cafe.Player.Tap(Key.Escape);
+        cafe.WaitUntil(() => first.State == CustomerState.walkOut, limit: patience + 2);
+        var second = cafe.Player.WaitForGuest(limit: 5);
+        Assert.Equal((40, 0, 0), (Wallet.Rp, second.waitingSlotNumber, second._customer.customerId));
+        Assert.Contains("C_12_Refused_NotInteracted", cafe.Events);
+    }
+
+    [Fact]
+    public void Guests_sent_away_by_a_power_cut_take_their_patience_with_them()
+    {
+        using var cafe = Cafe.Open(pcsOnly);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => guest._waitTime < 6, limit: 60);
+        MiniGames.forcelyOutage();
+        cafe.WaitUntil(() => !Guests.Any(), limit: 60);
+        Assert.Equal(30, Wallet.Rp);
+    }
+
+    [Fact]
+    public void A_refused_group_leaves_together_and_cannot_be_tapped()
+    {
+        using var cafe = Cafe.Open(pcsOnly with { Pcs = 3 });
+        var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
+        var rp = Wallet.Rp;
+        cafe.Player.TalkTo(party[0]);
+        Assert.Equal($"{party.Length}x", Panel.PartySize.Text);
+        Assert.StartsWith("Can We Play ", Panel.Request.Text);
+        cafe.Player.Tap(Key.R);
+
+        Assert.Equal((Math.Max(0, rp - 10), false), (Wallet.Rp, UI.CustomerReviwePanel.ActiveSelf));
+        Assert.All(party, member => Assert.Equal((Tags.Untagged, CustomerState.walkOut), (member.Node.Tag, member.State)));
+        cafe.WaitUntil(() => party.All(member => member.IsDestroyed), limit: 40);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_asked_to_wait_steps_aside_and_is_offered_the_seat_once_it_is_free(bool sofa)
+    {
+        using var cafe = Cafe.Open(pcsOnly with { Decorated = sofa });
+        var (player, guest) = (cafe.Player, SendToWaitingArea(cafe));
+        Assert.True(Vector3.Distance(guest.Node.Position, (sofa ? FloorPlan.SofaSeats : FloorPlan.WaitingArea).Leader.Position) < 0.25f);
+        player.TalkTo(guest);
+        Assert.Equal((true, true, false), (Panel.Okay.IsRunning, Panel.Patience.ActiveSelf, Panel.WaitByVideo.IsRunning));
+
+        cafe.WaitUntil(() => CanAccept, limit: 90);
+        player.Accept();
+        Assert.Empty(Customers.waitingCustomersInGame);
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 50);
+    }
+
+    [Fact]
+    public void A_waiting_guest_whose_seat_breaks_at_the_last_moment_can_still_be_refused()
+    {
+        using var cafe = Cafe.Open(pcsOnly);
+        var guest = SendToWaitingArea(cafe);
+        cafe.Player.TalkTo(guest);
+        cafe.WaitUntil(() => CanAccept, limit: 90);
+        new DeskView(0).Economy._PCworkingStatus = PcWorkingStatus.OutOfOrder;
+        cafe.Player.Accept();
+        Assert.Contains("There is No Empty Slot.", ShownTexts);
+
+        cafe.Player.Tap(Key.Enter);
+        cafe.Player.Refuse();
+        Assert.Equal((CustomerState.walkOut, 0), (guest.State, Customers.waitingCustomersInGame.Count));
+    }
+
+    [Fact]
+    public void The_wait_reward_does_nothing_once_its_guest_has_gone()
+    {
+        using var cafe = Cafe.Open(pcsOnly);
+        cafe.Player.TalkTo(cafe.Player.WaitForGuest());
+        cafe.Player.Refuse();
+        Customers.customerWait(0);
+        var next = cafe.Player.WaitForGuest();
+        Customers.customerWait(0);
+        Assert.False(next._waitingForSlot);
+    }
+
+    [Theory]
+    [InlineData(4, false, "This game is available to play.", "Accept", "")]
+    [InlineData(0, false, "This game is not installed in any available PC.", "Install now", "_GameNotBought")]
+    [InlineData(4, true, "Please Wait no slot available right now.", "Ask to wait", "_PCBroken")]
+    public void The_panel_offers_the_one_way_to_serve_a_guest_and_reports_why_it_was_refused(
+        int titles, bool broken, string status, string offer, string reason)
+    {
+        using var cafe = Cafe.Open(pcsOnly with { Titles = titles });
+        var guest = cafe.Player.WaitForGuest();
+        new DeskView(0).Economy.TotalEarning = broken ? 100_000 : 0;
+        cafe.Player.TalkTo(guest);
+
+        Assert.Equal(status, Panel.Status.Text);
+        Assert.Equal(["Refuse", offer, "Close"], Panel.Body.AllInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name));
+        cafe.Player.Refuse();
+        Assert.Contains($"C_11_Refused{reason}", cafe.Events);
+    }
+
+    [Fact]
+    public void A_wish_for_a_missing_arcade_machine_leads_to_the_store_while_the_guest_waits_on()
+    {
+        using var cafe = Cafe.Open(pcsOnly with { Rp = 270 });
+        var guest = cafe.Player.WaitForGuest(guest => guest.WantsArcade);
+        cafe.Player.TalkTo(guest);
+        Assert.Equal("Get This Machine From Store.", Panel.Status.Text);
+        cafe.Player.Tap(Key.Enter);
+
+        Assert.Equal((true, false), (Level.isTarnicWebPanelOpen, UI.customerRequestPanel.ActiveSelf));
+        cafe.WaitUntil(() => guest.State == CustomerState.walkOut, limit: 62);
+    }
+
+    static CustomerModel SendToWaitingArea(Cafe cafe)
+    {
+        cafe.Player.AcceptNextGuest();
+        var guest = cafe.Player.WaitForGuest();
+        cafe.Player.TalkTo(guest);
+        cafe.Player.Tap(Key.V);
+        cafe.WaitUntil(() => WaitingGuest == guest, limit: 40);
+        cafe.Wait(1);
+        return guest;
+    }
+}

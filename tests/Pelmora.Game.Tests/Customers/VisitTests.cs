@@ -1,0 +1,145 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class VisitTests
+{
+    [Theory]
+    [InlineData(0, 0, 1f, true)]
+    [InlineData(9, 0, 2f, true)]
+    [InlineData(0, 700, 1f, false)]
+    public void A_guest_plays_reviews_pays_by_the_PCs_quality_and_tips_unless_it_is_worn(int tier, int earnedBefore, float factor, bool pleased)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with
+        {
+            TierOfDesk = _ => tier,
+            Extras = true,
+            Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 },
+            Edit = save => save._CompletePC_Economy[0].TotalEarning = earnedBefore,
+        });
+        var (player, desk) = (cafe.Player, new DeskView(0));
+        player.WaitForGuest();
+        Assert.Contains("Hey! Wanna play the Sand Sprint !", ShownTexts);
+        var guest = player.AcceptNextGuest();
+        Assert.Equal((10, 1), (Wallet.Rp, Customers.currentCompleteOrders));
+
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
+        Assert.True(Vector3.Distance(guest.Node.Position.Flat(), desk.Chair.Position.Flat()) < 0.01f);
+        Assert.Equal((true, false), (guest._headPhone[desk.Set._headphoneIndex].ActiveSelf, desk.Anchor(DeskAnchor.Headphones).ActiveSelf));
+        Assert.Same(Computers._LcdScreensMaterial[4], desk.Monitor.Screen._renderer.Material);
+
+        var pay = (int)((int)(guest._playTime * 184) * factor);
+        cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 120);
+        Assert.Equal(pay, CashCounter.Instance.pickableCash);
+        Assert.Equal((earnedBefore + pay, pleased), (desk.Economy.TotalEarning, Wallet.Tips >= 10));
+        Assert.Equal(pleased, Assert.Single(CustomerManager._customerGivenReviews)._good);
+        Assert.Equal((false, true), (desk.Set.isSlotNotAvailable, desk.Anchor(DeskAnchor.Headphones).ActiveSelf));
+        cafe.WaitUntil(() => guest.IsDestroyed, limit: 40);
+    }
+
+    [Fact]
+    public void The_gaming_machine_leaves_the_first_desk_alone_and_its_pay_survives_a_restart()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.AcceptNextGuest();
+        Assert.True(guest.WantsGamingMachine);
+
+        // Worn out, but only a status check would notice.
+        var desk = new DeskView(0).Economy;
+        var earned = desk.TotalEarning = desk.BreakEvenEarning;
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 120);
+        Assert.Equal((true, earned), (desk.IsWorking, desk.TotalEarning));
+
+        var pay = guest.CustomerAmount;
+        cafe.Reopen(abruptly: true);
+        Assert.Equal(pay, cafe.Player.TakePayment(limit: 1));
+        Assert.False(Computers._BigMachine.isSlotNotAvailable);
+    }
+
+    [Fact]
+    public void A_booster_halves_the_play_and_triples_the_pace()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 20, Boosters = 1 });
+        var guest = cafe.Player.AcceptNextGuest();
+        cafe.Player.Tap(Key.B);
+        cafe.Wait(0.5f);
+        Assert.Equal(1.5f, guest._agent.Velocity.Length(), 0.05f);
+
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf);
+        var began = Time.Now;
+        cafe.WaitUntil(() => !guest.Head.PlayBar.ActiveSelf, limit: 40);
+        Assert.Equal(guest._playTime * 30, Time.Now - began, 1.0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    public void An_hour_of_business_leaves_nobody_stuck_every_seat_free_and_the_books_balanced(int seed)
+    {
+        // With no wiring to overload, since a power cut ends the day's business.
+        using var cafe = Cafe.Open(Saves.FullCafe with { Preferences = new() { [ConstantsManager.totalVoltage] = -100_000 } }, new() { Seed = seed });
+        var (player, ledger, cash) = (cafe.Player, new Ledger(cafe), Wallet.Cash);
+        while (Time.Now < 3600)
+        {
+            player.DismissPanels();
+            var turn = Customers.customerGenerationCount % 11;
+            if (turn == 4 && FrontGuest is { } guest && player.TryTalkTo(guest))
+                player.Refuse();
+            else if (turn >= 9 || !player.ServeWhatIsWaiting())
+                cafe.Wait(1);
+        }
+
+        Customers._GCCoroutine!.Stop();
+        cafe.WaitUntil(() => !Guests.Any(), limit: 600);
+        player.DismissPanels();
+        player.TryTakePayment();
+        var tips = Wallet.Tips;
+        player.Press("Tips");
+        player.Press("Collect X2");
+
+        Assert.Equal(ledger.Paid.Values.Sum() + 2 * tips, Wallet.Cash - cash);
+        Assert.Superset(new HashSet<string> { "PC", "arcade", "machine", "group", "refused", "impatient" }, ledger.Seen);
+        Assert.DoesNotContain(Computers._CompletePCSet, set => set.isSlotNotAvailable);
+        Assert.DoesNotContain(Arcades._CompleteArcadeSet, set => set.isSlotNotAvailable);
+        Assert.False(Computers._BigMachine.isSlotNotAvailable);
+        Assert.DoesNotContain(Customers.emptySlots, slot => slot.occupied);
+
+        player.Tap(Key.R);
+        Assert.Equal(
+            CustomerManager._customerGivenReviews.Select(review => review._comment),
+            new ReviewPanelView(UI.CustomerReviwePanel).Content.Children.Skip(1).Select(row => new ReviewRowView(row).Comment.Text));
+    }
+
+    /// <summary>Notes what every guest does and owes, and fails when one is on its way for too long.</summary>
+    sealed class Ledger
+    {
+        const float LongestWalk = 50;
+
+        readonly Dictionary<CustomerModel, (Vector3 Destination, double Since)> walks = [];
+        int frames;
+
+        public Ledger(Cafe cafe) => cafe.Stepped += () =>
+        {
+            if (++frames % 30 == 0)
+                foreach (var guest in Guests)
+                    Watch(guest);
+        };
+
+        public Dictionary<CustomerModel, int> Paid { get; } = [];
+        public HashSet<string> Seen { get; } = [];
+
+        void Watch(CustomerModel guest)
+        {
+            if (!guest._agent.Enabled || walks.GetValueOrDefault(guest).Destination != guest._agent.Destination)
+                walks[guest] = (guest._agent.Destination, Time.Now);
+            Assert.True(Time.Now - walks[guest].Since < LongestWalk, $"{guest.Node} is stuck at {guest.Node.Position} in {guest.State}.");
+
+            if (guest.State == CustomerState.Waiting)
+            {
+                Paid[guest] = guest.CustomerAmount;
+                Seen.Add(guest.WantsArcade ? "arcade" : guest.WantsGamingMachine ? "machine" : guest._parent is null ? "PC" : "group");
+            }
+            else if (guest is { State: CustomerState.walkOut, _playTime: 0 })
+                Seen.Add(guest._waitTime > 0 ? "refused" : "impatient");
+        }
+    }
+}

@@ -1,0 +1,112 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Playtest;
+
+/// <summary>The line, each state of the request panel, guests on every kind of seat, paying, reviews and a non-payer.</summary>
+sealed class CustomersTour : ITourChapter
+{
+    public string Name => "customers";
+
+    public void Play(Tour tour)
+    {
+        SmallCafe(tour);
+        MissingThings(tour);
+        BusyCafe(tour);
+        NonPayer(tour);
+    }
+
+    static void SmallCafe(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Rp = 30, Extras = true, Decorated = true });
+        var player = cafe.Player;
+        player.WalkTo(FloorPlan.PlayerChat);
+        var driver = player.WaitForGuest();
+        player.Approach(driver.Node);
+        tour.Shoot(cafe, "first-guest");
+        Request(tour, cafe, driver, "request-gaming-machine");
+        player.Accept();
+        tour.Shoot(cafe, "accepted");
+        Request(tour, cafe, player.WaitForGuest(), "request-pc");
+        player.Accept();
+        Visit(tour, cafe, driver, "gaming-machine", right: -1.7f, back: 1.2f);
+
+        var waiter = player.WaitForGuest();
+        Request(tour, cafe, waiter, "request-no-seat");
+        player.Press("Ask to wait");
+        cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 60);
+        tour.Shoot(cafe, "paying");
+        cafe.WaitUntil(() => WaitingGuest is not null);
+        cafe.Wait(2);
+        player.DismissPanels();
+        Visit(tour, cafe, waiter, "sofa", right: -0.9f, back: -2);
+        Request(tour, cafe, waiter, "request-waiting");
+        player.Refuse();
+        tour.Shoot(cafe, "refused");
+    }
+
+    static void MissingThings(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Rp = 270, Pcs = 3, Titles = 0 });
+        Request(tour, cafe, cafe.Player.WaitForGuest(guest => guest.WantsArcade), "request-no-arcade");
+        cafe.Player.Refuse();
+        Request(tour, cafe, cafe.Player.WaitForGuest(guest => guest._needGroup), "request-group-no-game");
+    }
+
+    static void BusyCafe(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.FullCafe with { TierOfDesk = desk => desk, Boosters = 1 });
+        var player = cafe.Player;
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.TalkTo(player.WaitForGuest());
+        cafe.WaitUntil(() => Customers.emptySlots.TrueForAll(slot => slot.arrived), limit: 240);
+        player.Tap(Key.Escape);
+        cafe.Wait(1);
+        tour.Shoot(cafe, "line");
+
+        while (Customers.activeCustomersInGame.Count > 1)
+            if (!player.ServeWhatIsWaiting())
+                cafe.Wait(1);
+        cafe.Wait(22);
+        tour.Shoot(cafe, "busy-from-the-counter");
+        foreach (var guest in Guests.Where(guest => !guest.WantsGamingMachine).ToList())
+            if (guest.Head.PlayBar.ActiveInHierarchy)
+                Visit(tour, cafe, guest, $"{(guest.WantsArcade ? "arcade" : "desk")}-{guest._pcSlot + 1}", right: 1.3f, back: 1.2f);
+
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.LookAt(FloorPlan.Center.Moved(0, 0, 1.5f).Position);
+        player.Tap(Key.B);
+        var reviews = CustomerManager._customerGivenReviews;
+        var known = reviews.LastOrDefault();
+        cafe.WaitUntil(() => reviews.LastOrDefault() != known, limit: 120);
+        tour.Shoot(cafe, "boosted-review");
+        cafe.Wait(40);
+        player.DismissPanels();
+        player.Press("Reviews");
+        tour.Shoot(cafe, "reviews");
+    }
+
+    static void NonPayer(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Rp = 190, Preferences = new() { [PreferenceKeys.FirstCustomerNotPaying] = 0 } });
+        cafe.Player.AcceptNextGuest();
+        cafe.WaitUntil(() => UI.NotPayingAlerPopUp.ActiveSelf, limit: 150);
+        cafe.Wait(2);
+        tour.Shoot(cafe, "non-payer");
+    }
+
+    static void Request(Tour tour, Cafe cafe, CustomerModel guest, string name)
+    {
+        cafe.Player.TalkTo(guest);
+        tour.Shoot(name);
+    }
+
+    /// <summary>Looks at a guest from a place that is given along the guest's own axes.</summary>
+    static void Visit(Tour tour, Cafe cafe, CustomerModel guest, string name, float right, float back)
+    {
+        var seat = guest.Node.Position;
+        cafe.Player.DismissPanels();
+        cafe.Player.WalkTo(guest.Node.ToWorld(new(right, 0, -back)));
+        cafe.Player.LookAt(seat + Vector3.UnitY * 1.1f);
+        tour.Shoot(cafe, name);
+    }
+}
