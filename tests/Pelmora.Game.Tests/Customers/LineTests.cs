@@ -139,7 +139,7 @@ public class LineTests
         cafe.Player.AcceptNextGuest();
         var guest = cafe.Player.WaitForGuest();
         cafe.Player.TalkTo(guest);
-        cafe.Player.Tap(Key.V);
+        cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
         cafe.WaitUntil(() => WaitingGuest == guest, limit: 40);
         cafe.Wait(1);
         return guest;

@@ -15,7 +15,7 @@ public class VisitTests
             TierOfDesk = _ => tier,
             Extras = true,
             Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 },
-            Edit = save => save._CompletePC_Economy[0].TotalEarning = earnedBefore,
+            Edit = save => save._CompletePC_Economy![0].TotalEarning = earnedBefore,
         });
         var (player, desk) = (cafe.Player, new DeskView(0));
         player.WaitForGuest();
@@ -26,7 +26,7 @@ public class VisitTests
         cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
         Assert.True(Vector3.Distance(guest.Node.Position.Flat(), desk.Chair.Position.Flat()) < 0.01f);
         Assert.Equal((true, false), (guest._headPhone[desk.Set._headphoneIndex].ActiveSelf, desk.Anchor(DeskAnchor.Headphones).ActiveSelf));
-        Assert.Same(Computers._LcdScreensMaterial[4], desk.Monitor.Screen._renderer.Material);
+        Assert.Equal("Sand Sprint", desk.Monitor.Screen._renderer.Material.Name);
 
         var pay = (int)((int)(guest._playTime * 184) * factor);
         cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 120);
@@ -73,6 +73,8 @@ public class VisitTests
 
     [Theory]
     [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
     public void An_hour_of_business_leaves_nobody_stuck_every_seat_free_and_the_books_balanced(int seed)
     {
         // With no wiring to overload, since a power cut ends the day's business.

@@ -41,9 +41,12 @@ public sealed partial class ScriptedPlayer
         return FrontGuest!;
     }
 
-    /// <summary>Opens a guest's request panel.</summary>
-    public void TalkTo(CustomerModel guest) =>
+    /// <summary>Opens a guest's request panel, first closing any other that has come up.</summary>
+    public void TalkTo(CustomerModel guest)
+    {
+        DismissPanels();
         PlaytestFailure.Unless(TryTalkTo(guest), $"{guest.Node} ({guest.State}) cannot be talked to from {Position:0.0}: {Hindrance()}.");
+    }
 
     /// <summary>False when the guest leaves, or something gets in the player's way.</summary>
     public bool TryTalkTo(CustomerModel guest)
@@ -73,6 +76,7 @@ public sealed partial class ScriptedPlayer
     public int TakePayment(float limit = 240)
     {
         cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit, "cash on the counter");
+        DismissPanels();
         var taken = TryTakePayment();
         PlaytestFailure.Unless(taken > 0, $"The cash cannot be picked up from {Position:0.0}: {Hindrance()}.");
         return taken;
@@ -103,14 +107,7 @@ public sealed partial class ScriptedPlayer
     static bool AwaitsService(CustomerModel guest) =>
         guest is { IsDestroyed: false, State: CustomerState.requestWait, Node.Tag: Tags.Usable, Health.currentHealth: > 0 };
 
-    bool TryDecide()
-    {
-        var choice = CanAccept ? CustomerManager.RequestPanel.Accept : CustomerManager.RequestPanel.Refuse;
-        if (!Ui.Reaches(choice.Node))
-            return false;
-        Click(choice.Node.Rect.WorldCenter);
-        return true;
-    }
+    bool TryDecide() => TryPress((CanAccept ? CustomerManager.RequestPanel.Accept : CustomerManager.RequestPanel.Refuse).Node);
 
     bool TryTapWhileServing(Node target, Func<bool> isPointless)
     {

@@ -53,6 +53,13 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
 
     public bool TryPress(string name) => Reachable(name) is { } button && TryPress(button.Node);
 
+    /// <summary>Closes whatever panels hold the mouse, as far as Esc will.</summary>
+    public void DismissPanels()
+    {
+        for (var tries = 0; tries < 5 && NeedsPointer.All.Count > 0; tries++)
+            Tap(Key.Escape);
+    }
+
     /// <summary>Clicks a point of the screen, in canvas units, whatever lies there.</summary>
     public void Click(Vector2 point) => Drag(point, point, frames: 0);
 

@@ -32,7 +32,7 @@ sealed class CustomersTour : ITourChapter
 
         var waiter = player.WaitForGuest();
         Request(tour, cafe, waiter, "request-no-seat");
-        player.Press("Ask to wait");
+        player.WatchVideo("Ask to wait");
         cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 60);
         tour.Shoot(cafe, "paying");
         cafe.WaitUntil(() => WaitingGuest is not null);
