@@ -98,13 +98,12 @@ public sealed partial class CustomerManager
 
     static void ShowRequest(CustomerModel customer)
     {
-        const float ArcadePictureScale = 1.8f;
         var (panel, title) = (RequestPanel, customer._customer.gameIndex);
         panel.Picture.ShowNative(
             customer.WantsArcade ? Shop._Arcade_Games[title].CDIcon
             : customer.WantsGamingMachine ? UI.bigMachinePNG
             : Shop._Games[title].CDIcon);
-        panel.Picture.Node.LocalScale = new(customer.WantsArcade ? ArcadePictureScale : 1);
+        panel.Picture.Node.LocalScale = new(customer.WantsArcade ? RequestPanelView.ArcadePictureScale : 1);
         panel.Request.Text = $"Can {(customer._needGroup ? "We" : "I")} Play {customer.SpokenTitle}?";
         panel.PartySize.Text = $"{customer.Party.Length}x";
         panel.ShowPatience(customer._waitTime);

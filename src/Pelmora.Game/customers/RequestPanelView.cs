@@ -4,6 +4,7 @@ namespace Pelmora.Rules;
 public readonly struct RequestPanelView(Node body)
 {
     public const int SeatCount = 9;
+    public const float ArcadePictureScale = 1.8f;
 
     public Node Body => body;
     public Image Picture => body[0][0].Get<Image>();

@@ -95,6 +95,7 @@ static class CatalogueRecords
         ProfitPercentage = title.ProfitPercentage,
         _Category = Enum.Parse<ArcadeGameCategories>(title.Category),
         StoreIcon = TitleCovers.Of(title),
-        CDIcon = TitleCovers.Of(title),
+        // Small, because the request panel enlarges it.
+        CDIcon = new(title.Name, TitleCovers.Of(title).NativeSize / RequestPanelView.ArcadePictureScale, TitleCovers.Of(title).Paint),
     };
 }
