@@ -23,7 +23,7 @@ public static class FloorPlan
     public static Spot PlayerStart { get; } = Spot.At(0, 0.8f);
 
     /// <summary>Where the player's feet are while talking to the front guest.</summary>
-    public static Spot PlayerChat { get; } = Spot.At(0.6f, 2.7f);
+    public static Spot PlayerChat { get; } = Spot.At(0.4f, 2.7f);
 
     public static Spot Counter { get; } = Spot.At(0.45f, 3.6f);
     public static Vector3 CounterSize { get; } = new(2.9f, 1.05f, 0.7f);
@@ -33,7 +33,7 @@ public static class FloorPlan
 
     /// <summary>The line, front first.</summary>
     public static IReadOnlyList<Party> Line { get; } =
-        [.. Enumerable.Range(0, 5).Select(i => Party.Around(Spot.At(0.75f + 0.42f * i, 4.5f + 0.88f * i, 180), 0.62f, -0.42f))];
+        [.. Enumerable.Range(0, 5).Select(i => Party.Around(Spot.At(0.4f + 0.5f * i, 4.55f + 0.88f * i, 180), 0.62f, -0.42f))];
 
     public static Spot Sofa { get; } = Spot.At(5.5f, 1.8f, 270);
 

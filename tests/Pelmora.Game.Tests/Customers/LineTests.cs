@@ -4,20 +4,15 @@ namespace Pelmora.Game.Tests;
 
 public class LineTests
 {
-    /// <summary>Level 2, where everybody wants a PC, and past the first guests, who wait twice as long.</summary>
-    static readonly SavedGame pcsOnly = Saves.OneWorkingPc with
-    {
-        Rp = 50,
-        Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 },
-        Edit = save => save.customerGenerationCount = 10,
-    };
+    /// <summary>Past the first guests, who wait twice as long.</summary>
+    static readonly SavedGame established = Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 };
 
     static RequestPanelView Panel => CustomerManager.RequestPanel;
 
     [Fact]
     public void Patience_stands_still_during_a_talk_then_runs_out_and_the_line_moves_up()
     {
-        using var cafe = Cafe.Open(pcsOnly);
+        using var cafe = PcCafe.Open(established);
         var first = cafe.Player.WaitForGuest();
         cafe.Player.TalkTo(first);
         var patience = first._waitTime;
@@ -34,7 +29,7 @@ public class LineTests
     [Fact]
     public void Guests_sent_away_by_a_power_cut_take_their_patience_with_them()
     {
-        using var cafe = Cafe.Open(pcsOnly);
+        using var cafe = PcCafe.Open(established);
         var guest = cafe.Player.WaitForGuest();
         cafe.WaitUntil(() => guest._waitTime < 6, limit: 60);
         MiniGames.forcelyOutage();
@@ -45,7 +40,7 @@ public class LineTests
     [Fact]
     public void A_refused_group_leaves_together_and_cannot_be_tapped()
     {
-        using var cafe = Cafe.Open(pcsOnly with { Pcs = 3 });
+        using var cafe = PcCafe.Open(established with { Pcs = 3 });
         var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
         var rp = Wallet.Rp;
         cafe.Player.TalkTo(party[0]);
@@ -63,7 +58,7 @@ public class LineTests
     [InlineData(true)]
     public void A_guest_asked_to_wait_steps_aside_and_is_offered_the_seat_once_it_is_free(bool sofa)
     {
-        using var cafe = Cafe.Open(pcsOnly with { Decorated = sofa });
+        using var cafe = PcCafe.Open(established with { Decorated = sofa });
         var (player, guest) = (cafe.Player, SendToWaitingArea(cafe));
         Assert.True(Vector3.Distance(guest.Node.Position, (sofa ? FloorPlan.SofaSeats : FloorPlan.WaitingArea).Leader.Position) < 0.25f);
         player.TalkTo(guest);
@@ -78,7 +73,7 @@ public class LineTests
     [Fact]
     public void A_waiting_guest_whose_seat_breaks_at_the_last_moment_can_still_be_refused()
     {
-        using var cafe = Cafe.Open(pcsOnly);
+        using var cafe = PcCafe.Open(established);
         var guest = SendToWaitingArea(cafe);
         cafe.Player.TalkTo(guest);
         cafe.WaitUntil(() => CanAccept, limit: 90);
@@ -94,7 +89,7 @@ public class LineTests
     [Fact]
     public void The_wait_reward_does_nothing_once_its_guest_has_gone()
     {
-        using var cafe = Cafe.Open(pcsOnly);
+        using var cafe = PcCafe.Open(established);
         cafe.Player.TalkTo(cafe.Player.WaitForGuest());
         cafe.Player.Refuse();
         Customers.customerWait(0);
@@ -110,7 +105,7 @@ public class LineTests
     public void The_panel_offers_the_one_way_to_serve_a_guest_and_reports_why_it_was_refused(
         int titles, bool broken, string status, string offer, string reason)
     {
-        using var cafe = Cafe.Open(pcsOnly with { Titles = titles });
+        using var cafe = PcCafe.Open(established with { Titles = titles });
         var guest = cafe.Player.WaitForGuest();
         new DeskView(0).Economy.TotalEarning = broken ? 100_000 : 0;
         cafe.Player.TalkTo(guest);
@@ -124,7 +119,7 @@ public class LineTests
     [Fact]
     public void A_wish_for_a_missing_arcade_machine_leads_to_the_store_while_the_guest_waits_on()
     {
-        using var cafe = Cafe.Open(pcsOnly with { Rp = 270 });
+        using var cafe = Cafe.Open(established);
         var guest = cafe.Player.WaitForGuest(guest => guest.WantsArcade);
         cafe.Player.TalkTo(guest);
         Assert.Equal("Get This Machine From Store.", Panel.Status.Text);
@@ -136,8 +131,9 @@ public class LineTests
 
     static CustomerModel SendToWaitingArea(Cafe cafe)
     {
-        cafe.Player.AcceptNextGuest();
+        var sitter = cafe.Player.AcceptNextGuest();
         var guest = cafe.Player.WaitForGuest();
+        sitter._waitTime = 60;
         cafe.Player.TalkTo(guest);
         cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
         cafe.WaitUntil(() => WaitingGuest == guest, limit: 40);

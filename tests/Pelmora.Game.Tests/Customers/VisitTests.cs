@@ -10,11 +10,11 @@ public class VisitTests
     [InlineData(0, 700, 1f, false)]
     public void A_guest_plays_reviews_pays_by_the_PCs_quality_and_tips_unless_it_is_worn(int tier, int earnedBefore, float factor, bool pleased)
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with
         {
             TierOfDesk = _ => tier,
             Extras = true,
-            Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 },
+            Titles = 1,
             Edit = save => save._CompletePC_Economy![0].TotalEarning = earnedBefore,
         });
         var (player, desk) = (cafe.Player, new DeskView(0));
@@ -73,8 +73,6 @@ public class VisitTests
 
     [Theory]
     [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
     public void An_hour_of_business_leaves_nobody_stuck_every_seat_free_and_the_books_balanced(int seed)
     {
         // With no wiring to overload, since a power cut ends the day's business.

@@ -26,18 +26,19 @@ sealed class CustomersTour : ITourChapter
         Request(tour, cafe, driver, "request-gaming-machine");
         player.Accept();
         tour.Shoot(cafe, "accepted");
-        Request(tour, cafe, player.WaitForGuest(), "request-pc");
-        player.Accept();
+        cafe.WaitUntil(() => driver.Head.PlayBar.ActiveSelf);
+        cafe.Wait(10);
         Visit(tour, cafe, driver, "gaming-machine", right: -1.7f, back: 1.2f);
+        Request(tour, cafe, player.WaitForGuest(guest => guest.WantsPc), "request-pc");
+        player.Accept();
 
-        var waiter = player.WaitForGuest();
+        CustomerModel waiter;
+        while (HasSeatFor(waiter = player.WaitForGuest(guest => guest.WantsPc)))
+            player.AcceptNextGuest();
         Request(tour, cafe, waiter, "request-no-seat");
         player.WatchVideo("Ask to wait");
-        cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 60);
-        tour.Shoot(cafe, "paying");
         cafe.WaitUntil(() => WaitingGuest is not null);
         cafe.Wait(2);
-        player.DismissPanels();
         Visit(tour, cafe, waiter, "sofa", right: -0.9f, back: -2);
         Request(tour, cafe, waiter, "request-waiting");
         player.Refuse();
@@ -79,6 +80,9 @@ sealed class CustomersTour : ITourChapter
         var known = reviews.LastOrDefault();
         cafe.WaitUntil(() => reviews.LastOrDefault() != known, limit: 120);
         tour.Shoot(cafe, "boosted-review");
+        cafe.WaitUntil(() => Guests.Any(guest => guest.GiveTip), limit: 60);
+        player.LookAt(FloorPlan.Paying.Moved(0, 0, 1.5f).Position);
+        tour.Shoot(cafe, "paying");
         cafe.Wait(40);
         player.DismissPanels();
         player.Press("Reviews");

@@ -11,7 +11,7 @@ static class CatalogueRecords
         shop._Arcade_Games = [.. Catalogue.ArcadeTitles.Select(RecordOf)];
         shop._StoreItemsCount = new int[Catalogue.CountSlots];
         shop._Arcade_StoreItemsCount = new int[Catalogue.ArcadeMachines.Count];
-        shop.ArcadegamesPlayingSounds = [.. MachineSounds.ArcadeGames];
+        shop.ArcadegamesPlayingSounds = [.. shop._Arcade_Games.Select(game => MachineSounds.ArcadeGames[(int)game._Category])];
     }
 
     public static void Fill(StoreItemIndexing indexing)

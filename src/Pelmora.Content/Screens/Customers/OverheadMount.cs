@@ -19,7 +19,8 @@ sealed class OverheadMount(Figure figure) : Behaviour
 
     protected override void LateUpdate()
     {
-        var sits = figure.Animator.State is Clips.Type or Clips.Lounge or Clips.Drive;
+        // In the gaming machine they stay up, clear of its roof.
+        var sits = figure.Animator.State is Clips.Type or Clips.Lounge;
         var rest = new Vector3(0, figure.Height + Gap - (sits ? SittingDrop : 0), 0);
         Node.LocalPosition = Node.LocalPosition.MoveTowards(rest, SinkingSpeed * Time.Delta);
         if (Camera.Current?.Node is not { } eye)

@@ -1,0 +1,96 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class NonPayerTests
+{
+    /// <summary>The first guest wants the gaming machine, and is accepted at the RP of the first non-payer.</summary>
+    static readonly SavedGame due = Saves.OneWorkingPc with { Rp = 190 };
+
+    [Fact]
+    public void The_first_non_payer_is_shown_by_the_alert_camera_and_pays_up_when_hit()
+    {
+        using var cafe = Cafe.Open(due with { Preferences = new() { [PreferenceKeys.FirstCustomerNotPaying] = 0 } });
+        var (player, guest) = (cafe.Player, cafe.Player.AcceptNextGuest());
+        player.TalkTo(player.WaitForGuest());
+        var interrupted = Customers.PanelCustomer!;
+        var patience = interrupted._waitTime;
+
+        cafe.WaitUntil(() => ShownTexts.Contains("Fight them to get your money!"), limit: 150);
+        Assert.True(Camera.Current!.Node.IsWithin(CutScenes.CustomerNotPayingScene));
+        cafe.WaitUntil(() => Tutorial.isBatTutorialRuning, limit: 10);
+        Assert.True(CutScenes.CustomerNotPayingScene.Get<CustomerNotPaying>().Reached);
+        Assert.Equal((References._FPCamera, false), (Camera.Current.Node, UI.customerRequestPanel.ActiveSelf));
+        Assert.True(interrupted._waitTime < patience);
+
+        var (cash, owed) = (Wallet.Cash, guest.CustomerAmount);
+        player.Hit(guest.Node);
+        cafe.WaitUntil(() => guest.IsDestroyed, limit: 20);
+        Assert.Equal((cash + owed, false), (Wallet.Cash, CashCounter.Instance.isPickable));
+        Assert.True(owed > 0);
+        player.PutBatAway();
+        player.TalkTo(player.WaitForGuest());
+    }
+
+    [Fact]
+    public void A_non_payer_left_alone_loiters_and_gets_away_with_it()
+    {
+        using var cafe = Cafe.Open(due);
+        var (cash, guest) = (Wallet.Cash, cafe.Player.AcceptNextGuest());
+        cafe.WaitUntil(() => guest.theifSign.ActiveSelf, limit: 120);
+        cafe.Wait(40);
+        Assert.NotEqual(CustomerState.walkOut, guest.State);
+
+        cafe.WaitUntil(() => guest.IsDestroyed, limit: 45);
+        Assert.Equal((cash, false, false), (Wallet.Cash, CashCounter.Instance.isPickable, Computers._BigMachine.isSlotNotAvailable));
+        Assert.Single(cafe.Events, name => name.EndsWith("Left", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_arcade_guest_passes_the_non_payers_turn_on_to_the_next_order()
+    {
+        using var cafe = Cafe.Open(due with { Arcades = 2, Titles = 8 });
+        foreach (var wantsArcade in (bool[])[true, false])
+        {
+            var rp = Wallet.Rp;
+            var guest = cafe.Player.WaitForGuest(guest => guest.WantsArcade == wantsArcade && HasSeatFor(guest));
+            Wallet.Rp = rp;
+            cafe.Player.AcceptNextGuest();
+            Assert.Equal(wantsArcade ? CustomerPayingType.Pay : CustomerPayingType.WithOutPay, guest._customerPayingType);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 0)]
+    public void A_guest_chased_from_its_seat_pays_for_the_time_played_and_neither_reviews_nor_tips(bool arcade, int rpGained)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 90, Arcades = 2 });
+        cafe.Player.WaitForGuest(guest => !guest.WantsGamingMachine && guest.WantsArcade == arcade);
+        var (rp, guest) = (Wallet.Rp, cafe.Player.AcceptNextGuest());
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
+        cafe.Player.Hit(guest.Node);
+        cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 15);
+
+        Assert.Equal(((int)(11f / 60 * 184), 0, rp + rpGained), (CashCounter.Instance.pickableCash, Wallet.Tips, Wallet.Rp));
+        Assert.Empty(CustomerManager._customerGivenReviews);
+        Assert.False(new DeskView(0).Set.isSlotNotAvailable || new ArcadeView(0).Set.isSlotNotAvailable);
+    }
+
+    [Fact]
+    public void Hitting_a_companion_sends_the_whole_group_running_once()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 90, Pcs = 3 });
+        var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
+        var rp = Wallet.Rp;
+
+        // Patience that outlived the refusal would run out on the way to the exit.
+        party[0]._waitTime = 9;
+        while (!party[1].runAway)
+            cafe.Player.Hit(party[1].Node);
+
+        cafe.WaitUntil(() => party.All(member => member.IsDestroyed), limit: 20);
+        Assert.Equal(rp - 10, Wallet.Rp);
+        Assert.Single(cafe.Events, name => name.EndsWith("_Refused_HitCustomer", StringComparison.Ordinal));
+    }
+}
