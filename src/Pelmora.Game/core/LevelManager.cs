@@ -79,6 +79,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public void GiveCashRewardAfterTutorial()
     {
         Sound.ButtonClickPlay();
+        Preferences.SetInt(PreferenceKeys.TutorialRewardDue, 0);
         Economy.UpDatePlayerCash(TutorialReward, isDecrease: false, isLevelComplete: false, isAnim: true);
     }
 

@@ -9,6 +9,9 @@ public static class PreferenceKeys
     /// <summary>1 once the tutorial's completion effect ran; 2 once a later payment unlocked the weapon button.</summary>
     public const string TutorialCompleted = "TutorialCompleted";
 
+    /// <summary>1 from the end of the first-run tutorial until its reward is collected.</summary>
+    public const string TutorialRewardDue = "tutorialRewardDue";
+
     /// <summary>1 once the marketing chapter is done; 2 once the longer first countdown after it was used.</summary>
     public const string MarketingTutorialComplete = "marktingTutorialComplete";
 

@@ -69,7 +69,9 @@ public sealed partial class CustomerManager
             return Tutorial._customerTutorialIndex < 1 ? 1 : _defultTime;
         if (!Level._sessionStart)
             return _defultTime;
-        if (MarketingProgress.Stored >= MarketingProgress.CustomersResumed)
+
+        // An unfinished marketing chapter stays so, or the next start would skip it.
+        if (MarketingProgress.Stored != MarketingProgress.Finished)
             return 1;
         MarketingProgress.Stored = MarketingProgress.CustomersResumed;
         return 7;

@@ -89,6 +89,7 @@ public sealed class InstructionManager : Singleton<InstructionManager>
         return canAssemble ? Hint.DoorOpened : Hint.BuildMorePcs;
     }
 
+    /// <summary>Quiet until the first customer plays, since its advice needs the laptop, which is locked until then.</summary>
     IEnumerator<Wait> GiveContextHints()
     {
         while (true)
@@ -96,7 +97,7 @@ public sealed class InstructionManager : Singleton<InstructionManager>
             yield return Wait.Seconds(wait);
             if (Level._electricOutage)
                 ShowElectrcOutageInstructions();
-            else if (!isInstctionisShowing && !Tutorial.isTutorialRunning)
+            else if (!isInstctionisShowing && !Tutorial.IsGuiding)
                 ShowInstrucion(ContextHint());
         }
     }

@@ -80,6 +80,15 @@ public sealed partial class TutorialManager
             StartTarnicWebTutorial();
     }
 
+    /// <summary>The view is held only on the laptop: whoever steps aside may turn again, to find it.</summary>
+    protected override void Update()
+    {
+        if (_uiTutorialStepCount != AimAtLaptopStep || References._FPCamera.Get<RaycastModule>().LookedAt == References._PlayerLCD)
+            return;
+        References._FPController.isPlayerLookTutorial = false;
+        ShowPrompt(FoundLaptopStep);
+    }
+
     /// <summary>While led, the player can neither turn nor step sideways.</summary>
     void LeadToLaptop(bool leading)
     {

@@ -14,6 +14,7 @@ public sealed partial class TutorialManager
     public Node[] _textInstructions;
 
     static GuidedButtonView CampaignButton => new(UI.CampaignBtn);
+    static bool CampaignButtonIsInView => UI.CampaignBtn.ActiveInHierarchy && NeedsPointer.All.Count == 0;
 
     public void CheckMarktingTutorialCompleted()
     {
@@ -27,6 +28,10 @@ public sealed partial class TutorialManager
     public IEnumerator<Wait> startMarktingTutorial()
     {
         yield return Wait.Seconds(10);
+
+        // The overlay would hold the player still, and point at a button that shows only on the HUD and indoors.
+        while (!CampaignButtonIsInView)
+            yield return Wait.NextFrame;
 
         // At any later step the panel's button would no longer close it.
         if (isMarktingTutorialRunning && _MarktingTutorialIndex == PointAtButtonStep)

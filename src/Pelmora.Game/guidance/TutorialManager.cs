@@ -51,6 +51,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             References._FPController.m_CharacterController.Height = FullPlayerHeight;
             UI.SelectAllPC.Node.Show();
             UI.ReviewButton.Show();
+            if (Preferences.GetInt(PreferenceKeys.TutorialRewardDue) == 1)
+                OfferReward();
             CheckMarktingTutorialCompleted();
             return;
         }
@@ -79,8 +81,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         KeepButtonsDisableInTutorials(true);
         CampaignButton.Button.Interactable = false;
         Level.saveGameInternally();
-        new TutorialRewardView(UI.TutorialCompleteRewardPanel).Amount.Text += Level.TutorialReward;
-        UI.TutorialCompleteRewardPanel.Show();
+        OfferReward();
 
         yield return Wait.RealSeconds(1.5f);
         References._FPController.m_CharacterController.Height = FullPlayerHeight;
@@ -92,6 +93,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         UI.SelectAllPC.Node.Show();
         Preferences.SetInt(PreferenceKeys.TutorialCompleted, 1);
         Preferences.SetInt(PreferenceKeys.MiniGameProbability, 1);
+    }
+
+    static void OfferReward()
+    {
+        Preferences.SetInt(PreferenceKeys.TutorialRewardDue, 1);
+        new TutorialRewardView(UI.TutorialCompleteRewardPanel).Amount.Text += Level.TutorialReward;
+        UI.TutorialCompleteRewardPanel.Show();
     }
 
     static void TagDoors(string tag)

@@ -1,0 +1,34 @@
+namespace Pelmora.Playtest;
+
+/// <summary>Every step of the tutorial, then the quest book and the campaign panel.</summary>
+sealed class GuidanceTour : ITourChapter
+{
+    public string Name => "guidance";
+
+    public void Play(Tour tour)
+    {
+        using var cafe = tour.Open();
+        var player = cafe.Player;
+        cafe.Wait(1);
+        player.FollowTutorial(sign =>
+        {
+            var name = string.Join('-', sign.Name.ToLowerInvariant().Split(' '));
+            tour.Shoot(cafe, name);
+            if (sign.Find<Collider>() is { } thing && player.LookedAt != sign && player.TryLookAt(thing.Bounds.Center))
+                tour.Shoot(cafe, $"towards-{name}");
+            return false;
+        });
+
+        player.Press("Trailer swap");
+        cafe.Wait(8);
+        player.Press("Radio jingle");
+        cafe.Wait(0.3f);
+        tour.Shoot(cafe, "campaigns");
+        player.Tap(Key.Escape);
+        tour.Shoot(cafe, "hint");
+        player.Press("Quests");
+        tour.Shoot(cafe, "quests");
+        player.Press("Claim");
+        tour.Shoot(cafe, "quest-claimed");
+    }
+}
