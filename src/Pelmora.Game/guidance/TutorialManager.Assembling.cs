@@ -36,7 +36,10 @@ public sealed partial class TutorialManager
     public void DecideAssemblingTutorialAction()
     {
         foreach (var box in Level.addPartBoxes)
+        {
             box.Tag = Tags.Untagged;
+            new DeliveryBoxView(box).Marker.Hide();
+        }
         var step = _PartsTutorialIndex;
         if (step == AssembledStep)
             FinishAssembling();
@@ -57,7 +60,7 @@ public sealed partial class TutorialManager
     {
         box.Tag = Tags.Usable;
         Glow(box);
-        var arrow = box.LastChild;
+        var arrow = new DeliveryBoxView(box).Marker;
         arrow.Show();
         arrow.LocalScale = look.Arrow;
         if (look.Collider is { } size)

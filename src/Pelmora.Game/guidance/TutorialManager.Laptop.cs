@@ -22,6 +22,9 @@ public sealed partial class TutorialManager
         UI.ActionButtons.Crosshair.Show();
         KeepButtonsDisableInTutorials(false);
         UI.WeaponSelectionButton.Hide();
+
+        // There is nothing to count down to until the first campaign, which brings the label back.
+        UI.customerGenerationTimer.Enabled = false;
         _uiTutorialStepCount = WalkToLaptopStep;
         isTutorialRunning = isUITutorialRunning = true;
         Analytics.SendEvent(GameEvent.TutorialStarted);

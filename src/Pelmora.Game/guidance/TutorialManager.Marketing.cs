@@ -21,7 +21,7 @@ public sealed partial class TutorialManager
         isMarktingTutorialRunning = MarketingProgress.Stored < MarketingProgress.Finished;
         if (!isMarktingTutorialRunning)
             return;
-        CampaignButton.Button.Interactable = false;
+        CampaignButton.Button.Interactable = UI.customerGenerationTimer.Enabled = false;
         StartRoutine(startMarktingTutorial());
     }
 

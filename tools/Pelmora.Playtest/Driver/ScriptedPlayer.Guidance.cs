@@ -5,7 +5,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>The longest that the tutorial may leave the player without a sign: the first guest's whole visit.</summary>
     const float LongestPause = 90;
 
-    const int MostSigns = 300;
+    const int MostSigns = 80;
 
     /// <summary>Some chapter of the tutorial runs, or has yet to clear the screen.</summary>
     public static bool InTutorial => Tutorial.IsGuiding || Tutorial.isMarktingTutorialRunning || Tutorial.isBatTutorialRuning

@@ -4,8 +4,8 @@ namespace Pelmora.Content;
 
 /// <summary>Something in the room that the first-run tutorial waits for the player to use or to go to.</summary>
 /// <param name="Point">Where its marker hangs.</param>
-/// <param name="HasArrow">An arrow in the room already points at it.</param>
-readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, bool HasArrow = false)
+/// <param name="IsMarked">An arrow or a speech bubble in the room already draws the eye to it.</param>
+readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, bool IsMarked = false)
 {
     /// <summary>None while the player has only to watch.</summary>
     public static TutorialGoal? Find()
@@ -20,16 +20,16 @@ readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, 
 
     static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.55f).Position, caption);
 
-    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.9f), "Unpack the box", HasArrow: true) : null;
+    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.9f), "Unpack the box", IsMarked: true) : null;
 
-    static TutorialGoal Desk() => new(new DeskView(0).TapTarget, FloorPlan.Desks[0].Moved(0, 0, 1.5f).Position, "Fit the part", HasArrow: true);
+    static TutorialGoal Desk() => new(new DeskView(0).TapTarget, FloorPlan.Desks[0].Moved(0, 0, 1.5f).Position, "Fit the part", IsMarked: true);
 
     static TutorialGoal? FirstGuest()
     {
         if (Tutorial._customerTutorialIndex > 0)
             return null;
         return Customers.activeCustomersInGame is [{ Node: { Tag: Tags.Usable } guest }, ..]
-            ? new(guest, Above(guest, 1.05f), "Talk to your guest")
+            ? new(guest, Above(guest, 0.95f), "Talk to your guest", IsMarked: true)
             : Laptop("Wait at the counter");
     }
 

@@ -78,8 +78,7 @@ static class RequestScreen
     static Node AcceptButton()
     {
         var button = Confirming(MainButton("Accept", icon: Icons.Tick, width: ChoiceWidth));
-        var pointer = Glyph(Icons.Hand, 54, Palette.Gold).CenteredOn(Anchor.BottomRight, -44, 4).With(new buttonAnim { scaleTo = 1.25f, ResetScale = true });
-        button.AddChild(pointer.Hidden()).SetSiblingIndex(0);
+        button.AddChild(PointingHand.Create().Hidden()).SetSiblingIndex(0);
         return button;
     }
 }

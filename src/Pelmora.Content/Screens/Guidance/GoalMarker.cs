@@ -14,7 +14,7 @@ public sealed class GoalMarker : Tracked<GoalMarker>
     GoalMarker()
     {
         arrow = Box("Arrow", 0, 0, Picture(Plates.Badge(Icons.Up, Palette.Orange, 44, 22)));
-        looks = Box("Marker", 0, 0, arrow, OutlinedText("", 260, 20, Palette.Gold).At(0, 40).As(out caption)).Hidden();
+        looks = Box("Marker", 0, 0, arrow, Picture(Plates.Pill, 196, 34, Text("", 180, 17, Palette.Gold).As(out caption)).At(0, 46)).Hidden();
     }
 
     /// <summary>The thing that the player is being sent to, if any.</summary>
@@ -30,7 +30,7 @@ public sealed class GoalMarker : Tracked<GoalMarker>
     {
         var goal = Tutorial.IsGuiding && NeedsPointer.All.Count == 0 ? TutorialGoal.Find() : null;
         Indicated = goal?.Target;
-        looks.SetActive(goal is not null && !UI.ActionButtons.Interact.ActiveSelf);
+        looks.SetActive(goal is not null && References._FPCamera.Get<RaycastModule>().LookedAt != Indicated);
         if (goal is not { } shown || Camera.Current is not { } camera)
             return;
 
@@ -44,7 +44,7 @@ public sealed class GoalMarker : Tracked<GoalMarker>
         var nudge = way * 6 * (float)Math.Sin(Time.RealNow * 6);
         looks.LocalPosition = new((inSight ? Vector2.Clamp(onScreen, -room, room) : way * room) + nudge, 0);
         arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
-        arrow.SetActive(!inSight || !shown.HasArrow);
+        arrow.SetActive(!inSight || !shown.IsMarked);
     }
 
     protected override void OnDisable()

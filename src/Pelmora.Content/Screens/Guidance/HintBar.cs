@@ -7,7 +7,7 @@ static class HintBar
     const float TextSize = 19;
 
     /// <summary>Its child 0 holds the text, and it is as wide as that needs.</summary>
-    public static Node Build(Icon icon)
+    public static Node Build(Icon icon, float leastWidth = 0)
     {
         var bar = Picture(Plates.Pill, 600, Height,
             Text("", 0, TextSize).Stretched(50, 0, 22, 0).As(out Label label),
@@ -18,7 +18,7 @@ static class HintBar
             EachFrame = () =>
             {
                 if (label.Text != fitted)
-                    bar.Sized(Label.WidthOf(fitted = label.Text, TextSize) + 78, Height);
+                    bar.Sized(Math.Max(leastWidth, Label.WidthOf(fitted = label.Text, TextSize) + 78), Height);
             },
         }).Hidden();
     }

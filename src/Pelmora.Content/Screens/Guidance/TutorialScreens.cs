@@ -26,7 +26,9 @@ static class TutorialScreens
         ui.TutorialCompleteRewardPanel = cafe.AddPanel(Reward(cafe), Depth.Message);
 
         tutorial._HandObjects = [.. HandTargets().Select(target => PointingHand.Create(target).Hidden())];
-        tutorial._tutInstructionBar = HintBar.Build(Icons.Hand);
+
+        // Takes the place of the shop's own line of advice.
+        tutorial._tutInstructionBar = HintBar.Build(Icons.Hand, leastWidth: 600).CenteredOn(Anchor.Middle, -66, -298);
         var inShop = Group("In the shop", [tutorial._tutInstructionBar, .. tutorial._HandObjects]);
         cafe.AddPanel(Group("Web chapter", inShop), Depth.AboveOverlay)
             .With(new Hooks { EachFrame = () => inShop.SetActive(ui.tarnicWebHomePanel.ActiveInHierarchy) });

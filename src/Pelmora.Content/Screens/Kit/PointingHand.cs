@@ -30,17 +30,15 @@ public sealed class PointingHand : Tracked<PointingHand>
         canvas.Box(68, 13, 14, 46, Palette.Orange, 5);
     });
 
-    readonly Func<Node>? target;
-    readonly Node looks, hand, picture;
-    readonly Label legend;
+    readonly Func<Node?>? target;
+    readonly Node looks, hand, picture, keyCap;
     ScrollView? heldList;
 
-    PointingHand(Func<Node>? target)
+    PointingHand(Func<Node?>? target)
     {
         this.target = target;
         picture = Picture(glove).At(0, -10);
-        var keyCap = KeyCap("Click").At(0, -58);
-        legend = keyCap[0].Get<Label>();
+        keyCap = KeyCap("Click");
         looks = Picture(ring, 0, 0, hand = Box("Hand", 0, 0, picture, keyCap)).Hidden();
     }
 
@@ -48,7 +46,7 @@ public sealed class PointingHand : Tracked<PointingHand>
     public Node? Indicated { get; private set; }
 
     /// <summary>A hand for any control, or else for the one that it is a child of.</summary>
-    public static Node Create(Func<Node>? target = null)
+    public static Node Create(Func<Node?>? target = null)
     {
         var hand = new PointingHand(target);
         return Box("Pointing hand", 0, 0, hand.looks).With(new UiLayer(Depth.PointingHand)).With(hand);
@@ -56,16 +54,16 @@ public sealed class PointingHand : Tracked<PointingHand>
 
     protected override void LateUpdate()
     {
-        var control = target?.Invoke() ?? Node.Parent!;
+        var control = target is null ? Node.Parent : target();
 
         // The list stands still, so that the control cannot be scrolled out of sight.
-        (heldList = control.FindInParents<ScrollView>())?.Interactable = false;
-        var indicated = Ui.Reaches(control) ? control : null;
+        (heldList = control?.FindInParents<ScrollView>())?.Interactable = false;
+        var indicated = control is not null && Ui.Reaches(control) ? control : null;
         if (indicated is not null && indicated != Indicated)
-            legend.Text = control.Find<Hotkey>() is { } hotkey ? KeyName(hotkey.Keys[0]) : "Click";
+            keyCap[0].Get<Label>().Text = indicated.Find<Hotkey>() is { } hotkey ? KeyName(hotkey.Keys[0]) : "Click";
         looks.SetActive((Indicated = indicated) is not null);
         if (indicated is not null)
-            PointAt(control.Rect.WorldBounds);
+            PointAt(indicated.Rect.WorldBounds);
     }
 
     protected override void OnDisable()
@@ -84,6 +82,7 @@ public sealed class PointingHand : Tracked<PointingHand>
         Node.Position = control.Center;
         looks.Rect.Size = control.Size.Xy() + new Vector2(2 * RingGap);
         picture.LocalScale = new(side, 1, 1);
+        keyCap.At(side * 12, control.Center.Y < 110 - Ui.Size.Y / 2 ? 36 : -56);
         hand.At(side * (control.Size.X / 2 + glove.NativeSize.X / 2 + Reach * (swing - 1)), 0);
     }
 }

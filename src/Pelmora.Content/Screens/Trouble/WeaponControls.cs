@@ -12,7 +12,7 @@ static class WeaponControls
         ui.AttackButton = ui.FPSControles.AddChild(IconButton("Swing", Icons.Bat, bat.Attack, Palette.Danger, 70).Keyed(Key.MouseLeft)
             .With(KeyCap("Click").CenteredOn(Anchor.Bottom, 0, -2)).CenteredOn(Anchor.BottomRight, -55, 150).Hidden());
         ui.WeaponSelectionButton = ui.gamePlayPanel.AddChild(
-            HudButton("Weapon", Icons.Bat, Palette.Danger, Key.F, cafe.Level.openWeaponPanel, Lesson())
+            HudButton("Weapon", Icons.Bat, Palette.Danger, Key.F, cafe.Level.openWeaponPanel, Lesson(ui))
                 .Raisable().CenteredOn(Anchor.BottomRight, -55, 55));
         ui.WeaponSelectionPanel = ui.gamePlayPanel.AddChild(Selector(cafe));
         cafe.Tutorial.thingsOffBatTutorial = [ui._pauseBtn];
@@ -24,7 +24,7 @@ static class WeaponControls
         var (level, opener) = (cafe.Level, cafe.UI.WeaponSelectionButton);
         var panel = Card(264, 190,
             Option("Hands", Icons.Hand, Key.Digit1, LevelManager.Hands).At(-60, 24),
-            Option("Bat", Icons.Bat, Key.Digit2, LevelManager.Bat, Pointer().At(0, 78).Hidden()).At(60, 24),
+            Option("Bat", Icons.Bat, Key.Digit2, LevelManager.Bat, PointingHand.Create().Hidden()).At(60, 24),
             TextButton("Swap", Swap, width: 130, height: 36).WithKeyCap(Key.F).Anchored(Anchor.Bottom, 0, 14))
             .Named("Weapons").Raisable().Anchored(Anchor.BottomRight, -104, 96).Hidden();
         return panel.With(new Hooks { EachFrame = FollowOpener });
@@ -43,13 +43,11 @@ static class WeaponControls
     }
 
     /// <summary>What the weapon chapter says. It has a layer of its own, since a hovered button would crop it.</summary>
-    static Node Lesson() => Group("Lesson",
-        Pointer().At(0, 60),
+    static Node Lesson(UIManager ui) => Group("Lesson",
+        PointingHand.Create(() => ui.WeaponSelectionPanel.ActiveSelf ? null : ui.WeaponSelectionButton),
         Card(380, 120,
             Text("Time for the bat!", 340, Theme.HeadingSize, Palette.Gold).Anchored(Anchor.Top, 0, -16),
             Paragraph("Press F and take the bat. Then walk up to the cheat and click to swing.", 340, lines: 2, color: Color.White)
                 .Anchored(Anchor.Bottom, 0, 18)).At(-166, 330))
         .With(new UiLayer(Depth.AboveOverlay)).Hidden();
-
-    static Node Pointer() => Glyph(Icons.Down, 38, Palette.Gold).With(new buttonAnim { scaleTo = 1.3f, ResetScale = true });
 }

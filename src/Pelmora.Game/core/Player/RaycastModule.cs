@@ -83,9 +83,8 @@ public sealed class RaycastModule : Behaviour
             ShowCaption(target.Name);
     }
 
-    /// <summary>A desk that has everything takes no more parts, and is not to be opened during a tutorial.</summary>
-    static bool IsOffLimits(int slot) => HasEverything(slot)
-        && (Level.isHandNotEmpty || Tutorial.isTutorialRunning || Tutorial.isCustomerTutorialRunning || Tutorial.isAssemblingTutorialRunning);
+    /// <summary>A desk that has everything takes no more parts, and a finished PC is not to be opened during the tutorial.</summary>
+    static bool IsOffLimits(int slot) => Level.isHandNotEmpty ? HasEverything(slot) : Tutorial.IsGuiding && new DeskView(slot).Parts.isPartsCompleted;
 
     static bool HasEverything(int slot) =>
         Computers._CompletePCSet[slot]._partsStatus is { isPartsCompleted: true, isHeadphonePlaced: true, isMousePadPlaced: true };
