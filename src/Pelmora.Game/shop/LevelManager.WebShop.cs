@@ -45,6 +45,7 @@ public sealed partial class LevelManager
         UI.tarnicWebConnectingPanel.Hide();
         UI.tarnicWebHomePanel.Hide();
         UI.finalReceiptPanel.Hide();
+        UI.pcSelectionPanel.Hide();
         if (!Tutorial.isTutorialRunning)
             Analytics.SendEvent(GameEvent.ExitShop);
         if (Time.Scale == 0)

@@ -32,6 +32,30 @@ public class WebShopTests
     }
 
     [Fact]
+    public void The_places_that_the_tutorial_scrolls_to_show_the_whole_tile_that_it_points_at()
+    {
+        (int Tab, float Place, GoodsKind Kind)[] stops =
+        [
+            (MarketTabView.Furniture, 0.277f, GoodsKind.Chair),
+            (MarketTabView.ComputerParts, 0.802f, GoodsKind.Monitor),
+            (MarketTabView.ComputerParts, 0.6094f, GoodsKind.GraphicsCard),
+            (MarketTabView.ComputerParts, 0.4166f, GoodsKind.Keyboard),
+            (MarketTabView.ComputerParts, 0.2814f, GoodsKind.Mouse),
+        ];
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        foreach (var (tab, place, kind) in stops)
+        {
+            cafe.Player.OpenMarketTab(tab);
+            var list = MarketTabView.Active.List;
+            list.NormalizedPosition = place;
+            cafe.Step(2);
+
+            var (tile, window) = (UI.marketPlaceItems[Catalogue.ShelfOf(kind).Range.First].Rect.WorldBounds, list.Node.Rect.WorldBounds);
+            Assert.True(tile.Min.Y >= window.Min.Y && tile.Max.Y <= window.Max.Y, $"The first {kind} is cut off.");
+        }
+    }
+
+    [Fact]
     public void No_way_leads_into_the_shop_of_a_hacked_laptop()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Edit = save => save.tarnycHacked = true });

@@ -43,7 +43,7 @@ static class GameTiles
             EachFrame = () =>
             {
                 button.Interactable = packs.GamePacks[category].gameListNotPurchased.Count > 0;
-                note.Text = button.Interactable ? "Yours for a video, and installed" : "The other titles sell for cash only";
+                note.Text = button.Interactable ? "Comes installed on your PCs" : "The other titles sell for cash only";
             },
         });
     }

@@ -8,6 +8,15 @@ static class GamesPage
     const float CaptionWidth = 196;
     const float LineWidth = CaptionWidth + 5 * (TileWidth + TileGap);
 
+    static readonly Sprite[] emblems =
+    [
+        Plates.Badge(Icons.Bolt, Palette.Danger, 72, 20),
+        Plates.Badge(Icons.Wrench, Theme.Main, 72, 20),
+        Plates.Badge(Icons.Person, Palette.Violet, 72, 20),
+        Plates.Badge(Icons.Star, Theme.Teal, 72, 20),
+        Plates.Badge(Icons.Bookmark, Palette.Orange, 72, 20),
+    ];
+
     public static Node Build(CafeScene cafe)
     {
         var (ui, computers) = (cafe.UI, cafe.Computers);
@@ -32,7 +41,7 @@ static class GamesPage
             .With(new LayoutGroup(Flow.Wrap, TileGap) { FitsHeight = true, Alignment = Anchor.TopLeft, Padding = new(0, 4, 0, 0) });
 
         Node Caption(int category) => Picture(Plates.Well, CaptionWidth, GameTiles.Height,
-            Picture(Plates.Badge(Icons.Gamepad, GameTiles.Categories[category][0].Accent.Darker(0.3f), 72, 20)).At(0, 72),
+            Picture(emblems[category]).At(0, 72),
             Text(ShopLayout.Values.GameCategories[category], CaptionWidth - 16, Theme.HeadingSize).At(0, 4),
             Paragraph($"From level {ShopManager.LevelThatOpens(category)}", CaptionWidth, lines: 1, size: 15).At(0, -24),
             ui._gamesInstallCategoryButtons[category].Anchored(Anchor.Bottom, 0, 12).Hidden());

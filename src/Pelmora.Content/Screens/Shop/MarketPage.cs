@@ -53,7 +53,7 @@ sealed class MarketPage(CafeScene cafe)
 
     Node[] ArcadeSection() =>
     [
-        Heading("Arcade machines", 34),
+        Heading("Arcade machines", 32),
         Paragraph("Each comes with its own game, ready to play.", InnerWidth, lines: 1, size: 15, align: Align.Left).At(0, 8),
         .. arcadeTiles,
     ];

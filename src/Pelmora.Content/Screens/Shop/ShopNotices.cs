@@ -15,7 +15,10 @@ static class ShopNotices
                 MainButton("OK", width: 170).Keyed(Key.Escape),
                 TextButton("Store", tone: Palette.Violet, icon: Icons.Cart, width: 170),
                 Box("Video offer", 170, Theme.ButtonHeight,
-                    VideoButton("", width: 170).Named("Cash video").With(Picture(Icons.Cash, 30, 30).CenteredOn(Anchor.Right, -34)),
+                    Picture(Plates.Glossy(Theme.Video), 170, Theme.ButtonHeight,
+                        Text("", 50, 20, align: Align.Left).Anchored(Anchor.Right, -14),
+                        Picture(Icons.Cash, 32, 32).CenteredOn(Anchor.Right, -86),
+                        Glyph(Icons.Video, 24).CenteredOn(Anchor.Left, 32)).Named("Cash video").With(new Button()),
                     Box("Caption", 170, 20,
                         Text("", 34, Theme.SmallSize, Palette.Gold, Align.Right).Anchored(Anchor.Left, 8),
                         Paragraph("cash for a video", 116, lines: 1, Theme.SmallSize, align: Align.Left).Anchored(Anchor.Left, 46)).At(0, -41)))

@@ -54,7 +54,7 @@ static class StationChoiceScreen
             Text("", TileWidth - 24, 17, align: Align.Left).Anchored(Anchor.BottomLeft, 12, 40),
             Picture(null, GoodsPictures.Width, GoodsPictures.Height).CenteredOn(Anchor.Top, selection.BigMachine ? 0 : -24, -68)
                 .ScaledBy(selection.BigMachine ? 0.85f : 0.62f),
-            Picture(null, 0, 0).CenteredOn(Anchor.Top, 46, -78).ScaledBy(0.55f),
+            Picture(null, 0, 0).CenteredOn(Anchor.Top, 42, -86).ScaledBy(0.5f),
             Paragraph("", TileWidth - 24, lines: 1, Theme.SmallSize, align: Align.Left).Anchored(Anchor.BottomLeft, 12, 16),
             Picture(Plates.Pill, 58, 24).Anchored(Anchor.TopLeft, 4, -4),
             Glyph(Icons.Gamepad, 18, Palette.Cyan).CenteredOn(Anchor.TopLeft, 21, -16),
