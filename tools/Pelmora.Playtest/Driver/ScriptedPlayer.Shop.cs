@@ -160,10 +160,11 @@ public sealed partial class ScriptedPlayer
 
     void PressTile(Node tile) => PressInShop(tile.LastChild.Find<Button>() is { IsRunning: true } overlay ? overlay.Node : tile);
 
-    /// <summary>A new level can put the notice of new arcade machines over the shop at any moment.</summary>
+    /// <summary>The rating dialog and the notice of new arcade machines can open over the shop at any moment.</summary>
     void PressInShop(Node control)
     {
         ScrollTo(control);
+        DismissRating();
         if (UI.ArcadeMachineAvailablePopUp.ActiveInHierarchy)
             Press(new ArcadeNoticeView(UI.ArcadeMachineAvailablePopUp).Close);
         Press(control);
