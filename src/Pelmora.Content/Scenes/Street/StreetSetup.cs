@@ -15,7 +15,7 @@ static class StreetSetup
         Resources.Register(CompanionManager.TemplateFolder + PasserByRig.DogName, PasserByRig.CreateDog);
         Resources.Register(FunCharacterHandler.TemplateFolder + "SchoolBoy_Alert", PasserByRig.CreateAlertBoy);
         cafe.Visitors.OutageAlertBoyStartPos = cafe.Add(StreetPlan.AlertBoyStart.CreateNode("Alert boy's start"));
-        cafe.References.ElectricBoxCollider?.Add(new Hooks { Shown = cafe.Visitors.IntroduceOutageAlertBoy });
+        cafe.References.ElectricBoxCollider.Add(new Hooks { Shown = cafe.Visitors.IntroduceOutageAlertBoy });
 
         crowd.AmbiantSound = cafe.Add(new Node("Street ambience").Hidden());
         crowd.AmbiantSound.AddEffects(Ambience.Street, loop: true, playOnEnable: true);
@@ -38,6 +38,6 @@ static class StreetSetup
             .With(new BoxCollider(new(0, 0, 0.45f), new(1, 1.6f, 0.9f)) { IsTrigger = true, IsMoving = true })
             .Add(new CollisionHandlerForNPC());
         cafe.Crowd.PlayerNPC_stopCollider = player.LookRay.PlayerNPC_stopCollider = hold;
-        player.Body.Find<PlayerDamage>()?.DetectionCollider = hold;
+        player.Body.Get<PlayerDamage>().DetectionCollider = hold;
     }
 }

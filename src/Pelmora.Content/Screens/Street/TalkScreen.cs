@@ -16,7 +16,7 @@ static class TalkScreen
         crowd.ChatBox = [.. Enumerable.Range(0, 5).Select(line => Bubble(isPlayers: line % 2 == 1))];
         crowd.NPC_chatSound = Chime(cafe, PeopleSounds.PasserByBubble);
         crowd.Player_chatSound = Chime(cafe, PeopleSounds.PlayerBubble);
-        crowd.GamePlayButtons = [.. new[] { cafe.UI.FPSControles, cafe.UI._pauseBtn, cafe.UI.WeaponSelectionButton }.OfType<Node>()];
+        crowd.GamePlayButtons = [cafe.UI.FPSControles, cafe.UI._pauseBtn, cafe.UI.WeaponSelectionButton];
         cafe.UI.FPSControles.AddChild(OutlinedText("", 420, 20).Named("Talk prompt").At(0, -122).As(out crowd.NPC_TalkAlertText));
 
         // The choices lie beside the panel, since the leave button also follows a scuffle, for which the panel is hidden.
