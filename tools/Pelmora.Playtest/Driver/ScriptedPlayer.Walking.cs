@@ -48,6 +48,8 @@ public sealed partial class ScriptedPlayer
             Navigation.FindPath(Position with { Y = FloorPlan.Ground }, point with { Y = FloorPlan.Ground }, corners);
             if (corners.TrueForAll(corner => WalkStraightTo(corner, giveUp)))
                 return true;
+            if (giveUp?.Invoke() == true)
+                break;
 
             // Someone is in the way.
             Hold(Key.S, 0.15f);
