@@ -58,13 +58,17 @@ public static class StreetPlan
         new(Gate: Area(-InnerKerb - 1, SouthEnd, -Corner, -15), Spot.At(-Lane, -19.9f, 180)),
     ];
 
-    /// <summary>The two ends of the street, from which one can see round its corners to where passers-by come and go.</summary>
-    public static IReadOnlyList<Bounds> Ends { get; } = [Area(-EndFronts, SouthEnd, -7, NorthEnd), Area(7, SouthEnd, EndFronts, NorthEnd)];
+    /// <summary>The two ends of the street, from which one can see into the alley or round a corner to where passers-by come and go.</summary>
+    public static IReadOnlyList<Bounds> Ends { get; } = [Area(-EndFronts, SouthEnd, -7, NorthEnd), Area(3, SouthEnd, EndFronts, NorthEnd)];
 
     public static IReadOnlyList<Walk> Walks { get; } =
     [
         FromNorthWest(1.5f, exit: 0, (-Lane, -2.5f), (-11, -2.5f), (2, -2.6f), (12, -2.5f), (Lane, -2.3f), (Lane, 2)),
         FromSouthEast(-16, exit: 1, (Lane, -12), (8, -12), (-2, -12), (-12, -12), (-Lane, -12.2f), (-Lane, -16.5f)),
+        FromAlley(2.1f, exit: 0, (6.6f, -1.9f), (-2, -2), (MiddleCrossing, -2.8f), (MiddleCrossing, -11.7f), (4, -12.2f),
+            (EastCrossing, -12), (EastCrossing, -2.6f), (Lane, -2), (Lane, 2)),
+        FromAlley(3.3f, exit: 1, (7.4f, -2.2f), (13, -2.4f), (EastCrossing, -2.8f), (EastCrossing, -12.4f), (2, -12.6f),
+            (-12, -12.4f), (-Lane, -12.6f), (-Lane, -16.5f)),
         FromNorthWest(3.4f, exit: 0, (-Lane, -2.2f), (WestCrossing, -2.8f), (WestCrossing, -12.8f), (-2, -12.8f),
             (EastCrossing, -12.6f), (EastCrossing, -2.6f), (Lane, -1.8f), (Lane, 2)),
         FromSouthEast(-17.9f, exit: 1, (Lane, -12.4f), (EastCrossing, -11.8f), (EastCrossing, -2), (9, -1.8f), (-2, -1.8f),
@@ -80,9 +84,9 @@ public static class StreetPlan
 
     public static IReadOnlyList<Attraction> Attractions { get; } =
     [
-        new("Stall", Area(-3, -14.2f, -1.8f, -11.2f), Spot.At(-2.85f, -13.85f, 180), Spot.At(-1.95f, -13.85f, 180)),
-        new("Bench", Area(10.8f, -3.3f, 12, -0.9f), Spot.At(10.95f, -1.35f, 180), Spot.At(11.85f, -1.35f, 180)),
-        new("Shop window", Area(-11, -3.3f, -9.8f, -0.6f), Spot.At(-10.85f, -1), Spot.At(-9.95f, -1)),
+        new("Stall", Area(-3.9f, -14.2f, -0.9f, -11.2f), Spot.At(-2.3f, -14.2f, 180), Spot.At(-2.5f, -14.2f, 180)),
+        new("Bench", Area(9.9f, -3.3f, 12.9f, -0.9f), Spot.At(11.7f, -1.15f, 180), Spot.At(11.1f, -1.15f, 180)),
+        new("Shop window", Area(-11.9f, -3.3f, -8.9f, -0.6f), Spot.At(-10.2f, -0.65f), Spot.At(-10.6f, -0.65f)),
     ];
 
     /// <summary>All the ground that people walk on, the cafe's included. Walls and furniture are obstacles upon it.</summary>
@@ -103,6 +107,8 @@ public static class StreetPlan
 
     static Walk FromSouthEast(float z, int exit, params (float X, float Z)[] points) => Through(Spot.At(Lane, z), exit, points);
 
+    static Walk FromAlley(float z, int exit, params (float X, float Z)[] points) => Through(Spot.At(6.9f, z, 180), exit, points);
+
     static Walk Through(Spot start, int exit, (float X, float Z)[] points) =>
         new(start, [.. points.Select(point => Spot.At(point.X, point.Z))], exit);
 
@@ -113,5 +119,6 @@ public static class StreetPlan
     public sealed record Exit(Bounds Gate, Spot Point);
 
     /// <summary>Something to stop at: a gate across the pavement, and a stand for those who come from either side.</summary>
+    /// <remarks>They stop a metre short of the stand. That must be well within the gate, or walking on would enter it anew.</remarks>
     public sealed record Attraction(string Name, Bounds Gate, Spot WestStand, Spot EastStand);
 }

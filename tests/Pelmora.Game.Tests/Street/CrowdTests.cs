@@ -38,7 +38,7 @@ public class CrowdTests : StreetTest
     public void Nobody_appears_or_vanishes_where_the_player_is_looking()
     {
         Player.WalkTo(Spot.At(24, -12));
-        foreach (var watched in (Spot[])[StreetPlan.Exits[0].Point, StreetPlan.Walks[3].Start])
+        foreach (var watched in (Spot[])[StreetPlan.Exits[0].Point, StreetPlan.Walks[1].Start])
         {
             Player.LookAt(watched.Moved(0, 0, 1).Position);
             var earlier = ScriptedPlayer.PassersBy.ToHashSet();

@@ -42,11 +42,8 @@ public sealed partial class ScriptedPlayer
         return false;
     }
 
-    public void StepUpTo(NPC_Handler passerBy)
-    {
-        if (!TryStepUpTo(passerBy))
-            throw new PlaytestFailure($"{passerBy.characterName} got away from {Position:0.0}: {Hindrance()}.");
-    }
+    public void StepUpTo(NPC_Handler passerBy) =>
+        PlaytestFailure.Unless(TryStepUpTo(passerBy), $"{passerBy.characterName} got away from {Position:0.0}: {Hindrance()}.");
 
     /// <summary>Starts a talk, first waiting out any performance or the pause after an earlier talk.</summary>
     public bool TryTalkTo(NPC_Handler passerBy, Func<bool>? giveUp = null)
@@ -64,11 +61,8 @@ public sealed partial class ScriptedPlayer
         return Crowd.CurrentInteractedNPC == passerBy;
     }
 
-    public void TalkTo(NPC_Handler passerBy)
-    {
-        if (!TryTalkTo(passerBy))
-            throw new PlaytestFailure($"No talk with {passerBy.characterName} from {Position:0.0}: {Hindrance()}.");
-    }
+    public void TalkTo(NPC_Handler passerBy) =>
+        PlaytestFailure.Unless(TryTalkTo(passerBy), $"No talk with {passerBy.characterName} from {Position:0.0}: {Hindrance()}.");
 
     /// <summary>Waits for the options, and picks one by its digit.</summary>
     public void Say(PlayerOptions option)
@@ -90,9 +84,6 @@ public sealed partial class ScriptedPlayer
         return !IsInTalk;
     }
 
-    public void FinishTalk()
-    {
-        if (!TryFinishTalk())
-            throw new PlaytestFailure($"The talk does not end: {Hindrance()}.");
-    }
+    public void FinishTalk() =>
+        PlaytestFailure.Unless(TryFinishTalk(), $"The talk does not end: {Hindrance()}.");
 }

@@ -1,6 +1,6 @@
 namespace Pelmora.Playtest;
 
-/// <summary>The crowd, two talks, and the boy who comes in when the power fails.</summary>
+/// <summary>The crowd, two talks, a fight, and the boy who comes in when the power fails.</summary>
 sealed class StreetTour : ITourChapter
 {
     public string Name => "street";
@@ -10,6 +10,7 @@ sealed class StreetTour : ITourChapter
         using var cafe = tour.Open(Saves.OneWorkingPc);
         Talks(tour, cafe);
         Views(tour, cafe);
+        Fight(tour, cafe);
         AlertBoy(tour, cafe);
     }
 
@@ -17,20 +18,19 @@ sealed class StreetTour : ITourChapter
     {
         var player = cafe.Player;
         var granny = player.WaitForPasserBy("Granny Pim");
-        cafe.Wait(8);
         player.StepUpTo(granny);
         tour.Shoot(cafe, "stepping-up");
         player.TalkTo(granny);
-        cafe.Wait(3);
+        cafe.Wait(2.6f);
         tour.Shoot("options");
         player.Say(PlayerOptions.Compliment);
-        cafe.Wait(6.3f);
+        cafe.Wait(5.6f);
         tour.Shoot("reply");
-        cafe.Wait(9.5f);
-        tour.Shoot("second-reply");
+        cafe.Wait(5.6f);
+        tour.Shoot("second-line");
         player.FinishTalk();
 
-        player.TalkTo(ScriptedPlayer.PassersBy.First(passerBy => passerBy.characterName == "Disco Dee"));
+        player.TalkTo(player.WaitForPasserBy("Disco Dee"));
         player.Say(PlayerOptions.OneTimeHelp);
         cafe.Wait(12);
         tour.Shoot("dance");
@@ -41,20 +41,30 @@ sealed class StreetTour : ITourChapter
     {
         (string Name, Spot From, Spot Towards)[] views =
         [
-            ("looking-west", Spot.At(13, -5), Spot.At(-20, -7)),
-            ("looking-east", Spot.At(-15, -7.5f), Spot.At(20, -7)),
+            ("looking-west", Spot.At(6, -4.2f), Spot.At(-20, -6)),
+            ("looking-east", Spot.At(-8, -7.5f), Spot.At(20, -7)),
             ("cafe-front", Spot.At(-3, -9), Spot.At(1, 0, height: 0.8f)),
         ];
         foreach (var (name, from, towards) in views)
         {
             cafe.Player.WalkTo(from);
             cafe.Player.LookAt(towards.Moved(0, 0, 1.4f).Position);
-            cafe.TryWaitUntil(() => ScriptedPlayer.PassersBy.Count(IsInView) >= 4, limit: 120);
+            cafe.TryWaitUntil(() => ScriptedPlayer.PassersBy.Count(IsInView) >= 5, limit: 120);
             tour.Shoot(cafe, name);
         }
 
         static bool IsInView(NPC_Handler passerBy) =>
             CheckRendering.isVisible(References._FPController.m_Camera, passerBy.Node) && Vector3.Distance(passerBy.Node.Position, References._FPCamera.Position) < 17;
+    }
+
+    static void Fight(Tour tour, Cafe cafe)
+    {
+        var fighter = cafe.Player.WaitForPasserBy("Big Rocco");
+        cafe.Player.StepUpTo(fighter);
+        cafe.Player.Hit(fighter.Node);
+        cafe.Wait(2);
+        tour.Shoot("fight");
+        cafe.Player.PutBatAway();
     }
 
     /// <summary>A minute spent outside has overloaded the cafe.</summary>

@@ -43,7 +43,7 @@ static class StreetPoints
 
         Node Stand(Spot spot) => (spot with { Position = spot.Position - gate.Center }).CreateNode("Stand");
 
-        Node Side(bool west) => Markers.Zone("Side", Bounds.Around(new(west ? -gate.Size.X : gate.Size.X, 0, 0), gate.Size with { X = 0.4f }))
+        Node Side(bool west) => Markers.Zone("Side", Bounds.Around(new((west ? -1 : 1) * (gate.Size.X / 2 + 0.4f), 0, 0), gate.Size with { X = 0.4f }))
             .With(new SideChecker { frontSide = west });
     }
 }

@@ -3,7 +3,7 @@ namespace Pelmora.Content;
 /// <summary>Brings the street to life: the crowd with its paths and stops, the talks, and the boy who raises the alarm.</summary>
 static class StreetSetup
 {
-    const int CrowdLimit = 11;
+    const int CrowdLimit = 12;
 
     public static void Build(CafeScene cafe)
     {

@@ -3,17 +3,16 @@ namespace Pelmora.Content;
 /// <summary>A talk with a passer-by: its bubbles on the left, the player's on the right, and the choices below.</summary>
 static class TalkScreen
 {
-    const float BubbleWidth = 400, BubbleHeight = 112, BubbleOffset = 150;
+    const float BubbleWidth = 420, BubbleHeight = 116, BubbleOffset = 150;
     const float ChoiceWidth = 220;
 
-    static readonly Sprite passerByBubble = Balloon(Plates.Bubble, Color.Hex(0xF5F6FD));
-    static readonly Sprite playerBubble = Balloon(Plates.Raised(Palette.Violet.Lighter(0.15f), Palette.Violet, 16), Palette.Violet.Lighter(0.08f));
+    static readonly Sprite passerByBubble = Balloon(Color.White), playerBubble = Balloon(Palette.Cyan.Lighter(0.75f));
 
     public static void Build(CafeScene cafe)
     {
         var crowd = cafe.Crowd;
         (crowd.NPCdialogueBG, crowd.PlayerdialogueBG) = (Shade(Palette.Ink), Shade(Palette.Violet.Darker(0.5f)));
-        crowd.ChatBox = [.. Enumerable.Range(0, 5).Select(line => Bubble(isPlayers: line % 2 == 1))];
+        crowd.ChatBox = [PasserBysBubble(crowd), PlayersBubble(), PasserBysBubble(crowd), PlayersBubble(), PasserBysBubble(crowd)];
         crowd.NPC_chatSound = Chime(cafe, PeopleSounds.PasserByBubble);
         crowd.Player_chatSound = Chime(cafe, PeopleSounds.PlayerBubble);
         crowd.GamePlayButtons = [cafe.UI.FPSControles, cafe.UI._pauseBtn, cafe.UI.WeaponSelectionButton];
@@ -30,17 +29,33 @@ static class TalkScreen
             Depth.Panel);
     }
 
-    static Node Bubble(bool isPlayers)
+    static Node Bubble(Sprite plate, Color tone, float nameWidth, float tailX)
     {
-        var (tone, ink, side) = isPlayers ? (Palette.Cyan, Color.White, 1) : (Palette.Gold, Palette.Ink, -1);
-        var bubble = Picture(isPlayers ? playerBubble : passerByBubble, BubbleWidth, BubbleHeight,
-                Picture(Plates.Glossy(tone), isPlayers ? 70 : 150, 30, Text("You", 0, 16, Palette.Ink).Stretched(8, 0, 8, 0)).Anchored(Anchor.TopLeft, 16, 15),
-                Box("Line", 0, 0).With(new Label("", 20) { Color = ink, Align = Align.Left, AlignTop = true }).Stretched(22, 26, 18, 6))
+        var bubble = Picture(plate, BubbleWidth, BubbleHeight,
+                Picture(Plates.Glossy(tone), nameWidth, 30, Text("You", 0, 16, Palette.Ink).Stretched(8, 0, 8, 0)).Anchored(Anchor.TopLeft, 16, 15),
+                Box("Line", 0, 0).With(new Label("", 22) { Color = Palette.Ink, Align = Align.Left, AlignTop = true }).Stretched(22, 26, 18, 6))
             .Named("Bubble").With(new CanvasGroup());
 
         // It grows out of its tail.
         bubble.Rect.Pivot = Anchor.Right;
-        return bubble.At(side * BubbleOffset + (isPlayers ? BubbleWidth : 0), 0);
+        return bubble.At(tailX, 0);
+    }
+
+    static Node PlayersBubble() => Bubble(playerBubble, Palette.Cyan, nameWidth: 70, BubbleOffset + BubbleWidth);
+
+    /// <summary>The passer-by gestures as its bubble opens.</summary>
+    static Node PasserBysBubble(CrowdManager crowd)
+    {
+        var (bubble, wasOpen) = (Bubble(passerByBubble, Palette.Gold, nameWidth: 160, -BubbleOffset), false);
+        return bubble.With(new Hooks
+        {
+            Shown = () => wasOpen = false,
+            EachFrame = () =>
+            {
+                if (!wasOpen && (wasOpen = bubble.LocalScale.X > 0))
+                    crowd.CurrentInteractedNPC?._animator.Play(Clips.Talk);
+            },
+        });
     }
 
     static Node Options(CrowdManager crowd)
@@ -94,10 +109,14 @@ static class TalkScreen
     static Sprite Shade(Color tone) => new("Shade", new(100), (canvas, box) =>
         canvas.Box(box with { Top = box.MidY }, Brush.Down(tone.WithAlpha(0), tone.WithAlpha(0.8f))));
 
-    static Sprite Balloon(Sprite plate, Color tail) => new("Balloon", new(100), (canvas, box) =>
+    static Sprite Balloon(Color tone)
     {
-        plate.Paint(canvas, box);
-        using var _ = canvas.At(box.Right, box.MidY);
-        canvas.Path("M-3 -14L22 -4L-3 12Z", tail);
-    });
+        var plate = Plates.Raised(tone, tone, 18);
+        return new("Balloon", new(100), (canvas, box) =>
+        {
+            plate.Paint(canvas, box);
+            using var _ = canvas.At(box.Right, box.MidY);
+            canvas.Path("M-1 -14L24 -4L-1 12Z", tone);
+        });
+    }
 }
