@@ -83,12 +83,11 @@ public class NonPayerTests
         using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 90, Pcs = 3 });
         var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
         var rp = Wallet.Rp;
-
-        // Patience that outlived the refusal would run out on the way to the exit.
-        party[0]._waitTime = 9;
         while (!party[1].runAway)
             cafe.Player.Hit(party[1].Node);
 
+        // Patience that outlived the refusal would now run out on the way to the exit.
+        party[0]._waitTime = 4;
         cafe.WaitUntil(() => party.All(member => member.IsDestroyed), limit: 20);
         Assert.Equal(rp - 10, Wallet.Rp);
         Assert.Single(cafe.Events, name => name.EndsWith("_Refused_HitCustomer", StringComparison.Ordinal));
