@@ -65,7 +65,7 @@ public class NonPayerTests
     [InlineData(true, 0)]
     public void A_guest_chased_from_its_seat_pays_for_the_time_played_and_neither_reviews_nor_tips(bool arcade, int rpGained)
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 90, Arcades = 2 });
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 70, Arcades = 2 });
         cafe.Player.WaitForGuest(guest => !guest.WantsGamingMachine && guest.WantsArcade == arcade);
         var (rp, guest) = (Wallet.Rp, cafe.Player.AcceptNextGuest());
         cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
