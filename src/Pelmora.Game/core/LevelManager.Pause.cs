@@ -33,6 +33,9 @@ public sealed partial class LevelManager
         AudioListener.Volume = 1;
         Sound.ButtonClickPlay();
         Analytics.SendEvent("Pause_Home");
+
+        // Nothing in the menu would note a quit from there.
+        OfflineRewardSystem.Instance?.BeginAbsence();
         LeaveFor(MenuScene);
     }
 

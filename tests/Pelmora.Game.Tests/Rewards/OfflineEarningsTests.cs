@@ -58,6 +58,20 @@ public class OfflineEarningsTests
         Assert.Equal((780, 1), (Wallet.Cash, Time.Scale));
     }
 
+    [Theory]
+    [InlineData("Pause", "Home")]
+    [InlineData("Tips", "X10")]
+    public void An_absence_also_counts_from_a_quit_in_the_menu_or_during_a_trailer(string panel, string button)
+    {
+        using var cafe = Cafe.Open(penniless with { Tips = 1 });
+        cafe.Wait(5);
+        cafe.Player.Press(panel);
+        cafe.Player.Press(button);
+        Reopen(cafe, minutes: 100);
+        cafe.Player.ClaimOfflineEarnings();
+        Assert.Equal(630, Wallet.Cash);
+    }
+
     [Fact]
     public void Time_spent_minimised_is_paid_too()
     {

@@ -15,6 +15,7 @@ public class VideoTests
         cafe.Wait(4.5f);
         Assert.Equal(began, Time.Now);
         Assert.True(AudioListener.Paused && AdManager.Instance.cannotShowOpenAd);
+        Assert.True(IsAudible(), "The trailer brings its own music.");
         Assert.False(Ui.Reaches(new TipJarView(UI.TipCollectPanel).tipClaimBtn.Node));
 
         cafe.Player.WatchVideo();
@@ -89,6 +90,17 @@ public class VideoTests
         AskForTipVideo(cafe);
         cafe.Player.WatchVideo();
         Assert.Equal(100, Wallet.Cash);
+    }
+
+    /// <summary>Clips are made on another thread when they are first needed.</summary>
+    static bool IsAudible()
+    {
+        var samples = new float[4096];
+        return SpinWait.SpinUntil(() =>
+        {
+            AudioMixer.Mix(samples);
+            return samples.Max() > 0.01f;
+        }, TimeSpan.FromSeconds(20));
     }
 
     static void AskForTipVideo(Cafe cafe)

@@ -9,7 +9,7 @@ static class ConnectionPanel
     {
         var panel = Dialog("No connection", Column(
             Picture(Plates.Badge(noSignal, Palette.Danger, 84, 24)),
-            Paragraph("Your settings name an online service, and the network is down. The cafe waits for you until it is back.", 440, lines: 3)));
+            Paragraph("Your settings name an online service, but the network is down. The cafe waits until it is back.", 440, lines: 2)));
         panel.Get<Image>().Color = Palette.Ink;
         return panel.With(new StopsTime());
     }

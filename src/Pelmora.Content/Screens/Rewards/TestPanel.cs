@@ -3,13 +3,13 @@ namespace Pelmora.Content;
 /// <summary>The testers' short cuts, which take clicks once Tab has freed the pointer.</summary>
 static class TestPanel
 {
-    const float Width = 104, Height = 32;
+    const float Width = 120, Height = 32;
 
     public static Node Build(GameTest test)
     {
         var inspector = Shortcut("Inspector", test.Testing);
         test._extraButtons = [inspector];
-        return Picture(Plates.Tile, 240, 214,
+        return Picture(Plates.Tile, 272, 214,
             Text("TEST PANEL", 110, Theme.SmallSize, Palette.Gold, Align.Left).Anchored(Anchor.TopLeft, 16, -19),
             inspector.Anchored(Anchor.TopRight, -12, -12),
             Column(8,

@@ -47,6 +47,16 @@ public sealed partial class OfflineRewardSystem : Singleton<OfflineRewardSystem>
         offlinePanelNotTrigger.Value = true;
     }
 
+    public void BeginAbsence()
+    {
+        if (UI.OfflineRewardPanel.ActiveSelf)
+            CloseRewardPanel();
+
+        // An absence that is still being measured keeps its beginning.
+        if (GetPrefValues(PendingKey) == 0 && canSaveLastTime.Value && measurement is not { IsRunning: true })
+            StoreLeaveTime();
+    }
+
     protected override void OnEnable()
     {
         if (!offlinePanelNotTrigger.Value)
@@ -59,18 +69,14 @@ public sealed partial class OfflineRewardSystem : Singleton<OfflineRewardSystem>
     {
         if (AdManager.Instance is not { cannotShowOpenAd: false })
             return;
-        if (!paused)
-        {
+        if (paused)
+            BeginAbsence();
+        else
             CallGetData();
-            return;
-        }
-        if (UI.OfflineRewardPanel.ActiveSelf)
-            CloseRewardPanel();
-
-        // An absence that is still being measured keeps its beginning.
-        if (GetPrefValues(PendingKey) == 0 && canSaveLastTime.Value && measurement is not { IsRunning: true })
-            StoreLeaveTime();
     }
+
+    // The pause before a quit is ignored around a video, which would turn the time played into time away.
+    protected override void OnApplicationQuit() => BeginAbsence();
 
     static void StoreLeaveTime() => Preferences.SetString(LeaveTimeKey, Now.ToString("s", CultureInfo.InvariantCulture));
 
