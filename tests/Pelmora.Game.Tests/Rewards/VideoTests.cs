@@ -7,7 +7,7 @@ public class VideoTests
     static readonly SavedGame withTips = Saves.EmptyCafe with { Cash = 0, Tips = 10 };
 
     [Fact]
-    public void The_game_stands_still_and_silent_behind_a_trailer()
+    public void The_game_and_its_sounds_stand_still_behind_a_trailer()
     {
         using var cafe = Cafe.Open(withTips);
         AskForTipVideo(cafe);
