@@ -38,6 +38,23 @@ public class AssemblyTests
         Assert.Equal((true, 0), (new DeskView(0).Parts.HasExtras, Computers._DeliveryBoxes.Count));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Reaching_for_the_bat_while_a_box_opens_still_leaves_a_hand_for_the_part(bool takesIt)
+    {
+        using var cafe = Cafe.Open(WithBoxes(pcs: 1, GoodsKind.MousePad));
+        cafe.Player.Use(ScriptedPlayer.BoxOf(GoodsKind.MousePad).Node);
+        cafe.Player.Tap(Key.F);
+        Assert.True(UI.WeaponSelectionPanel.ActiveSelf);
+        if (takesIt)
+            cafe.Player.Press(new WeaponPanelView(UI.WeaponSelectionPanel).BatOption);
+        cafe.WaitUntil(() => Level.isHandNotEmpty);
+
+        Assert.False(UI.WeaponSelectionPanel.ActiveSelf);
+        cafe.Player.PlacePart();
+    }
+
     [Fact]
     public void Boxes_of_one_kind_come_up_in_turn_and_a_part_in_hand_is_boxed_again_by_a_restart()
     {

@@ -63,6 +63,25 @@ public class FurnishingTests
         Assert.Equal((Saves.EmptyCafe.Cash - total, 2), (Wallet.Cash, new DeskView(0).Set._parts3DPath.Count));
     }
 
+    [Fact]
+    public void A_machine_won_for_a_waiting_guest_arrives_free_and_in_plain_sight_and_the_guest_can_play_it()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest(guest => guest.WantsArcade);
+        cafe.Player.TalkTo(guest);
+        cafe.Player.WatchVideo(CustomerManager.RequestPanel.GetByVideoButton.Node);
+        cafe.WaitUntil(() => CutScenes.IsDelivering);
+        cafe.Player.Tap(Key.R);
+        Assert.Equal(Vector3.Zero, UI.customerRequestPanel.LocalScale);
+
+        cafe.WaitUntil(() => !CutScenes.IsDelivering);
+        cafe.Player.TalkTo(guest);
+        cafe.Player.Accept();
+        var title = ScreenPictures.ArcadePlaying[guest._customer.gameIndex];
+        cafe.WaitUntil(() => new ArcadeView(0).Screen._renderer.Material.Texture == title.Texture);
+        Assert.Equal(Saves.OneWorkingPc.Cash, Wallet.Cash);
+    }
+
     [Theory]
     [InlineData(GoodsKind.Desk)]
     [InlineData(GoodsKind.Case)]

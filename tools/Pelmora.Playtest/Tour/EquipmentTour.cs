@@ -20,9 +20,9 @@ sealed class EquipmentTour : ITourChapter
     static void FirstDeliveries(Tour tour, Cafe cafe)
     {
         cafe.Player.Order(DeskKits.Furniture(tier: 0));
-        ShootDelivery(tour, cafe, (1.15f, "desk-arriving"), (2, "chair-arriving"));
+        ShootDelivery(tour, cafe, (1.25f, "desk-arriving"), (1.9f, "chair-arriving"));
         cafe.Player.Order(DeskKits.Parts(tier: 0, extras: true));
-        ShootDelivery(tour, cafe, (1.1f, "van-pulling-up"), (1.8f, "van-unloading"), (1.45f, "boxes-arriving"));
+        ShootDelivery(tour, cafe, (1.1f, "van-pulling-up"), (1.8f, "van-unloading"), (1.6f, "boxes-arriving"));
     }
 
     static void Assembly(Tour tour, Cafe cafe)
@@ -51,7 +51,7 @@ sealed class EquipmentTour : ITourChapter
     static void OtherDeliveries(Tour tour, Cafe cafe)
     {
         cafe.Player.Order(Catalogue.ArcadeMachines[0], Catalogue.ArcadeMachines[2]);
-        ShootDelivery(tour, cafe, (1.05f, "arcade-arriving"));
+        ShootDelivery(tour, cafe, (1.12f, "arcade-arriving"));
 
         Product[] decorations = [.. Catalogue.Shelves.Where(shelf => shelf.Kind is >= GoodsKind.AirConditioner and not GoodsKind.VendingMachine)
             .Select(shelf => shelf.Products[^1])];
@@ -66,7 +66,7 @@ sealed class EquipmentTour : ITourChapter
     static void FullCafe(Tour tour, Cafe cafe)
     {
         cafe.Wait(3);
-        FaceDesk(cafe, slot: 8, distance: 1.45f);
+        FaceDesk(cafe, slot: 8, distance: 1.6f);
         tour.Shoot(cafe, "top-tier-desk");
         (string Name, Spot From, Spot Towards)[] views =
         [

@@ -24,7 +24,7 @@ public static class DeskLayout
     ];
 
     /// <summary>The middle of the floating check list, which clears every monitor.</summary>
-    public static Vector3 CheckList { get; } = new(0, 1.68f, 0.12f);
+    public static Vector3 CheckList { get; } = new(0, 1.68f, 0.3f);
 
     /// <summary>The anchor number of a desk, a chair or a computer part.</summary>
     public static int AnchorOf(GoodsKind kind) => (int)kind;

@@ -37,12 +37,12 @@ static class Celebrations
         Gravity = 2,
     };
 
-    static readonly ParticleStyle stars = Markers.Sparkle(new(0.3f)).Style with
+    static readonly ParticleStyle stars = Markers.Sparkle(new(0.6f, 0.5f, 0.1f)).Style with
     {
         PerSecond = 0,
-        Burst = 44,
+        Burst = 30,
         Lifetime = 1.2f,
-        StartSize = 0.2f,
+        StartSize = 0.14f,
         Velocity = default,
         Scatter = 1.2f,
         Gravity = 0.6f,

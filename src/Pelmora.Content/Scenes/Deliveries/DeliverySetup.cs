@@ -22,8 +22,9 @@ static class DeliverySetup
         cafe.AddManager(new OfferManager());
         cafe.AddManager(Celebrations.Create(cafe.Player.Eye, scenes._AsseccoriesCutScene));
 
+        // A delivery stays on screen even if an alert gives the player's camera back meanwhile.
         Node AddRig(string name) => cafe.Add(new Node(name).Hidden())
-            .With(new Camera()).With(PlayerRig.FieldOfView()).With(new Hooks { Shown = frame.Show, Hidden = frame.Hide });
+            .With(new Camera { Priority = 1 }).With(PlayerRig.FieldOfView()).With(new Hooks { Shown = frame.Show, Hidden = frame.Hide });
     }
 
     static DeliveryScene Filming(DeliveryScene scene, IEnumerable<BasicTransformData> poses)

@@ -13,7 +13,7 @@ sealed class VanFilm
 
     static readonly Spot pavement = FloorPlan.Door.Moved(0, -1.1f);
     static readonly Spot streetCamera = Spot.At(6.4f, -9.6f, height: 2.1f);
-    static readonly BasicTransformData roomCamera = DeliveryPoses.Looking(Spot.At(-3.2f, 5.9f, height: 2.5f), Spot.At(-3.2f, 1.6f, height: 0.45f));
+    static readonly BasicTransformData roomCamera = DeliveryPoses.Looking(Spot.At(-2.6f, 5.3f, height: 2.4f), Spot.At(-3.1f, 1.6f, height: 0.5f));
 
     readonly Node camera;
     readonly CutSceneManager scenes;
@@ -67,8 +67,7 @@ sealed class VanFilm
             if (time < Cut)
                 Unload(box, Share(time, FirstLeap + delay, LeapSeconds));
             else
-                Leap(inside[box], FloorPlan.Door.Moved(-1, 0.8f).Position, FloorPlan.Boxes[Catalogue.Market[entries[box]].PartPlace],
-                    Share(time, Cut + delay, LeapSeconds));
+                BringIn(box, Catalogue.Market[entries[box]], Share(time, Cut + delay, LeapSeconds));
         }
 
         if (time < Cut)
@@ -90,5 +89,11 @@ sealed class VanFilm
     {
         var pile = pavement.Moved(box % 3 * 0.6f - 0.6f, 0, box / 3 * 0.45f);
         Leap(outside[box], van.Root.ToWorld(new(0, 0.56f, -1.95f)), pile, share);
+    }
+
+    void BringIn(int box, Product part, float share)
+    {
+        inside[box].Get<MeshRenderer>().Enabled = share > 0;
+        Leap(inside[box], FloorPlan.Door.Moved(0, 0.8f).Position, FloorPlan.Boxes[part.PartPlace], share);
     }
 }

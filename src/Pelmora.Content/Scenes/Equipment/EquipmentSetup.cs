@@ -69,7 +69,7 @@ static class EquipmentSetup
         var references = cafe.References;
         cafe.Add(FloorPlan.GamingMachine.CreateNode("Gaming machine").With(
             new Node("Place").AsStation(playerAt: -0.55f).As(out references.BigMachineSpawnPoint),
-            StationSigns.GamingMachine().At(0, 2.02f, 0.75f).Hidden(),
+            StationSigns.GamingMachine().At(0, 2.14f, -0.82f).Hidden(),
             new Node("Reserved floor").With(new BoxCollider(new(0, 0.5f, 0), new(1.1f, 1, 2))).As(out references.BigMachineCollider)));
         references.BigMachineSitPoint = cafe.Add(FloorPlan.GamingMachineSeat.CreateNode("Gaming machine seat"));
     }

@@ -9,7 +9,7 @@ static class GoodsResources
     /// <summary>The lowest height at which a check list still clears the tallest case.</summary>
     const float LowestSign = 1.52f;
 
-    const float OpenRoofPitch = 32;
+    const float ShutRoofPitch = 12, OpenRoofPitch = 38;
 
     public static void Register()
     {
@@ -69,6 +69,7 @@ static class GoodsResources
     static Node GamingMachine()
     {
         var (model, roof) = (GoodsModels.GamingMachine(), GoodsModels.GamingMachineRoof());
+        roof.LocalEuler = new(ShutRoofPitch, 0, 0);
         AddFlipBook(model.Screen!);
         return model.Root.With(roof, new Node("Seat").With(Seat(new(0, DeskLayout.SeatHeight, -0.6f))))
             .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)))
@@ -77,7 +78,7 @@ static class GoodsResources
         void Swing(bool open)
         {
             roof.CancelTweens();
-            roof.TweenLocalEuler(new(open ? OpenRoofPitch : 0, 0, 0), 0.8f).Eased(Ease.InOutSine);
+            roof.TweenLocalEuler(new(open ? OpenRoofPitch : ShutRoofPitch, 0, 0), 0.8f).Eased(Ease.InOutSine);
         }
     }
 

@@ -43,6 +43,7 @@ static class RequestScreen
         var panel = Modal("Request", body.CenteredOn(Anchor.Middle, -Width / 2 - 84));
         panel.Get<Image>().Color = Color.Clear;
         ui.customerRequestPanel = cafe.AddPanel(panel, Depth.Panel);
+        cafe.CutScenes.ArcadeScene.PanelsDisable = [panel];
 
         // A machine that is delivered while the panel is open counts as a video's reward, and would come free.
         void GoToStore()

@@ -14,6 +14,9 @@ public sealed partial class LevelManager
             ShowMessage("you already have an item in your hand.");
             return;
         }
+        // The weapon button is about to go, and a player who had reached for the bat meanwhile could never put it down.
+        if (WeaponInHand || UI.WeaponSelectionPanel.ActiveSelf)
+            SelectWeapon_OR_Interaction(Hands);
         currentPCItem = _index;
         isHandNotEmpty = true;
         HandSlotOf(_index).CreateModel(Shop._StoreItems[_index]._3DObjectsPath).SetLayerInTree(Layers.HandItem);

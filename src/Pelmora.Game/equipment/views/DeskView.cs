@@ -3,8 +3,6 @@ namespace Pelmora.Rules;
 /// <summary>One desk slot: its records and its objects in the scene. A model is there only once it has been placed.</summary>
 public readonly struct DeskView(int slot)
 {
-    public const int TapTargetChild = 8;
-
     public static IEnumerable<DeskView> All => Enumerable.Range(0, Computers._CompletePCSet.Length).Select(each => new DeskView(each));
 
     public int Slot => slot;
@@ -12,7 +10,7 @@ public readonly struct DeskView(int slot)
     public PartsStatus Parts => Set._partsStatus;
     public CompletePC_Economy Economy => Computers._CompletePC_Economy[slot];
 
-    public Node TapTarget => Anchor(DeskAnchor.Table)[TapTargetChild];
+    public Node TapTarget => Anchor(DeskAnchor.Table)[8];
     public AudioSource Audio => Anchor(DeskAnchor.Table).Get<AudioSource>();
     public Node Chair => Model(DeskAnchor.Chair);
     public Node Cpu => Model(DeskAnchor.Cpu);
