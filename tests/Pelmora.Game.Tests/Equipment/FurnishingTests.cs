@@ -69,7 +69,8 @@ public class FurnishingTests
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
         var guest = cafe.Player.WaitForGuest(guest => guest.WantsArcade);
         cafe.Player.TalkTo(guest);
-        cafe.Player.WatchVideo(CustomerManager.RequestPanel.GetByVideoButton.Node);
+        Rewards.PlayVideoForArcade();
+        cafe.Player.WatchVideo();
         cafe.WaitUntil(() => CutScenes.IsDelivering);
         cafe.Player.Tap(Key.R);
         Assert.Equal(Vector3.Zero, UI.customerRequestPanel.LocalScale);

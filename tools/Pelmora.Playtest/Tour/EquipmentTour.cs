@@ -97,7 +97,7 @@ sealed class EquipmentTour : ITourChapter
     static void FaceDesk(Cafe cafe, int slot, float distance)
     {
         var desk = FloorPlan.Desks[slot];
-        cafe.Player.WalkTo(desk.Moved(-0.45f, -distance));
+        cafe.Player.WalkTo(desk.Moved(-0.6f, -distance));
         cafe.Player.LookAt(desk.Moved(0, 0, 1.05f).Position);
     }
 }

@@ -23,8 +23,8 @@ public static class DeskLayout
         new(0.29f, Top, -0.2f),
     ];
 
-    /// <summary>The middle of the floating check list, which clears every monitor.</summary>
-    public static Vector3 CheckList { get; } = new(0, 1.68f, 0.3f);
+    /// <summary>The middle of the floating check list, unless a tall monitor lifts it.</summary>
+    public static Vector3 CheckList { get; } = new(0, 1.5f, 0.3f);
 
     /// <summary>The anchor number of a desk, a chair or a computer part.</summary>
     public static int AnchorOf(GoodsKind kind) => (int)kind;

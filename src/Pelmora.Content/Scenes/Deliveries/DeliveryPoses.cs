@@ -10,7 +10,7 @@ static class DeliveryPoses
     public static BasicTransformData[] Furniture { get; } =
     [
         Looking(Spot.At(-1.5f, 7.3f, height: 1.9f), Spot.At(-1.35f, 11, height: 1.05f)),
-        Looking(Spot.At(-0.2f, 5.5f, height: 2.2f), Spot.At(-2, 10, height: 1)),
+        Looking(Spot.At(-0.2f, 5.2f, height: 2.2f), Spot.At(-1.8f, 10, height: 1)),
         Looking(Spot.At(-1.8f, 5.8f, height: 1.9f), Spot.At(-5.5f, 5.8f, height: 1.05f)),
     ];
 
@@ -37,13 +37,14 @@ static class DeliveryPoses
 
     static BasicTransformData Looking(Vector3 from, Vector3 at) => new(from, Angles.ToEuler(Angles.Looking(at - from)));
 
-    /// <summary>From just over head height, half facing the place and half from the middle of the room.</summary>
+    /// <summary>From above people and signs, half facing the place and half from the middle of the room.</summary>
     static BasicTransformData FromTheRoom(Spot place, float up)
     {
         var target = place.Moved(0, 0, up).Position;
         var inwards = (FloorPlan.Center.Position - target).Flat().Normalized();
         var front = place.Moved(0, -1).Position - place.Position;
         var away = (inwards + front * Math.Sign(Vector3.Dot(front, inwards))).Normalized();
-        return Looking((target + away * DecorationDistance) with { Y = FloorPlan.Ground + 1.95f }, target);
+        var height = Math.Clamp(target.Y - FloorPlan.Ground + 0.55f, 1.95f, 2.6f);
+        return Looking((target + away * DecorationDistance) with { Y = FloorPlan.Ground + height }, target);
     }
 }

@@ -4,10 +4,7 @@ namespace Pelmora.Content;
 static class GoodsResources
 {
     /// <summary>From the top of a monitor to the middle of the check list above it.</summary>
-    const float SignClearance = 0.24f;
-
-    /// <summary>The lowest height at which a check list still clears the tallest case.</summary>
-    const float LowestSign = 1.52f;
+    const float SignClearance = 0.2f;
 
     const float ShutRoofPitch = 12, OpenRoofPitch = 38;
 
@@ -50,7 +47,8 @@ static class GoodsResources
             AddFlipBook(tower).IsTowerLcd = true;
             (screen.HavingTowerLcd, screen.TowerLCD) = (true, tower.Node);
         }
-        return model.Root.With(new AdjustCheckList { _adjustValue = Math.Max(LowestSign, DeskLayout.Top + model.Bounds.Max.Y + SignClearance) });
+        var signHeight = Math.Max(DeskLayout.CheckList.Y, DeskLayout.Top + model.Bounds.Max.Y + SignClearance);
+        return model.Root.With(new AdjustCheckList { _adjustValue = signHeight });
     }
 
     static Node Arcade()
