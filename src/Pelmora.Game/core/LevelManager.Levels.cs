@@ -85,6 +85,7 @@ public sealed partial class LevelManager
 
     public IEnumerator<Wait> CallWellDone(string message, Sprite spriTe, bool miniGame)
     {
+        LevelPanel.Rays.Show(rising: true);
         LevelPanel.Message.Text = message;
         LevelPanel.Picture.ShowNative(spriTe);
         LevelPanel.Message.Node.Show();

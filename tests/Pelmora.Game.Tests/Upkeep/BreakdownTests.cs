@@ -91,6 +91,21 @@ public class BreakdownTests
         }
     }
 
+    [Fact]
+    public void An_arcade_machine_breaks_with_its_last_play()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Arcades = 1 });
+        var arcade = new ArcadeView(0);
+        foreach (var (playsLeft, tag) in ((int, string)[])[(1, Tags.Untagged), (0, Tags.Arcade)])
+        {
+            arcade.Set.ArcadeCustomerCounter = Arcades.BreakDown - playsLeft;
+            Level.GetAssembledArcade_WorkingStatus(0);
+            Assert.Equal(tag, arcade.Cabinet.Tag);
+        }
+        Assert.Equal(ScreenPictures.Broken.Name, arcade.Screen._renderer.Material.Name);
+        Assert.Contains("Arcade_0_OutOfOrder", cafe.Events);
+    }
+
     static bool ShowsBrokenScreen => Desk.Monitor.Screen._renderer.Material.Name == ScreenPictures.Broken.Name;
 
     /// <summary>What the end of a guest's play does to the desk.</summary>

@@ -53,6 +53,24 @@ public class UpgradeTests
     }
 
     [Fact]
+    public void A_title_bought_and_installed_from_the_games_page_shows_in_the_PC_s_list()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Titles = 1 });
+        Assert.True(cafe.Player.OpenPc(0));
+        cafe.Player.Press("Games tab");
+        cafe.Player.Press("Get games");
+        cafe.Player.Press(UI.UpgradeGameItem[1]);
+        cafe.Player.Press(UI.UpgradeGameItem[1]);
+        cafe.Player.Press(UI.pcSelectionContent[0]);
+        cafe.Player.Tap(Key.Enter);
+        cafe.WaitUntil(() => !UI.pcSelectionPanel.ActiveSelf);
+        cafe.Player.Tap(Key.Escape);
+
+        Assert.Contains($"2 / {Catalogue.Titles.Count}", ScriptedPlayer.ShownTexts);
+        Assert.Equal(5000 - Catalogue.Titles[1].Price, Wallet.Cash);
+    }
+
+    [Fact]
     public void A_broken_PC_is_dismantled_down_to_its_furniture_and_extras_and_built_again()
     {
         using var cafe = Cafe.Open((Saves.OneWorkingPc with { Extras = true }).WithFault(BrokenPartStatus.CPU_Broken));

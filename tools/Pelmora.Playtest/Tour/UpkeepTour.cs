@@ -7,6 +7,17 @@ sealed class UpkeepTour : ITourChapter
 
     public void Play(Tour tour)
     {
+        Repairs(tour);
+        using var cafe = tour.Open(Saves.OneWorkingPc);
+        cafe.Player.TalkTo(cafe.Player.WaitForGuest(guest => guest.WantsPc && ScriptedPlayer.HasSeatFor(guest)));
+        cafe.Player.Accept();
+        cafe.Player.OpenPc(0);
+        cafe.Player.OpenUpgrades(GoodsKind.Monitor);
+        tour.Shoot(cafe, "pc-in-use");
+    }
+
+    static void Repairs(Tour tour)
+    {
         using var cafe = tour.Open((Saves.FullCafe with { Titles = 6, Arcades = 0 })
             .WithFault(BrokenPartStatus.LCD_Broken, slot: 0).WithFault(BrokenPartStatus.CPU_Broken, slot: 1)
             .WithFault(BrokenPartStatus.GPU_Broken, slot: 2).WithFault(BrokenPartStatus.PC_Broken, slot: 3));

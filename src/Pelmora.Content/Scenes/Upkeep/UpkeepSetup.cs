@@ -39,6 +39,6 @@ static class UpkeepSetup
         computers.cpuBokenSound = MachineSounds.BrokenProcessor;
         computers.lcdBokenSound = MachineSounds.BrokenMonitor;
         computers.gpuBokenSound = MachineSounds.BrokenGraphicsCard;
-        cafe.References.PcBrokenWarning = [.. FloorPlan.Desks.Select(desk => cafe.Add(FaultEffects.WarningCone(desk.Moved(0.66f, -0.62f))))];
+        cafe.References.PcBrokenWarning = [.. FloorPlan.Desks.Select(desk => cafe.Add(FaultEffects.WarningCone(desk.Moved(0.46f, -1.08f))))];
     }
 }

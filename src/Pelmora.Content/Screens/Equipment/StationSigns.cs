@@ -54,12 +54,13 @@ static class StationSigns
         Figure("0", 24, Palette.Cyan));
 
     static Node Fault() => Box("Fault", Width, Height,
-        Picture(Plates.Glossy(Palette.Danger, 26), 440, 84, Glyph(Icons.Wrench, 40).At(-182, 0), Text("OUT OF ORDER", 250, 30).At(-28, 0)),
+        Picture(Plates.Glossy(Palette.Danger, 26), 440, 84, Glyph(Icons.Wrench, 40).At(182, 0), Text("OUT OF ORDER", 250, 30).At(28, 0)),
         FaultIcon(DeskAnchor.Cpu), FaultIcon(DeskAnchor.Monitor), FaultIcon(DeskAnchor.GraphicsCard));
 
+    /// <summary>On the left, clear of the smoke that rises from the case.</summary>
     static Node FaultIcon(int anchor) =>
         Picture(Plates.Glossy(Palette.Card, 18), 100, 96, Picture(PictureOf(anchor), 88, 66).At(0, 11), Text(itemNames[anchor], 92, 18).At(0, -33))
-            .At(160, 0).Hidden();
+            .At(-160, 0).Hidden();
 
     static Node GamesCount(float x) =>
         Box("Games", 132, 84, Glyph(Icons.Gamepad, 22, Palette.Pink).At(-50, -10), Text("0 / 0", 96, 26).At(14, -10)).At(x, 0);

@@ -27,7 +27,7 @@ sealed class PcDetailScreen(CafeScene cafe)
             OnLeft(Health(), 288),
             TextButton("Dismantle", dismantle, icon: UpkeepIcons.Bin, width: SideWidth).Anchored(Anchor.BottomLeft, Edge, Edge),
             OnRight(QualityLadder()).At(-Edge, Top - 2 * (RowHeight + 10)),
-            MainButton("Get games", level.OpenGamesUpgradePanel, Icons.Plus, SideWidth).Anchored(Anchor.BottomLeft, Edge, Edge),
+            MainButton("Get games", GetGames, Icons.Plus, SideWidth).Anchored(Anchor.BottomLeft, Edge, Edge),
             Row(8, Tab("PC", PcDetailView.PcTab), Tab("Desk", PcDetailView.DeskTab), Tab("Games", PcDetailView.GamesTab))
                 .Anchored(Anchor.TopRight, -92, -16),
             OnLeft(TitleCount(), 0),
@@ -108,6 +108,13 @@ sealed class PcDetailScreen(CafeScene cafe)
         Text(name, 110),
         Picture(Plates.Glossy(Color.Hex(0xF2F3FC)), 120, 40, Text(name, 110, color: Palette.Violet.Darker(0.2f))))
         .With(new Button(() => level.OpenComputerUpgradeTabs(tab)));
+
+    void GetGames()
+    {
+        cafe.Sound.ButtonClickPlay();
+        level.upgradeEvents("_PCDetail_GetGames");
+        level.OpenGamesUpgradePanel();
+    }
 
     void Close()
     {

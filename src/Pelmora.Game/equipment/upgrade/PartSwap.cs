@@ -59,7 +59,7 @@ public sealed class PartSwap(UpgradeCutScene scene, DeskView desk, int anchor, s
 
         var card = desk.Place(anchor, newPath);
         var socket = card.Position;
-        card.Euler = new(0, 0, 270);
+        card.LocalEuler = new(0, 0, 270);
         card.LocalScale *= 1.3f;
         card.Position = scene.GPUpos[0].Position;
         yield return Wait.Seconds(0.2f);
