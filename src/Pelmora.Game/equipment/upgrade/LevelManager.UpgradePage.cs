@@ -65,6 +65,7 @@ public sealed partial class LevelManager
         UI.DummyStorePanel.Show();
         UI.NextBtn.Hide();
         UpgradePage.GamesPage.Show();
+        Shop.CheckGamesCategoryUnlocked();
         GamesInstalledStatus(UI.UpgradeGameItem);
         UpgradePage.HideOptions();
         Shop.CrossCheckPurchasedGame();
