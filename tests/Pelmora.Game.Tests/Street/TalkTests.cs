@@ -34,6 +34,25 @@ public class TalkTests : StreetTest
     }
 
     [Fact]
+    public void Every_line_fits_its_bubble_and_every_table_has_a_way_out()
+    {
+        var label = new ChatBubbleView(Crowd.ChatBox[0]).Text;
+        Assert.All(StreetFolk.All.PassersBy.Append(StreetFolk.All.AlertBoy), person =>
+        {
+            foreach (var line in person.Talk.SelectMany(entry => new[] { entry.Line, entry.Reply, entry.SecondLine, entry.SecondReply }).Concat(person.Greetings))
+            {
+                label.Text = line;
+                Assert.False(label.Overflows, line);
+            }
+            Assert.Equal(person.Status is NPCstatus.interactable or NPCstatus.OutageAlert, person.Talk.Any(entry => entry.Option == PlayerOptions.GoodBye));
+
+            // Entries that shared a button would get each other's replies.
+            Assert.Distinct(person.Talk.Select(entry => entry.Option));
+            Assert.Distinct(person.Talk.Select(entry => entry.Action));
+        });
+    }
+
+    [Fact]
     public void A_compliment_pays_once_and_the_next_talk_must_wait_ten_seconds()
     {
         var baker = Meet("Baker Rosa");
@@ -94,11 +113,7 @@ public class TalkTests : StreetTest
     [Fact]
     public void In_an_outage_a_boy_comes_to_the_counter_and_runs_off_when_he_has_been_heard()
     {
-        cafe.Wait(61);
-        Player.WalkTo(FloorPlan.PlayerChat);
-        var boy = Visitors._outageAlertCharacter!.Get<NPC_Handler>();
-        cafe.WaitUntil(() => boy._stopMoving);
-
+        var boy = CallAlertBoy();
         Player.TalkTo(boy);
         cafe.Wait(5.1f);
         Assert.False(UI.gamePlayPanel.ActiveSelf);
@@ -107,5 +122,23 @@ public class TalkTests : StreetTest
 
         Assert.True(UI.gamePlayPanel.ActiveSelf && References._FPController.Enabled && !Visitors.OutageAlertGen);
         cafe.WaitUntil(() => boy.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_boy_also_leaves_when_the_power_is_back()
+    {
+        var boy = CallAlertBoy();
+        Player.FixOutage();
+        cafe.WaitUntil(() => boy.IsDestroyed && !Visitors.OutageAlertGen);
+    }
+
+    /// <summary>A minute spent outside overloads the cafe.</summary>
+    NPC_Handler CallAlertBoy()
+    {
+        cafe.Wait(61);
+        Player.WalkTo(FloorPlan.PlayerChat);
+        var boy = Visitors._outageAlertCharacter!.Get<NPC_Handler>();
+        cafe.WaitUntil(() => boy._stopMoving);
+        return boy;
     }
 }
