@@ -9,6 +9,14 @@ public sealed partial class ScriptedPlayer
 
     static BaseBatController Bat => BaseBatController.Instance;
 
+    /// <summary>Serves guests until their orders bring a visitor.</summary>
+    public FunCharctersModel ServeUntilVisitor()
+    {
+        for (var second = 0; second < 600 && !cafe.TryWaitUntil(() => Visitor is not null, limit: 1); second++)
+            ServeWhatIsWaiting();
+        return Visitor ?? throw new PlaytestFailure($"No visitor has come by {Wallet.Rp} RP.");
+    }
+
     /// <summary>Also ends the weapon chapter.</summary>
     public void TakeBat() => PlaytestFailure.Unless(TryHold(bat: true), $"The bat cannot be taken: {Obstacle(UI.WeaponSelectionButton)}.");
 
@@ -87,11 +95,11 @@ public sealed partial class ScriptedPlayer
         return IsBeaten();
     }
 
-    /// <summary>Stands within a fighter's reach until the revive panel is up.</summary>
-    public void TakeBeatingFrom(Node fighter)
+    /// <summary>Steps within a fighter's reach, and faces it.</summary>
+    public void StandUpTo(Node fighter)
     {
-        TryWalkTo(fighter.Position, () => (fighter.Position - Position).Flat().Length() < 0.9f);
-        cafe.WaitUntil(() => UI.RevivePanel.ActiveSelf, limit: 60, "the revive panel");
+        TryWalkTo(fighter.Position, () => (fighter.Position - Position).Flat().Length() < 1);
+        LookAt(fighter.Position + Vector3.UnitY * 1.5f);
     }
 
     /// <summary>Waits for the revive panel, takes one of its ways back, and waits for the controls.</summary>
