@@ -5,11 +5,12 @@ static class BatModel
 {
     const string Lowered = "Lowered", Ready = "Ready";
 
-    static readonly Grip ready = new(0, new(0.33f, -0.31f, 0.58f), new(16, 0, -9));
+    static readonly Color wood = Color.Hex(0xE8B26E), skin = Color.Hex(0xF2BE98);
+    static readonly Vector3 elbow = new(0.42f, -0.68f, 0.22f), wrist = new(0.022f, -0.008f, -0.014f);
+    static readonly Grip ready = new(0, new(0.36f, -0.3f, 0.66f), new(22, 0, -12));
 
     static readonly Mesh mesh = MeshBuilder.Make(bat =>
     {
-        var (wood, skin) = (Color.Hex(0xE8B26E), Color.Hex(0xF2BE98));
         bat.Lathe([new(0, -0.1f), new(0.03f, -0.095f), new(0.03f, -0.075f), new(0.018f, -0.06f), new(0.021f, 0.13f)], Palette.Violet, 14);
         bat.Lathe([new(0.019f, 0.13f), new(0.026f, 0.24f), new(0.042f, 0.38f), new(0.046f, 0.54f), new(0.036f, 0.575f), new(0, 0.585f)], wood, 14);
         bat.Cylinder(new(0, 0.43f, 0), new(0, 0.46f, 0), 0.0455f, Palette.Pink, 14);
@@ -18,13 +19,17 @@ static class BatModel
             bat.Ellipsoid(new(-0.006f, 0.045f - 0.027f * finger, 0.002f), new(0.036f, 0.017f, 0.038f), skin.Darker(0.03f * finger));
         bat.Ellipsoid(new(0.026f, 0.002f, -0.012f), new(0.036f, 0.058f, 0.046f), skin);
         bat.Ellipsoid(new(0, 0.056f, -0.028f), new(0.034f, 0.017f, 0.017f), skin);
-        bat.Cylinder(new(0.03f, -0.01f, -0.025f), new(0.08f, -0.07f, -0.11f), 0.033f, skin, 10, 0.04f);
-        bat.Cylinder(new(0.07f, -0.058f, -0.093f), new(0.26f, -0.3f, -0.42f), 0.05f, Theme.Teal, 10, 0.07f);
+    });
+
+    static readonly Mesh forearm = MeshBuilder.Make(arm =>
+    {
+        arm.Cylinder(default, new(0, 0, 0.14f), 0.031f, skin, 10, 0.038f);
+        arm.Cylinder(new(0, 0, 0.12f), new(0, 0, 0.7f), 0.046f, Theme.Teal, 10, 0.06f);
     });
 
     static readonly AnimationClip[] clips =
     [
-        new(Lowered, 1, (pose, _) => Hold(pose, new(0, new(0.42f, -0.95f, 0.4f), new(55, 0, -25)))),
+        new(Lowered, 1, (pose, _) => Hold(pose, new(0, new(0.42f, -0.95f, 0.6f), new(55, 0, -25)))),
         new(Ready, 4, (pose, time) => Hold(pose, ready with { Position = ready.Position + new Vector3(0, 0.006f * Rhythm.Sway(time / 2), 0) })),
         Swing("Attack 1",
             new(0.26f, new(0.44f, -0.2f, 0.5f), new(20, 70, -20)),
@@ -39,8 +44,9 @@ static class BatModel
     /// <summary>The bat, put away. Its animator belongs on a node that stays active.</summary>
     public static Node Create(out Animator animator)
     {
-        var bat = new Node("Bat") { Layer = Layers.HandItem }.With(new MeshRenderer(mesh)).Hidden();
-        animator = new Animator(clips, bat) { Transitions = bat => bat.Enter(bat.GetBool("hide") ? Lowered : Ready, 0.35f) };
+        var bat = new Node("Bat").With(new Node("Fist").With(new MeshRenderer(mesh)), new Node("Forearm").With(new MeshRenderer(forearm))).Hidden();
+        bat.SetLayerInTree(Layers.HandItem);
+        animator = new Animator(clips, [.. bat.Children]) { Transitions = bat => bat.Enter(bat.GetBool("hide") ? Lowered : Ready, 0.35f) };
         animator.SetBool("hide", true);
         return bat;
     }
@@ -62,7 +68,13 @@ static class BatModel
         }, Playback.Gesture);
     }
 
-    static void Hold(Pose pose, Grip grip) => (pose[0].Position, pose[0].Rotation) = (grip.Position, Angles.FromEuler(grip.Euler));
+    static void Hold(Pose pose, Grip grip)
+    {
+        var turn = Angles.FromEuler(grip.Euler);
+        var joint = grip.Position + turn.Rotate(wrist);
+        pose[0] = new(grip.Position, turn, Vector3.One);
+        pose[1] = new(joint, Angles.Looking(elbow - joint), Vector3.One);
+    }
 
     readonly record struct Grip(float Time, Vector3 Position, Vector3 Euler);
 }

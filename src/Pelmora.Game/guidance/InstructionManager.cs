@@ -69,6 +69,13 @@ public sealed class InstructionManager : Singleton<InstructionManager>
         folding = _InstructionPanel.TweenScale(new(1, 0, 1), FoldSeconds).Eased(Ease.InQuad).InRealTime().OnComplete(_InstructionPanel.Hide);
     }
 
+    /// <summary>Takes a hint down early, because the player has done what it asks.</summary>
+    public void Withdraw(params ReadOnlySpan<int> hints)
+    {
+        if (hints.Contains(_ShowingIndex))
+            HideInstructionPanel();
+    }
+
     public bool CheckAnyAccessoriesIsPurchased() =>
         Computers._PosterCount.Count + Computers._lightsCount.Count + Computers._NeonlightsCount.Count
         + Computers._PlantsCount.Count + Computers._AccessoriesItems.Count + Computers._SofaCount.Count > 0;

@@ -95,11 +95,12 @@ public sealed partial class ScriptedPlayer
         return IsBeaten();
     }
 
-    /// <summary>Steps within a fighter's reach, and faces it.</summary>
-    public void StandUpTo(Node fighter)
+    /// <summary>Steps within a fighter's reach and hits it twice, after which it keeps punching.</summary>
+    public void PickFightWith(Node fighter)
     {
         TryWalkTo(fighter.Position, () => (fighter.Position - Position).Flat().Length() < 1);
-        LookAt(fighter.Position + Vector3.UnitY * 1.5f);
+        Hit(fighter);
+        Hit(fighter);
     }
 
     /// <summary>Waits for the revive panel, takes one of its ways back, and waits for the controls.</summary>

@@ -7,8 +7,6 @@ public sealed partial class ScriptedPlayer
     /// <summary>The wires of the open electric box that are not joined yet.</summary>
     public static IEnumerable<DrawLine> LooseWires => MiniGames.LineRenderes.Where(wire => wire.IsRunning);
 
-    public static IEnumerable<ObjectMatchForm> LiveCoils => ObjectMatchForm.All.Where(area => area.wrongArea);
-
     public static ObjectMatchForm SocketOf(DrawLine wire) => ObjectMatchForm.All.First(socket => !socket.wrongArea && socket.matchId == wire.matchId);
 
     /// <summary>Walks to the electric box, rewires it and waits for the power.</summary>
@@ -70,26 +68,7 @@ public sealed partial class ScriptedPlayer
         PlaytestFailure.Unless(!MiniGames.IsMiniGameOpen, "The mini-game cannot be won.");
     }
 
-    /// <summary>Pulls a wire to its socket, round any coil in the way.</summary>
-    public void Join(DrawLine wire)
-    {
-        var (plug, socket) = (wire.Node.Rect.WorldCenter, SocketOf(wire).Node.Rect.WorldCenter);
-        var turns = from x in Enumerable.Range(-8, 17)
-                    from y in Enumerable.Range(-6, 13)
-                    let point = new Vector2(x, y) * 50
-                    where IsClear(plug, point) && IsClear(point, socket)
-                    select point;
-        var turn = turns.MinBy(point => Vector2.Distance(plug, point) + Vector2.Distance(point, socket));
-        Drag(plug, socket, frames: 0, beforeRelease: () =>
-        {
-            foreach (var point in Way(plug, turn).Concat(Way(turn, socket)))
-                Point(point);
-        });
-
-        static IEnumerable<Vector2> Way(Vector2 from, Vector2 to) => Enumerable.Range(1, 12).Select(step => Vector2.Lerp(from, to, step / 12f));
-
-        static bool IsClear(Vector2 from, Vector2 to) => !Way(from, to).Any(point => ObjectMatchForm.At(point) is { wrongArea: true });
-    }
+    public void Join(DrawLine wire) => Drag(wire.Node.Rect.WorldCenter, SocketOf(wire).Node.Rect.WorldCenter);
 
     /// <summary>Clears the dialer, clicks these digits and enters them.</summary>
     public void Dial(params IReadOnlyList<int> digits)

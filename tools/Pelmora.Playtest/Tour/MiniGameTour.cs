@@ -39,6 +39,7 @@ sealed class MiniGameTour : ITourChapter
     static void Dialer(Tour tour, Cafe cafe)
     {
         var player = cafe.Player;
+        player.WalkTo(FloorPlan.PlayerChat);
         player.Approach(References._PlayerLCD);
         tour.Shoot(cafe, "hacked-laptop");
         player.Use(References._PlayerLCD);

@@ -67,8 +67,9 @@ sealed class TroubleTour : ITourChapter
         tour.Shoot("blast");
         cafe.Wait(3.2f);
         tour.Shoot("after-the-blast");
+        cafe.WaitUntil(() => UI.GamePlayUIcanvas.ActiveSelf);
         cafe.Player.LookAt(bomber.Node.Position);
-        cafe.Wait(2.1f);
+        cafe.Wait(1.2f);
         tour.Shoot("dissolve");
     }
 
@@ -96,11 +97,10 @@ sealed class TroubleTour : ITourChapter
         player.Tap(Key.F);
         tour.Shoot(cafe, "weapon-lesson-choice");
         player.TakeBat();
-        player.Hit(brawler);
-        player.Hit(brawler);
+        player.PickFightWith(brawler);
         tour.Shoot("second-swing");
-        player.StandUpTo(brawler);
-        tour.Shoot(cafe, "fight");
+        cafe.Wait(1.3f);
+        tour.Shoot("fight");
         cafe.WaitUntil(() => PlayerDamage.Instance.currentHealth == 3);
         cafe.Wait(0.1f);
         tour.Shoot("punched");

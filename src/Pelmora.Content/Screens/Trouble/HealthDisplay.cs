@@ -12,8 +12,8 @@ static class HealthDisplay
     public static Node PainFlash() => Group("Pain").With(new Image(redEdges) { Color = Color.White.WithAlpha(0.7f) }).Hidden();
 
     /// <summary>Its child 0 is the filled image.</summary>
-    public static Node Meter() => Picture(Plates.Pill, 200, 30,
+    public static Node Meter() => Picture(Plates.Pill, 260, 30,
         Picture(Plates.Flat(Brush.Across(Palette.Danger, Palette.Pink))).Stretched(28, 7, 8, 7),
         Picture(Plates.Badge(Icons.Heart, Palette.Danger, 42, 21)).CenteredOn(Anchor.Left, 4))
-        .Named("Health").Anchored(Anchor.BottomRight, -112, 40).Hidden();
+        .Named("Health").Anchored(Anchor.Bottom, 0, 88).Hidden();
 }

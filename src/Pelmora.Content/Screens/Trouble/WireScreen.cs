@@ -6,18 +6,18 @@ static class WireScreen
     static readonly Kind[] kinds =
         [new(Palette.Pink, Icons.Heart), new(Palette.Gold.Darker(0.08f), Icons.Star), new(Palette.Cyan.Darker(0.08f), Icons.Play), new(Theme.Main, Icons.Plus)];
 
-    /// <summary>Plugs and sockets are in the order of the kinds. The first wire's way is straight and clear, for the hint hand.</summary>
+    /// <summary>Plugs and sockets are in the order of the kinds. Coils lie close to the wires' straight ways, but never on them.</summary>
     static readonly Layout[] layouts =
     [
         new(Plugs: [new(-380, 105), new(-380, 0), new(-380, -105), new(-380, -210)],
             Sockets: [new(370, 0), new(370, -210), new(370, 105), new(370, -105)],
-            Coils: [new(-90, -205), new(60, -95)]),
+            Coils: [new(20, 118), new(190, -55), new(50, -215)]),
         new(Plugs: [new(-340, -210), new(-115, -210), new(115, -210), new(340, -210)],
             Sockets: [new(-115, 100), new(340, 100), new(-340, 100), new(115, 100)],
-            Coils: [new(-370, -50), new(10, -50), new(370, -50)]),
+            Coils: [new(-370, -50), new(0, -10), new(370, -50)]),
         new(Plugs: [new(-380, 105), new(380, 105), new(-380, -210), new(380, -210)],
             Sockets: [new(130, 40), new(-130, -150), new(130, -150), new(-130, -20)],
-            Coils: [new(-330, -55), new(330, -55), new(0, -210)]),
+            Coils: [new(-330, -55), new(330, -55), new(0, 118)]),
     ];
 
     public static Node Build(MiniGamesHandler games)

@@ -66,6 +66,7 @@ public sealed partial class MiniGamesHandler
         if (IsOutageStored)
         {
             Visitors.DismissOutageAlertBoy();
+            Hints.Withdraw(Hint.PowerCut, Hint.FindFuseBox);
             ChangePower(off: false);
         }
         Level._electricOutage = false;

@@ -15,6 +15,7 @@ public sealed partial class FunCharctersModel
         panel.Hire.SetListener(PlayRewardedVideo);
         panel.Later.SetListener(LeaveCafe);
         UI.MascotsPanel.Show();
+        Hints.Withdraw(Hint.MascotArrived);
         timeCoroutine?.Stop();
         _indication?.Hide();
         Analytics.SendEvent("Mascot_Interacted");

@@ -1,0 +1,64 @@
+namespace Pelmora.Game.Tests;
+
+public class FightTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_beaten_player_gets_up_at_the_start_for_a_penalty_or_on_the_spot_for_a_video(bool withVideo)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 590, Edit = save => save.currentCompleteOrders = 10 });
+        var player = cafe.Player;
+        for (var death = 0; death < 2; death++)
+        {
+            player.PickFightWith(player.WaitForGuest(IsFreshBrawler).Node);
+            cafe.WaitUntil(() => UI.RevivePanel.ActiveSelf, limit: 40);
+            var (rp, orders, fellAt) = (Wallet.Rp, Customers.currentCompleteOrders, player.Position);
+            if (!withVideo)
+            {
+                cafe.WaitUntil(() => !new RevivePanelView(UI.RevivePanel).ForVideo.Interactable, limit: 6.2f);
+                (rp, orders) = (Wallet.Rp - 30, Math.Max(0, Customers.currentCompleteOrders - 3));
+            }
+            player.Revive(withVideo);
+
+            Assert.Equal((rp, orders), (Wallet.Rp, Customers.currentCompleteOrders));
+            Assert.InRange(((withVideo ? fellAt : FloorPlan.PlayerStart.Position) - player.Position).Flat().Length(), 0, 0.1f);
+            Assert.Equal((Incidents.Values.PlayerHealth, 0.55f), (PlayerDamage.Instance.currentHealth, References._FPCamera.LocalPosition.Y));
+            Assert.InRange(References._FPCamera.Right.Y, -0.01f, 0.01f);
+            cafe.AssertBusinessAsUsual();
+        }
+
+        static bool IsFreshBrawler(CustomerModel guest) => guest is { _customerReaction: NPC_Type.Aggresive, Party.Length: 1, _waitTime: > 25 };
+    }
+
+    [Fact]
+    public void A_guest_who_is_knocked_out_dissolves_and_gives_up_the_place_in_line()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest(guest => guest._customerReaction == NPC_Type.Aggresive);
+        for (var hit = 0; hit < guest.Health.maxHealth; hit++)
+            cafe.Player.Hit(guest.Node);
+        Assert.Equal(Layers.Dead, guest.Node.Layer);
+
+        cafe.WaitUntil(() => guest.IsDestroyed, limit: 8);
+        Assert.DoesNotContain(guest, Customers.activeCustomersInGame);
+        Assert.Equal(0, Material.Plain.Dissolve);
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Fact]
+    public void The_weapon_chapter_closes_an_open_mini_game_and_ends_only_with_the_bat()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithHackedLaptop());
+        cafe.Player.OpenDialer();
+        Tutorial.StartBatTutorial();
+        foreach (var key in (Key[])[Key.Escape, Key.F, Key.Digit1, Key.M])
+            cafe.Player.Tap(key);
+        Assert.Equal((0, false, false), (Time.Scale, MiniGames.IsMiniGameOpen, Level.isGamePaused));
+
+        cafe.Player.Tap(Key.F);
+        Assert.Equal((true, false, Hint.UseBat), (Level.WeaponInHand, Tutorial.isBatTutorialRuning, Hints._ShowingIndex));
+        cafe.Player.FreeLaptop();
+        cafe.AssertBusinessAsUsual();
+    }
+}

@@ -1,0 +1,143 @@
+namespace Pelmora.Game.Tests;
+
+public class MiniGameTests
+{
+    [Fact]
+    public void The_naughty_boys_outage_lasts_through_a_restart_until_the_box_is_rewired()
+    {
+        using var cafe = Cafe.Open((Saves.OneWorkingPc with { Pcs = 2 }).OneOrderBefore(Incidents.Values.NaughtyBoy));
+        cafe.Player.ServeUntilVisitor();
+        cafe.WaitUntil(() => MiniGames.LightEffect.Enabled, limit: 60);
+        cafe.Reopen(abruptly: true);
+        cafe.Wait(60);
+        Assert.Equal((true, false), (Level._electricOutage, new DeskView(0).Monitor.Screen.startDisplay));
+        Assert.Empty(ScriptedPlayer.Guests);
+
+        cafe.Player.FixOutage();
+        Assert.Contains("You Fixed The Outage", ScriptedPlayer.ShownTexts);
+        Assert.True(new DeskView(0).Monitor.Screen.startDisplay);
+        cafe.Reopen();
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Fact]
+    public void A_wire_is_dropped_in_the_open_and_at_a_coil_and_stays_joined_when_the_box_is_shut()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithOutage());
+        var player = cafe.Player;
+        player.OpenElectricBox();
+        var (wire, other) = (ScriptedPlayer.LooseWires.First(), ScriptedPlayer.LooseWires.Last());
+        var (plug, socket) = (wire.Node.Rect.WorldCenter, ScriptedPlayer.SocketOf(wire).Node.Rect.WorldCenter);
+
+        player.Drag(plug, ScriptedPlayer.SocketOf(other).Node.Rect.WorldCenter, frames: 1, () => Assert.True(wire.CanDrawNow));
+        Assert.False(wire.CanDrawNow);
+        player.Drag(plug, ObjectMatchForm.All.First(area => area.wrongArea).Node.Rect.WorldCenter, frames: 1, () => player.Point(socket));
+        Assert.Equal(4, ScriptedPlayer.LooseWires.Count());
+
+        player.Join(wire);
+        player.Tap(Key.Escape);
+        Assert.True(References.ElectricBoxCollider.Get<AudioSource>().IsPlaying);
+        player.OpenElectricBox();
+        Assert.Equal(3, ScriptedPlayer.LooseWires.Count());
+        player.WinMiniGame();
+        Assert.Equal(["_ElecMG_W1Attached", "_ElecMG_W2Attached", "_ElecMG_W3Attached"], cafe.Events.Where(name => name.Contains("Attached")));
+    }
+
+    [Fact]
+    public void Every_layout_can_be_wired_by_straight_pulls_outage_after_outage()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var unseen = MiniGames.lineDrawUI.ToList();
+        for (var outage = 0; outage < 20 && unseen.Count > 0; outage++)
+        {
+            MiniGames.forcelyOutage();
+            unseen.RemoveAll(layout => layout.ActiveSelf);
+            cafe.Wait(3);
+            cafe.Player.FixOutage();
+        }
+        Assert.Empty(unseen);
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Theory]
+    [InlineData(200, new[] { 0, 1 }, true)]
+    [InlineData(190, new[] { 0, 1 }, false)]
+    [InlineData(200, new int[0], false)]
+    public void The_schedule_hacks_the_laptop_from_200_RP_and_a_restart_does_not_free_it(int rp, int[] schedule, bool hacked)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = rp });
+        foreach (var expected in (bool[])[false, hacked, hacked])
+        {
+            MiniGames._pchackedSessionOrder = schedule;
+            cafe.Wait(2);
+            Assert.Equal(expected ? LaptopModel.HackedScreen : LaptopModel.HomeScreen, References.LaptopScreen.Get<MeshRenderer>().Material.Texture);
+            cafe.Reopen(abruptly: true);
+        }
+        cafe.Player.Tap(Key.M);
+        Assert.Equal((hacked, !hacked), (UI.PcHackedChallengPanel.ActiveSelf, Level.isTarnicWebPanelOpen));
+    }
+
+    [Fact]
+    public void The_dialer_marks_each_digit_retires_absent_ones_and_keeps_its_code_when_closed()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithHackedLaptop());
+        var player = cafe.Player;
+        player.OpenDialer();
+        int[] code = [.. MiniGames._Code];
+        var absent = Enumerable.Range(1, 9).Except(code).First();
+        player.Dial(code[0], code[2], absent);
+        Assert.Equal(UI.ShowResultSprites.Reverse(), UI._scrollRect.Content.LastChild.Children.Select(cell => new HistoryCellView(cell).Feedback.Sprite));
+
+        player.Tap(Key.Escape);
+        player.OpenDialer();
+        player.WatchVideo("Show the code");
+        Assert.Contains($"Code: {string.Concat(code)}", ScriptedPlayer.ShownTexts);
+        foreach (var key in (Key[])[Key.Digit0 + absent, Key.Digit0 + code[1], Key.Backspace, .. code.Select(digit => Key.Digit0 + digit), Key.Enter])
+            player.Tap(key);
+        cafe.WaitUntil(() => !Level.tarnycHacked, limit: 2);
+        player.Press("Continue");
+        cafe.AssertBusinessAsUsual();
+        player.OpenShop();
+    }
+
+    [Fact]
+    public void The_last_attempt_is_always_right()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithHackedLaptop());
+        cafe.Player.OpenDialer();
+        int[] wrong = [.. Enumerable.Reverse(MiniGames._Code)];
+        for (var attempt = 0; attempt < Incidents.Values.CodeAttempts; attempt++)
+        {
+            Assert.True(Level.tarnycHacked);
+            cafe.Player.Dial(wrong);
+            cafe.Wait(1.5f);
+        }
+        cafe.Reopen(abruptly: true);
+        Assert.False(Level.tarnycHacked);
+    }
+
+    [Fact]
+    public void A_repair_that_is_broken_off_starts_over_and_the_next_machine_gets_a_whole_train()
+    {
+        using var cafe = Cafe.Open((Saves.OneWorkingPc with { Rp = 300, Arcades = 2 }).WithBrokenArcade(0).WithBrokenArcade(1));
+        var player = cafe.Player;
+        player.OpenArcade(0);
+        var broken = MiniGames._RotatingObjects[MiniGames.BrokenGear];
+        var axle = broken.Node.Rect.WorldCenter;
+        player.Drag(axle, axle + new Vector2(0, 90));
+        player.MoveOfferedGear();
+        cafe.Wait(1);
+        player.Drag(MiniGames.NewGears[MiniGames.BrokenGear].Node.Rect.WorldCenter, MiniGames._basket.Rect.WorldCenter);
+        player.Tap(Key.Escape);
+
+        player.OpenArcade(0);
+        Assert.Equal((true, axle), (broken.OutOfOrder && broken.Node.LocalScale.X >= 1, broken.Node.Rect.WorldCenter));
+        player.WinMiniGame();
+        Assert.Equal([PcWorkingStatus.Working, PcWorkingStatus.OutOfOrder], ArcadeView.All.Take(2).Select(arcade => arcade.Set._ArcadeWorkingStatus));
+
+        player.RepairArcade(1);
+        cafe.AssertBusinessAsUsual();
+        cafe.Reopen(abruptly: true);
+        Assert.All(ArcadeView.All, arcade => Assert.Equal(PcWorkingStatus.Working, arcade.Set._ArcadeWorkingStatus));
+    }
+}

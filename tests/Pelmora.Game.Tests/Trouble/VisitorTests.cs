@@ -1,0 +1,172 @@
+namespace Pelmora.Game.Tests;
+
+public class VisitorTests
+{
+    static readonly SavedGame twoPcs = Saves.OneWorkingPc with { Pcs = 2, Extras = true };
+
+    static Incidents Rules => Incidents.Values;
+
+    [Fact]
+    public void Every_visitor_comes_by_level_3_and_at_least_three_times_on_RP_of_its_own()
+    {
+        Visit[] visits = [Rules.Mascot, Rules.Thief, Rules.Bomber, Rules.NaughtyBoy];
+        Assert.Distinct(visits.SelectMany(visit => visit.ComesAtRp));
+        Assert.All(visits, visit =>
+        {
+            var levels = visit.ComesAtRp.Select(rp => new SavedGame { Rp = rp }.Level).ToList();
+            Assert.True(levels[0] <= 3 && levels.Count(level => level < 9) >= 3);
+            Assert.DoesNotContain(visit.ComesAtRp, rp => rp % 10 != 0);
+            Assert.InRange(visit.FleeHealth, 2, visit.Health);
+        });
+    }
+
+    [Fact]
+    public void A_hired_mascot_dances_about_for_80_seconds_and_leaves_an_open_mini_game_alone()
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Mascot).WithHackedLaptop());
+        var mascot = cafe.Player.ServeUntilVisitor();
+        cafe.Player.Hire(mascot);
+        var (hiredAt, spot) = (Time.Now, mascot.Node.Position);
+        cafe.Player.OpenDialer();
+        cafe.WaitUntil(() => Vector3.Distance(mascot.Node.Position, spot) > 0.5f, limit: 60);
+        cafe.WaitUntil(() => !Level.MascotsActive, limit: 90);
+
+        Assert.InRange(Time.Now - hiredAt, 79, 83);
+        Assert.True(MiniGames.IsMiniGameOpen);
+        cafe.Player.WinMiniGame();
+        cafe.Player.Tap(Key.Enter);
+        cafe.WaitUntil(() => mascot.IsDestroyed);
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Theory]
+    [InlineData("Mascot_Left")]
+    [InlineData("Mascot_Later")]
+    [InlineData("Mascot_DanceStart")]
+    public void The_mascot_goes_when_ignored_put_off_or_hit_in_its_dance(string lastEvent)
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Mascot));
+        var mascot = cafe.Player.ServeUntilVisitor();
+        if (lastEvent == "Mascot_Later")
+        {
+            cafe.Player.TalkTo(mascot);
+            cafe.Player.Tap(Key.Escape);
+        }
+        else if (lastEvent == "Mascot_DanceStart")
+        {
+            cafe.Player.Hire(mascot);
+            cafe.Player.Hit(mascot.Node);
+        }
+        cafe.WaitUntil(() => mascot.IsDestroyed, limit: lastEvent == "Mascot_Left" ? 120 : 30);
+
+        Assert.Equal(lastEvent, cafe.Events.Last(name => name.StartsWith("Mascot_", StringComparison.Ordinal)));
+        Assert.Equal((false, false), (Level.MascotsActive, Visitors.onlySingle));
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Theory]
+    [InlineData(FunCharacterStates.Idle, true, 2, 0)]
+    [InlineData(FunCharacterStates.AfterStolen, false, 2, 1)]
+    [InlineData(null, false, 1, 0)]
+    public void The_thief_keeps_the_mouse_pad_unless_he_is_hit(FunCharacterStates? hitWhen, bool padOnDesk, int padsOwned, int boxes)
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Thief));
+        var thief = cafe.Player.ServeUntilVisitor();
+        if (hitWhen is not null)
+        {
+            cafe.WaitUntil(() => thief._State == hitWhen && UI.FPSControles.ActiveSelf, limit: 90);
+            cafe.Player.DriveOff(thief);
+        }
+        cafe.WaitUntil(() => thief.IsDestroyed, limit: 150);
+        cafe.AssertBusinessAsUsual();
+        cafe.Reopen(abruptly: true);
+
+        var owned = Shop._StoreItemsCount[Catalogue.ShelfOf(GoodsKind.MousePad).CountSlot];
+        Assert.Equal((padOnDesk, padsOwned, boxes), (new DeskView(0).Parts.isMousePadPlaced, owned, Computers._DeliveryBoxes.Count));
+        Assert.Equal(padOnDesk ? 1 : 0, new DeskView(0).Anchor(DeskAnchor.MousePad).ChildCount);
+    }
+
+    [Fact]
+    public void Headphones_stolen_during_a_play_leave_their_place_ready_for_new_ones()
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Thief) with { Pcs = 1, Edit = RemoveMousePad });
+        var guest = cafe.Player.WaitForGuest(guest => guest.WantsPc && guest.Party.Length == 1 && Wallet.Rp > 0);
+        cafe.Player.AcceptNextGuest();
+        Visitors.IntroduceThief();
+        var (desk, anchor) = (new DeskView(0), new DeskView(0).Anchor(DeskAnchor.Headphones));
+        cafe.WaitUntil(() => !desk.Parts.isHeadphonePlaced, limit: 60);
+        Assert.False(anchor.ActiveSelf);
+
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 180);
+        Assert.Equal((true, 0), (anchor.ActiveSelf, anchor.ChildCount));
+
+        static void RemoveMousePad(SaveableData save)
+        {
+            var set = save._CompletePCSet![0];
+            set._parts3DPath.RemoveAt(DeskAnchor.MousePad);
+            set._positionIndex.RemoveAt(DeskAnchor.MousePad);
+            set._partsStatus.isMousePadPlaced = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_bomber_wrecks_a_PC_and_its_games_unless_he_is_driven_off(bool drivenOff)
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Bomber));
+        var bomber = cafe.Player.ServeUntilVisitor();
+        var slot = FunCharacterHandler.BombTarget()!.Value.Slot;
+        if (drivenOff)
+            cafe.Player.DriveOff(bomber);
+        cafe.WaitUntil(() => bomber.IsDestroyed, limit: 60);
+        Assert.False(Visitors.onlySingle);
+        cafe.AssertBusinessAsUsual();
+        cafe.Reopen(abruptly: true);
+
+        var desk = new DeskView(slot);
+        Assert.Equal(drivenOff ? (BrokenPartStatus.Fine, 4) : (BrokenPartStatus.PC_Broken, 0),
+            (desk.Economy._BrokenPartStatus, desk.Set._installedGameName.Count));
+    }
+
+    [Fact]
+    public void A_blast_leaves_a_desk_that_was_dismantled_meanwhile_as_it_is()
+    {
+        using var cafe = Cafe.Open(twoPcs);
+        cafe.Player.OpenPc(0);
+        Visitors.IntroduceBomber();
+        var bomber = ScriptedPlayer.Visitor!;
+        Assert.True(cafe.Player.StartDismantling());
+        cafe.WaitUntil(() => bomber.IsDestroyed, limit: 60);
+
+        Assert.Contains("Bomber_Blast", cafe.Events);
+        Assert.DoesNotContain(DeskView.All, desk => desk.Economy._BrokenPartStatus != BrokenPartStatus.Fine);
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0f)]
+    [InlineData(2.1f)]
+    public void Driving_off_the_naughty_boy_keeps_or_brings_back_the_power(float? secondsAfterCut)
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.NaughtyBoy) with { Preferences = new() { [PreferenceKeys.FirstNaughtyBoy] = 2 } });
+        var boy = cafe.Player.ServeUntilVisitor();
+        cafe.WaitUntil(() => boy._State == FunCharacterStates.Idle);
+        cafe.Player.Hit(boy.Node);
+        if (secondsAfterCut is { } seconds)
+        {
+            if (seconds > 0)
+                cafe.Player.WalkTo(FloorPlan.Door.Moved(0, 4));
+            cafe.WaitUntil(() => References.ElectricBoxCollider.ActiveSelf);
+            cafe.Wait(seconds);
+        }
+        cafe.Player.Hit(boy.Node);
+        Assert.Equal(secondsAfterCut > 0, MiniGames.LightEffect.Enabled);
+
+        cafe.AssertBusinessAsUsual();
+        Assert.Equal(secondsAfterCut is not null, cafe.Events.Contains("_ElecMG_NBoyRan"));
+        Assert.True(new DeskView(1).Monitor.Screen.startDisplay);
+        Assert.False(References.ElectricBoxCollider.Get<AudioSource>().Enabled);
+    }
+}
