@@ -9,7 +9,7 @@ public sealed class CharacterRig
     /// <summary>The scale of whatever hangs over a head, in metres to the canvas unit.</summary>
     public const float OverheadScale = 0.004f;
 
-    const float BodyRadius = 0.28f, FistRadius = 0.45f;
+    const float BodyRadius = 0.28f, FistRadius = 0.7f;
 
     static readonly Sprite barTrack = Plates.Flat(Palette.Ink.WithAlpha(0.85f));
     static readonly Sprite barFill = Plates.Flat(Brush.Across(Palette.Danger, Palette.Pink));

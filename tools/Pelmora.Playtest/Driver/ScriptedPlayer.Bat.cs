@@ -98,9 +98,16 @@ public sealed partial class ScriptedPlayer
     /// <summary>Steps within a fighter's reach and hits it twice, after which it keeps punching.</summary>
     public void PickFightWith(Node fighter)
     {
-        TryWalkTo(fighter.Position, () => (fighter.Position - Position).Flat().Length() < 1);
+        StepUpTo(fighter);
         Hit(fighter);
         Hit(fighter);
+    }
+
+    /// <summary>Stands within a fighter's reach until the revive panel is up.</summary>
+    public void TakeBeatingFrom(Node fighter)
+    {
+        StepUpTo(fighter);
+        cafe.WaitUntil(() => UI.RevivePanel.ActiveSelf, limit: 60, "the revive panel");
     }
 
     /// <summary>Waits for the revive panel, takes one of its ways back, and waits for the controls.</summary>
@@ -129,4 +136,6 @@ public sealed partial class ScriptedPlayer
         WatchVideo(new MascotPanelView(UI.MascotsPanel).Hire.Node);
         cafe.WaitUntil(() => Level.MascotsActive, limit: 2);
     }
+
+    void StepUpTo(Node fighter) => TryWalkTo(fighter.Position, () => (fighter.Position - Position).Flat().Length() < 1.1f);
 }
