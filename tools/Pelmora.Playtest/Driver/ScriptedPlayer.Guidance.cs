@@ -36,10 +36,16 @@ public sealed partial class ScriptedPlayer
         return signs;
     }
 
+    public static CampaignDetails CampaignOf(CampaignsType type) =>
+        UI.CampaignPanel.AllInTree<CampaignDetails>().Single(campaign => campaign._campaignsType == type);
+
+    /// <summary>Pays for a campaign, or watches its video, and closes the panel again.</summary>
     public void StartCampaign(CampaignsType type)
     {
         Press(UI.CampaignBtn);
-        Press(UI.CampaignPanel.AllInTree<CampaignDetails>().Single(campaign => campaign._campaignsType == type));
+        Press(CampaignOf(type));
+        if (type == CampaignsType.RV)
+            WatchVideo();
         CloseStrayPanels();
     }
 

@@ -12,19 +12,18 @@ sealed class GuidanceTour : ITourChapter
         cafe.Wait(1);
         player.FollowTutorial(sign =>
         {
-            var name = string.Join('-', sign.Name.ToLowerInvariant().Split(' '));
+            var name = string.Join('-', sign.Name.ToLowerInvariant().Replace("'", "").Split(' '));
             tour.Shoot(cafe, name);
             if (sign.Find<Collider>() is { } thing && player.LookedAt != sign && player.TryLookAt(thing.Bounds.Center))
                 tour.Shoot(cafe, $"towards-{name}");
             return false;
         });
 
-        player.Press("Trailer swap");
-        cafe.Wait(8);
-        player.Press("Radio jingle");
-        cafe.Wait(0.3f);
+        player.WatchVideo("Trailer swap");
+        cafe.Wait(2);
         tour.Shoot(cafe, "campaigns");
         player.Tap(Key.Escape);
+        cafe.WaitUntil(() => Hints.isInstctionisShowing);
         tour.Shoot(cafe, "hint");
         player.Press("Quests");
         tour.Shoot(cafe, "quests");

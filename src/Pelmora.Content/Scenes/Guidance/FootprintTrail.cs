@@ -2,7 +2,7 @@ using static Pelmora.Rules.Managers;
 
 namespace Pelmora.Content;
 
-/// <summary>Golden footprints round the furniture, from where the player stands when they appear. A wave of light runs along them.</summary>
+/// <summary>Bright footprints round the furniture, from where the player stands when they appear. A wave of light runs along them.</summary>
 sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
 {
     const float Stride = 0.42f;
@@ -61,6 +61,6 @@ sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
 
         Vector3 Rim(int side) => center + radii * new Vector3(MathF.Cos(MathF.Tau * side / Sides), 0, MathF.Sin(MathF.Tau * side / Sides));
 
-        int Corner(Vector3 point) => mesh.AddVertex(point, Vector3.UnitY, Palette.Gold, new(phase, 0.5f));
+        int Corner(Vector3 point) => mesh.AddVertex(point, Vector3.UnitY, Palette.Cyan.Lighter(0.35f), new(phase, 0.5f));
     }
 }

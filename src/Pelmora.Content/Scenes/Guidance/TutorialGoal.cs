@@ -7,7 +7,9 @@ namespace Pelmora.Content;
 /// <param name="IsMarked">An arrow or a speech bubble in the room already draws the eye to it.</param>
 readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, bool IsMarked = false)
 {
-    /// <summary>None while the player has only to watch.</summary>
+    static Vector3 AboveDesk => FloorPlan.Desks[0].Moved(0, 0, 1.5f).Position;
+
+    /// <summary>None while a box opens.</summary>
     public static TutorialGoal? Find()
     {
         if (Tutorial.isCustomerTutorialRunning)
@@ -20,14 +22,14 @@ readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, 
 
     static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.55f).Position, caption);
 
-    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.9f), "Unpack the box", IsMarked: true) : null;
+    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.6f), "Unpack the box", IsMarked: true) : null;
 
-    static TutorialGoal Desk() => new(new DeskView(0).TapTarget, FloorPlan.Desks[0].Moved(0, 0, 1.5f).Position, "Fit the part", IsMarked: true);
+    static TutorialGoal Desk() => new(new DeskView(0).TapTarget, AboveDesk, "Fit the part", IsMarked: true);
 
-    static TutorialGoal? FirstGuest()
+    static TutorialGoal FirstGuest()
     {
         if (Tutorial._customerTutorialIndex > 0)
-            return null;
+            return new(new DeskView(0).Anchor(DeskAnchor.Table), AboveDesk, "Your guest sits here");
         return Customers.activeCustomersInGame is [{ Node: { Tag: Tags.Usable } guest }, ..]
             ? new(guest, Above(guest, 0.95f), "Talk to your guest", IsMarked: true)
             : Laptop("Wait at the counter");

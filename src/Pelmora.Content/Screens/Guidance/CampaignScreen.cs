@@ -10,7 +10,7 @@ static class CampaignScreen
     /// <summary>By <see cref="CampaignsType"/>.</summary>
     static readonly (Icon Icon, Color Tone)[] emblems =
     [
-        (Icons.Video, Theme.Video), (Icons.Bookmark, Theme.Teal), (Icons.Chat, Palette.Violet), (Icons.Clock, Palette.Pink),
+        (Icons.Video, Theme.Video), (Icons.Flyer, Theme.Teal), (Icons.Chat, Palette.Violet), (Icons.Clock, Palette.Pink),
         (Icons.Note, Palette.Cyan.Darker(0.25f)), (Icons.Play, Palette.Danger), (Icons.Monitor, Palette.Violet), (Icons.Star, Palette.Orange),
     ];
 
@@ -21,7 +21,7 @@ static class CampaignScreen
 
         var content = Group("Content",
             Gauge().Anchored(Anchor.Top),
-            Paragraph("Campaigns add up: run several at once to fill the bar.", Width, lines: 1, size: 15).Anchored(Anchor.Bottom, 0, -4))
+            Paragraph("While a campaign runs, its guests are added to the bar. Run several at once to fill it.", Width, lines: 1, size: 15).Anchored(Anchor.Bottom, 0, -4))
             .With(table.Offers.Select((offer, place) => Tile(offer, offer.Type == CampaignsType.RV ? cafe.Rewards.PlayVideoForCampaign : campaigns.Campaign)
                 .Anchored(Anchor.TopLeft, place % 4 * (TileWidth + Gap), -GaugeHeight - Gap - place / 4 * (TileHeight + Gap))));
         var sheet = GuidanceKit.Sheet("Campaigns", "Spread the word, and guests come more often for a while.", Plates.Badge(Icons.Megaphone, Palette.Pink),
@@ -76,7 +76,7 @@ static class CampaignScreen
             Text(offer.Name, 146, align: Align.Left).Anchored(Anchor.TopLeft, 86, -16),
             Text($"+{offer.Customers} guests", 146, 20, Palette.Gold, Align.Left).Anchored(Anchor.TopLeft, 86, -40),
             Paragraph($"for {offer.Seconds / 60} minutes", 146, lines: 1, size: 15, align: Align.Left).Anchored(Anchor.TopLeft, 86, -67));
-        var price = Picture(Plates.Glossy(free ? Theme.Video : Theme.Plain), TileWidth - 32, 42,
+        var price = Picture(Plates.Glossy(free ? Theme.Video : Palette.Violet), TileWidth - 32, 42,
             Text(free ? "Watch a video" : $"<sprite=\"Cash\"> {offer.Price}", 180, 20)).Anchored(Anchor.Bottom, 0, 16);
         var cover = Picture(Plates.Glossy(Theme.Main.Darker(0.3f)), TileWidth - 32, 42,
             Text("", 70, 20, align: Align.Right).Anchored(Anchor.Right, -20),

@@ -9,7 +9,7 @@ static class MarketingScreens
         cafe.UI.CampaignTutorialPanel = cafe.AddPanel(Dialog("Spread the word",
             Column(
                 Picture(Plates.Badge(Icons.Megaphone, Palette.Pink, 84, 24)),
-                Paragraph("It has gone quiet, because nobody knows about your cafe yet. A campaign will bring the guests in.", 440, lines: 3),
+                Paragraph("Hardly anybody knows about your cafe yet. Run a campaign, and more guests will come in.", 440, lines: 2),
                 MainButton("Show me", () =>
                 {
                     cafe.Campaigns.DueMarktingTutorialEvent();

@@ -69,9 +69,9 @@ static class TutorialScreens
     /// <summary>Laid out as <see cref="TutorialRewardView"/>.</summary>
     static Node Reward(CafeScene cafe) => Modal("Tutorial reward",
         Card(520, 440,
-            StatusBar.Wheels(260).At(0, 10),
+            StatusBar.Wheels(220).At(0, 24),
             Text("You are in business!", 460, Theme.TitleSize).Anchored(Anchor.Top, 0, -24),
-            Paragraph("Your first guest is playing. Here is some cash to grow on.", 440, lines: 2).Anchored(Anchor.Top, 0, -68),
+            Paragraph("Here is some cash to grow your cafe with.", 440, lines: 1).Anchored(Anchor.Top, 0, -68),
             Paragraph(GuidanceKit.WithKeyCaps("Guests pay at the counter. Aim at the cash and press [E] to take it."), 400, lines: 2, color: Color.White)
                 .Anchored(Anchor.Bottom, 0, 102),
             MainButton("Collect", () =>
@@ -79,6 +79,6 @@ static class TutorialScreens
                 cafe.Level.GiveCashRewardAfterTutorial();
                 cafe.UI.TutorialCompleteRewardPanel.Hide();
             }).Keyed(Key.Escape).With(PointingHand.Create()).Anchored(Anchor.Bottom, 0, Theme.Padding)),
-        Picture(Plates.Pill, 280, 84, Text("<sprite=\"Cash\"> +", 250, 42, Palette.Cash)).At(0, 10).PoppingIn(from: 0.3f),
+        Picture(Plates.Pill, 280, 84, Text("<sprite=\"Cash\"> +", 250, 42, Palette.Cash)).At(0, 24).PoppingIn(from: 0.3f),
         GuidanceKit.Confetti());
 }

@@ -23,6 +23,7 @@ public static class Icons
     public static readonly Icon Bolt = new("M14 1.5L4.5 13.5H11L9.5 22.5L19.5 10H13Z");
     public static readonly Icon Megaphone = new("M2 9H9L20 3V21L9 15H8.5L10 21H6.5L5 15H2Z");
     public static readonly Icon Bookmark = new("M5 2.5H19V22L12 16.5L5 22Z");
+    public static readonly Icon Flyer = new(stroke: "M5 3H19V21H5ZM9 8H15M9 12H15M9 16H12");
     public static readonly Icon Cart = new(stroke: "M2 4H5L8 15H18.5L21 7.5H6.3M9.5 19.8V20M17 19.8V20");
     public static readonly Icon Jar = new("M7 2H17V5H7ZM8.5 15A3.5 3.5 0 1 0 8.5 14.9Z", "M8 7Q4.5 8.5 4.5 12V19Q4.5 21.5 7 21.5H17Q19.5 21.5 19.5 19V12Q19.5 8.5 16 7");
     public static readonly Icon Chat = new("M5 3H19Q22 3 22 6V14Q22 17 19 17H11L6 22V17H5Q2 17 2 14V6Q2 3 5 3Z");

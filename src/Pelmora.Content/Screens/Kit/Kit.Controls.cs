@@ -2,6 +2,8 @@ namespace Pelmora.Content;
 
 public static partial class Kit
 {
+    public const string KeyCapName = "Key cap";
+
     static readonly Sprite keyCapPlate = Plates.Raised(Color.White, Color.Hex(0xDDE0F2), 6, shadow: 1.5f);
 
     /// <summary>The one bright button of a panel, which Enter presses too. Child 0 is its label.</summary>
@@ -42,7 +44,7 @@ public static partial class Kit
     };
 
     public static Node KeyCap(string legend) =>
-        Picture(keyCapPlate, 14 + 10 * legend.Length, 24, Text(legend, 0, Theme.SmallSize, Palette.Ink).Stretched()).Named("Key cap");
+        Picture(keyCapPlate, 14 + 10 * legend.Length, 24, Text(legend, 0, Theme.SmallSize, Palette.Ink).Stretched()).Named(KeyCapName);
 
     public static Node SliderBar(string name, float width, Color tone, Action<float> moved)
     {

@@ -63,7 +63,7 @@ public sealed class PointingHand : Tracked<PointingHand>
             keyCap[0].Get<Label>().Text = indicated.Find<Hotkey>() is { } hotkey ? KeyName(hotkey.Keys[0]) : "Click";
         looks.SetActive((Indicated = indicated) is not null);
         if (indicated is not null)
-            PointAt(indicated.Rect.WorldBounds);
+            PointAt(OutlineOf(indicated));
     }
 
     protected override void OnDisable()
@@ -72,6 +72,15 @@ public sealed class PointingHand : Tracked<PointingHand>
         heldList?.Interactable = true;
         Indicated = null;
         looks.Hide();
+    }
+
+    /// <summary>Takes in the key cap that a control may wear over its edge.</summary>
+    static Bounds OutlineOf(Node control)
+    {
+        var outline = control.Rect.WorldBounds;
+        return control.Children.FirstOrDefault(child => child.Name == KeyCapName)?.Rect.WorldBounds is { } cap
+            ? new(Vector3.Min(outline.Min, cap.Min), Vector3.Max(outline.Max, cap.Max))
+            : outline;
     }
 
     /// <summary>From the right, unless the hand would leave the screen there.</summary>

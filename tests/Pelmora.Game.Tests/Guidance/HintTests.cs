@@ -1,0 +1,47 @@
+namespace Pelmora.Game.Tests;
+
+public class HintTests
+{
+    static bool BarIsUp => Hints._InstructionPanel is { ActiveInHierarchy: true, LocalScale.Y: > 0 };
+
+    [Theory]
+    [InlineData(0, 0, Hint.BuildMorePcs)]
+    [InlineData(1, 3, Hint.BuyGame)]
+    [InlineData(1, 4, Hint.BuildMorePcs)]
+    [InlineData(9, 0, Hint.CafeFull)]
+    public void A_quiet_moment_brings_the_hint_that_the_cafe_needs(int pcs, int titles, int hint)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = pcs, Titles = titles });
+        cafe.WaitUntil(() => Hints._ShowingIndex == hint && BarIsUp, limit: 60);
+        Assert.Contains(Hints.instructionsText[hint], ScriptedPlayer.ShownTexts);
+    }
+
+    [Fact]
+    public void A_hint_stays_ten_seconds_from_its_own_start_and_never_shows_outside()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Wait(5);
+        Hints.ShowInstrucion(99);
+        cafe.Wait(9.5f);
+        Assert.Contains("Have Fun!", ScriptedPlayer.ShownTexts);
+        cafe.Wait(1);
+        Assert.False(BarIsUp);
+
+        cafe.Player.WalkTo(Spot.At(3.4f, -2.5f));
+        Assert.False(cafe.TryWaitUntil(() => BarIsUp, limit: 25));
+    }
+
+    [Fact]
+    public void Every_hint_fits_on_the_screen()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        Hints.instructionsText = [.. Hints.instructionsText, .. Hints.tutorialInstructions];
+        for (var hint = 0; hint < Hints.instructionsText.Length; hint++)
+        {
+            Hints.ShowInstrucion(hint);
+            cafe.Step();
+            Assert.Empty(ContentCheck.ScreenFaults());
+            Assert.InRange(Hints._InstructionPanel.Rect.Size.X, 200, 1000);
+        }
+    }
+}

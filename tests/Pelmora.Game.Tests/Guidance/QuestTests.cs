@@ -1,0 +1,72 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class QuestTests
+{
+    static Node Badge => UI.Questbtn[0];
+
+    static QuestRowView[] Rows => [.. UI.QuestPanelContent.Children.Select(row => new QuestRowView(row))];
+
+    [Fact]
+    public void A_desk_earns_each_of_its_rewards_once_and_keeps_its_progress()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var player = cafe.Player;
+        Assert.False(Badge.ActiveSelf);
+        player.BuildPc();
+        Assert.True(Badge.ActiveSelf);
+        Install(..2);
+        cafe.Reopen();
+
+        var cash = Wallet.Cash;
+        Assert.Equal(2, player.ClaimQuests());
+        Assert.Equal(cash + 80 + 150, Wallet.Cash);
+        cafe.Reopen();
+        player.Press(UI.Questbtn);
+        Assert.Equal(("Install 3x Action games", "Setup PC-1", "66%"), (Rows[0].Title.Text, Rows[0].Subtitle.Text, Rows[0].ProgressText.Text));
+        player.Tap(Key.Escape);
+
+        Install(2..4);
+        Assert.Equal((1, 0, false), (player.ClaimQuests(), player.ClaimQuests(), Badge.ActiveSelf));
+        foreach (var stage in (string[])["Started", "Finished", "Claimed"])
+            Assert.Single(cafe.Events, $"CE_QuestPC_1_Furniture_{stage}");
+
+        void Install(Range titles)
+        {
+            foreach (var title in Catalogue.Titles.Take(titles))
+            {
+                player.BuyTitle(title);
+                player.Install(title, 0);
+            }
+            player.CloseShop();
+        }
+    }
+
+    [Fact]
+    public void A_new_category_of_games_adds_a_quest_to_every_desk()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = 90 });
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal(9 * 3, Rows.Length);
+        cafe.Player.Tap(Key.Escape);
+
+        Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
+        cafe.WaitUntil(() => Badge.ActiveSelf && Hints._ShowingIndex == Hint.NewQuests);
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal((9 * 4, 9), (Rows.Length, ShownTexts.Count(text => text == "Install 3x Simulation games")));
+    }
+
+    [Fact]
+    public void A_save_from_before_the_quests_has_its_desks_and_games_counted()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3 });
+        Quests.CrossCheckForInstalledGamesOldUser();
+        cafe.Wait(1);
+        cafe.Player.Press(UI.Questbtn);
+
+        Assert.Equal(
+            ["Setup PC-1 3/7", "Setup PC-2 1/7", "Setup PC-2 2/7", "Setup PC-2 3/7"],
+            Rows.Where(row => row.Claim.Interactable).Select(row => $"{row.Subtitle.Text} {row.Number.Text}"));
+    }
+}

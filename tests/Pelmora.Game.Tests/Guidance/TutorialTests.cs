@@ -1,0 +1,170 @@
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class TutorialTests
+{
+    static readonly Spot pavement = Spot.At(3.4f, -2.5f);
+
+    /// <summary>The first run is over and its reward collected, but no campaign has been tried.</summary>
+    static readonly SavedGame beforeMarketing = Saves.OneWorkingPc with { Preferences = new() { [PreferenceKeys.MarketingTutorialComplete] = 0 } };
+
+    [Fact]
+    public void The_signs_lead_to_a_working_PC_a_paying_guest_and_a_campaign()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign =>
+        {
+            Assert.True(PointingHand.All.Count(hand => hand.Indicated is not null) <= 1);
+            Assert.Equal(ConstantsManager.TutorialDone, cafe.Data.Has(SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension));
+            return false;
+        });
+
+        string[] parts = ["CPU", "Monitor", "GPU", "Keyboard", "Mouse"];
+        Assert.Equal(
+        [
+            "T_started", "T_EnterTarnicweb_ForFurniturePurchased", "T_Furniture_Purchased", "T_EnterTarnicweb_ForPcParts", "T_Pcparts_Purchased",
+            "T_PcAssembly_Started", .. parts.SelectMany(part => (string[])[$"T_{part}_picked", $"T_{part}_assembled"]), "T_PcAssembly_Completed",
+            "T_EnterTarnicweb_ForGamePurchased", "T_GameInstallationCompleted", "T_DoorOpened", "T_CustomerServed", "T_Completed",
+            "T_CustomersCampaign_Enter", "T_Tap_Next", "T_Select_Campaign_1", "T_Tap_Next",
+        ], cafe.Events.Where(name => name.StartsWith("T_")));
+        Assert.Equal((1, 1, 19), (Computers.availablePCCount, Level.GetBoosterValue(), Campaigns.CustomersAfterCampaign));
+        Assert.True(Wallet.Cash > 1.1f * Catalogue.ArcadeMachines[0].Price);
+
+        cafe.Player.Tap(Key.Escape);
+        Assert.True(cafe.Player.TakePayment() > 0);
+        Assert.True(cafe.Player.WaitForGuest().WantsGamingMachine);
+        Assert.Equal(2, cafe.Player.ClaimQuests());
+    }
+
+    [Fact]
+    public void Whoever_steps_away_from_the_laptop_can_turn_to_find_it_again()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign == References._PlayerLCD);
+        Assert.False(cafe.Player.TryLookAt(FloorPlan.Door.Position));
+
+        cafe.Player.Hold(Key.A, 1);
+        Assert.Contains("Look at the laptop", ShownTexts);
+        cafe.Player.Use(References._PlayerLCD);
+    }
+
+    [Fact]
+    public void The_first_PC_is_the_only_station_on_offer_and_cannot_be_opened()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: _ => UI.pcSelectionPanel.ActiveSelf);
+        Assert.Equal([StationRowView.Of(0).Root], UI.pcSelectionContent.Children.Where(row => row.ActiveSelf));
+
+        foreach (var reached in (Func<bool>[])[() => !IsInShop, () => Tutorial.isCustomerTutorialRunning])
+        {
+            cafe.Player.FollowTutorial(stopAt: _ => reached());
+            cafe.Player.Approach(new DeskView(0).TapTarget);
+            Assert.False(UI.ActionButtons.Interact.ActiveSelf);
+            cafe.Player.Tap(Key.E);
+            Assert.False(UI.QualityPanel.ActiveSelf);
+        }
+    }
+
+    [Fact]
+    public void The_first_guest_comes_alone_for_the_PC_and_outwaits_a_long_stroll()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign.Find<CustomerModel>() is not null);
+        var guest = Assert.Single(Guests);
+        Assert.True(guest.WantsPc);
+
+        cafe.Player.LookAt(FloorPlan.Door.Position);
+        cafe.Player.WalkTo(pavement);
+        cafe.Wait(90);
+        cafe.Player.WalkTo(FloorPlan.Door.Moved(0, 1));
+        cafe.Wait(25);
+        Assert.Equal((false, Hint.CustomerWaiting), (Level._electricOutage, Hints._ShowingIndex));
+        cafe.Player.FollowTutorial(stopAt: _ => UI.TutorialCompleteRewardPanel.ActiveSelf);
+        Assert.Equal([guest], Guests);
+    }
+
+    [Fact]
+    public void Quitting_at_any_step_of_the_first_run_begins_it_afresh()
+    {
+        using var cafe = Cafe.Open();
+        for (var step = 1; ; step++)
+        {
+            var signs = 0;
+            cafe.Player.FollowTutorial(stopAt: _ => signs++ == step);
+            if (ConstantsManager.TutorialDone)
+                break;
+            cafe.Reopen(abruptly: step % 2 == 0);
+            Assert.Equal((Tuning.Values.StartUpCash, 0, 0), (Wallet.Cash, Shop._StoreItemsCount.Sum(), Computers.availablePCCount));
+            Assert.True(Tutorial.isUITutorialRunning);
+        }
+        cafe.Player.FollowTutorial();
+        Assert.True(Campaigns.CampaignStart);
+    }
+
+    [Fact]
+    public void Quitting_after_the_first_run_loses_neither_the_reward_nor_the_marketing_chapter()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: _ => UI.TutorialCompleteRewardPanel.ActiveSelf);
+        var cash = Wallet.Cash;
+        for (var step = 0; MarketingProgress.Stored == 0; step++)
+        {
+            cafe.Reopen(abruptly: step % 2 == 0);
+            Assert.True(Tutorial.isMarktingTutorialRunning);
+            var signs = 0;
+            cafe.Player.FollowTutorial(stopAt: _ => signs++ == step);
+            cafe.Wait(3);
+            Assert.True(step < 5);
+        }
+
+        cafe.Reopen();
+        Assert.False(InTutorial);
+        Assert.Equal((1, cash + Tuning.Values.TutorialReward - CampaignOf(CampaignsType.option1).CampaignPrice), (Computers.availablePCCount, Wallet.Cash));
+        cafe.Player.WaitForGuest();
+    }
+
+    [Fact]
+    public void The_marketing_chapter_waits_until_its_button_is_in_view_and_ends_even_without_cash()
+    {
+        using var cafe = Cafe.Open(beforeMarketing with { Cash = 0 });
+        cafe.Player.WalkTo(pavement);
+        cafe.Wait(45);
+        Assert.False(UI.CampaignTutorialPanel.ActiveSelf);
+        Assert.Empty(Guests);
+
+        cafe.Player.FollowTutorial();
+        Assert.False(Campaigns.CampaignStart);
+        cafe.Player.WaitForGuest();
+    }
+
+    [Fact]
+    public void An_invitation_brought_forward_by_a_delivery_does_not_come_again()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: _ => UI.TutorialCompleteRewardPanel.ActiveSelf);
+        cafe.Player.Press("Collect");
+        cafe.Player.Buy(Catalogue.ShelfOf(GoodsKind.Plant).Products[0]);
+        Assert.True(UI.CampaignTutorialPanel.ActiveSelf);
+
+        cafe.Player.FollowTutorial(stopAt: sign => sign == UI.CampaignBtn);
+        cafe.Wait(45);
+        cafe.Player.FollowTutorial();
+        cafe.Player.Tap(Key.Escape);
+        Assert.False(cafe.TryWaitUntil(() => UI.CampaignTutorialPanel.ActiveSelf, limit: 15));
+    }
+
+    [Fact]
+    public void The_weapon_chapter_holds_time_until_its_signs_have_led_to_the_bat()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 190, Preferences = new() { [PreferenceKeys.FirstCustomerNotPaying] = 0 } });
+        cafe.Player.AcceptNextGuest();
+        cafe.WaitUntil(() => InTutorial, limit: 180);
+        cafe.Player.Tap(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+
+        Assert.Equal(2, cafe.Player.FollowTutorial());
+        Assert.Equal((true, 1, Hint.UseBat, null), (Level.WeaponInHand, Time.Scale, Hints._ShowingIndex, Sign));
+        Assert.All(Tutorial.disableButtonsInTutorials, button => Assert.True(button.Interactable));
+    }
+}
