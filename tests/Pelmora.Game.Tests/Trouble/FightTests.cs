@@ -27,8 +27,20 @@ public class FightTests
             Assert.InRange(References._FPCamera.Right.Y, -0.01f, 0.01f);
             cafe.AssertBusinessAsUsual();
         }
+    }
 
-        static bool IsFreshBrawler(CustomerModel guest) => guest is { _customerReaction: NPC_Type.Aggresive, Party.Length: 1, _waitTime: > 25 };
+    [Fact]
+    public void Getting_up_lifts_the_black_screen_even_if_the_weapon_chapter_has_stopped_the_game()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var brawler = cafe.Player.WaitForGuest(IsFreshBrawler).Node;
+        cafe.Player.PickFightWith(brawler);
+        cafe.Player.TakeBeatingFrom(brawler);
+        Tutorial.StartBatTutorial();
+        cafe.Player.Tap(Key.Enter);
+        cafe.WaitUntil(() => UI.LevelLoadFadePanel.Get<Image>().Color.A == 0, limit: 3);
+        cafe.Player.TakeBat();
+        cafe.AssertBusinessAsUsual();
     }
 
     [Fact]
@@ -61,4 +73,6 @@ public class FightTests
         cafe.Player.FreeLaptop();
         cafe.AssertBusinessAsUsual();
     }
+
+    static bool IsFreshBrawler(CustomerModel guest) => guest is { _customerReaction: NPC_Type.Aggresive, Party.Length: 1, _waitTime: > 25 };
 }

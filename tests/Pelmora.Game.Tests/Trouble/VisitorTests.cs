@@ -84,13 +84,28 @@ public class VisitorTests
         var owned = Shop._StoreItemsCount[Catalogue.ShelfOf(GoodsKind.MousePad).CountSlot];
         Assert.Equal((padOnDesk, padsOwned, boxes), (new DeskView(0).Parts.isMousePadPlaced, owned, Computers._DeliveryBoxes.Count));
         Assert.Equal(padOnDesk ? 1 : 0, new DeskView(0).Anchor(DeskAnchor.MousePad).ChildCount);
+        cafe.Player.AssembleAll();
+        Assert.Equal(hitWhen is not null, new DeskView(0).Parts.isMousePadPlaced);
+    }
+
+    [Fact]
+    public void A_thief_who_finds_no_known_item_leaves_with_nothing()
+    {
+        using var cafe = Cafe.Open(twoPcs);
+        new DeskView(0).Set._parts3DPath[DeskAnchor.MousePad] = "Discontinued";
+        Visitors.IntroduceThief();
+        var thief = ScriptedPlayer.Visitor!;
+        cafe.WaitUntil(() => thief.IsDestroyed, limit: 120);
+
+        Assert.Equal((true, false), (new DeskView(0).Parts.isMousePadPlaced, Visitors.onlySingle));
+        Assert.DoesNotContain("Thief_ItemStolen", cafe.Events);
     }
 
     [Fact]
     public void Headphones_stolen_during_a_play_leave_their_place_ready_for_new_ones()
     {
-        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(Rules.Thief) with { Pcs = 1, Edit = RemoveMousePad });
-        var guest = cafe.Player.WaitForGuest(guest => guest.WantsPc && guest.Party.Length == 1 && Wallet.Rp > 0);
+        using var cafe = Cafe.Open(twoPcs with { Pcs = 1, Edit = RemoveMousePad });
+        var guest = cafe.Player.WaitForGuest(guest => guest.WantsPc && guest.Party.Length == 1);
         cafe.Player.AcceptNextGuest();
         Visitors.IntroduceThief();
         var (desk, anchor) = (new DeskView(0), new DeskView(0).Anchor(DeskAnchor.Headphones));

@@ -14,7 +14,7 @@ sealed class CafeLights(Node lamps, LevelsFilter darkness) : Behaviour
         flickerLeft -= Time.Delta;
         var lit = flickerLeft > 0 ? Rhythm.Sway(flickerLeft * flickerLeft * 0.6f + flickerLeft) > -0.2f : !darkness.Enabled;
         // The filter covers the whole picture, and the street keeps its daylight.
-        darkness.Node.SetActive(Managers.References.PlayerInside);
+        darkness.Node.SetActive(Camera.Current is { } camera && FloorPlan.Interior.Contains(camera.Node.Position));
         if (lit == lamps.ActiveSelf)
             return;
         lamps.SetActive(lit);

@@ -35,7 +35,7 @@ static class CombatSetup
     static void AddHealth(CafeScene cafe)
     {
         var (body, eye, hud) = (cafe.Player.Body, cafe.Player.Eye, cafe.UI.gamePlayPanel);
-        var stars = eye.AddChild(Impacts.Stars().At(0, 0, 1.1f).Hidden()).Add(new BloodReactivator());
+        var stars = eye.AddChild(Impacts.Stars().At(0, 0.1f, 0.6f).Hidden()).Add(new BloodReactivator());
         var flash = hud.AddChild(HealthDisplay.PainFlash().With(new Hooks { Shown = stars.PlayBlood }));
         flash.SetSiblingIndex(0);
         body.Add(new CameraShake { camTransform = eye, shakeDuration = 0.25f, shakeAmount = 0.05f });

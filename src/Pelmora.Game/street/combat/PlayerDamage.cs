@@ -117,12 +117,13 @@ public sealed class PlayerDamage : Singleton<PlayerDamage>, ITriggerListener
         _anim.Stop();
         var head = Node[0];
         head.LocalPosition = new(0, EyeHeight, 0);
-        head.TweenLocalEuler(Vector3.Zero, 0.1f);
+        head.TweenLocalEuler(Vector3.Zero, 0.1f).InRealTime();
         if (!_Revive)
             Crowd.PlayerResetRotation();
         Crowd.ResetPlayerForNextInteraction();
 
-        yield return Wait.Seconds(0.1f);
+        // Real time: the weapon chapter may have stopped the game behind the black screen.
+        yield return Wait.RealSeconds(0.1f);
         Level.FadePanel(FadeSeconds, fadein: true);
 
         yield return Wait.Seconds(0.2f);
