@@ -100,6 +100,19 @@ public class FurnishingTests
         Assert.Equal(FloorPlan.Ground + PlayerRig.BodyHeight, cafe.Player.Position.Y, tolerance: 0.05f);
     }
 
+    [Fact]
+    public void Furniture_and_a_full_line_shut_the_player_out_of_no_corner()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        cafe.WaitUntil(() => Customers.activeCustomersInGame.Count > 1, limit: 200);
+        Spot[] corners = [.. FloorPlan.Desks, .. FloorPlan.Arcades, .. FloorPlan.Boxes, FloorPlan.ElectricBoxStand, FloorPlan.Paying];
+        foreach (var corner in corners)
+        {
+            cafe.Player.WalkTo(FloorPlan.Line[0].Leader);
+            cafe.Player.WalkTo(corner);
+        }
+    }
+
     static string Records() => JsonSerializer.Serialize<object[]>(
     [
         Computers._CompletePCSet, Computers._CompletePC_Economy, Arcades._CompleteArcadeSet, Computers._BigMachine, Shop._StoreItemsCount,

@@ -46,6 +46,8 @@ public sealed partial class ScriptedPlayer
         for (var attempt = 0; attempt < 8 && giveUp?.Invoke() != true; attempt++)
         {
             Navigation.FindPath(Position with { Y = FloorPlan.Ground }, point with { Y = FloorPlan.Ground }, corners);
+            if (attempt > 0 && corners is [.., var goal])
+                corners = new Detour(References._FPController.Node.Get<CharacterController>()).To(goal) ?? corners;
             if (corners.TrueForAll(corner => WalkStraightTo(corner, giveUp)))
                 return true;
             if (giveUp?.Invoke() == true)
