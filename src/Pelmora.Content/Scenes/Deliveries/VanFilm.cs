@@ -88,7 +88,7 @@ sealed class VanFilm
     void Unload(int box, float share)
     {
         var pile = pavement.Moved(box % 3 * 0.6f - 0.6f, 0, box / 3 * 0.45f);
-        Leap(outside[box], van.Root.ToWorld(new(0, 0.56f, -1.95f)), pile, share);
+        Leap(outside[box], van.Root.ToWorld(new(0, 0.56f, -1.8f)), pile, share);
     }
 
     void BringIn(int box, Product part, float share)
