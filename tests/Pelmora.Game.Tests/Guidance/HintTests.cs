@@ -12,6 +12,10 @@ public class HintTests
     public void A_quiet_moment_brings_the_hint_that_the_cafe_needs(int pcs, int titles, int hint)
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = pcs, Titles = titles });
+
+        // A prepared save does not say which titles are on sale; the shop works that out.
+        cafe.Player.OpenShop();
+        cafe.Player.CloseShop();
         cafe.WaitUntil(() => Hints._ShowingIndex == hint && BarIsUp, limit: 60);
         Assert.Contains(Hints.instructionsText[hint], ScriptedPlayer.ShownTexts);
     }

@@ -22,7 +22,7 @@ readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, 
 
     static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.55f).Position, caption);
 
-    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.6f), "Unpack the box", IsMarked: true) : null;
+    static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.78f), "Unpack the box", IsMarked: true) : null;
 
     static TutorialGoal Desk() => new(new DeskView(0).TapTarget, AboveDesk, "Fit the part", IsMarked: true);
 
