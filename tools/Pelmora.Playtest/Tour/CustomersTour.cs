@@ -55,7 +55,7 @@ sealed class CustomersTour : ITourChapter
 
     static void BusyCafe(Tour tour)
     {
-        using var cafe = tour.Open(Saves.FullCafe with { TierOfDesk = desk => desk, Boosters = 1 });
+        using var cafe = tour.Open(Saves.FullCafe with { TierOfDesk = desk => desk * 3 % 10, Boosters = 1 });
         var player = cafe.Player;
         player.WalkTo(FloorPlan.PlayerChat);
         player.TalkTo(player.WaitForGuest());

@@ -29,6 +29,9 @@ public sealed class Figure : Behaviour
     /// <summary>Shown whenever the current pose has no expression of its own.</summary>
     public Mood Mood { get; set; }
 
+    /// <summary>Degrees to the right that it looks while it stands or waves.</summary>
+    public float Gaze { get; set; }
+
     public Node Head => joints[Skeleton.Index(Joint.Head)];
     public Node Chest => joints[Skeleton.Index(Joint.Chest)];
     public Node LeftHand => joints[Skeleton.Index(Joint.Hand, Skeleton.Left)];

@@ -3,13 +3,20 @@ namespace Pelmora.Content;
 /// <summary>Builds one customer, hidden: a character with the rules' agent on it and the signs over its head.</summary>
 static class CustomerRig
 {
-    static readonly ParticleStyle coins = new(Palette.Gold, Palette.Orange, Palette.Cash)
+    static readonly ParticleStyle coins = new(Color.White)
     {
-        Burst = 26,
-        Lifetime = 1.1f,
+        Texture = new("Coin", 32, 32, canvas =>
+        {
+            canvas.Circle(16, 16, 15, Palette.Orange);
+            canvas.Circle(16, 16, 12, Palette.Gold);
+            Icons.Star.Paint(canvas, 16, 16, 16, Palette.Orange);
+        }),
+        Burst = 14,
+        Lifetime = 0.9f,
         StartSize = 0.07f,
-        EndSize = 0.04f,
-        Velocity = new(0, 1.7f, 0),
+        EndSize = 0.06f,
+        Spin = 5,
+        Velocity = new(0, 1.4f, 0),
         Scatter = 0.7f,
         Gravity = 3.5f,
     };
@@ -29,7 +36,7 @@ static class CustomerRig
         rig.Node.With(CustomerSigns.Build(customer, figure), StandingRoom(rig.Agent));
         rig.Health.OtherCanvas = customer._canvas;
         rig.Node.AddEffects(PeopleSounds.Snigger, loop: true, playOnEnable: true, hearing: 9).Enabled = false;
-        return rig.Node.With(Markers.Glow(figure.Renderer)).With(new ActionReceiver { Event = Tap });
+        return rig.Node.With(new CustomerManner(customer, figure)).With(Markers.Glow(figure.Renderer)).With(new ActionReceiver { Event = Tap });
 
         void Tap()
         {

@@ -6,10 +6,18 @@ static class CustomerSigns
     const float BarWidth = 132, BarHeight = 20;
     const float MoodSeconds = 2.5f;
 
-    static readonly Sprite track = Plates.Flat(Palette.Ink.WithAlpha(0.88f));
+    /// <summary>Metres above the standing head. The signs stay there when it sits, clear of the desk's own.</summary>
+    const float Gap = 0.12f;
+
     static readonly Sprite warningRim = Plates.Flat(Brush.Stroke(Palette.Danger, 3));
     static readonly Sprite warningBadge = Plates.Badge(Icons.Alert, Palette.Danger, 28, 14);
     static readonly Sprite bolt = Icons.Bolt.In(Color.White);
+
+    static readonly Sprite track = new("Track", new(100), (canvas, box) =>
+    {
+        canvas.Box(box, Color.White, box.Height);
+        canvas.Box(SKRect.Inflate(box, -2, -2), Palette.Ink, box.Height);
+    });
 
     static readonly Sprite timerFace = new("Timer", new(100), (canvas, box) =>
     {
@@ -33,7 +41,7 @@ static class CustomerSigns
     }
 
     /// <summary>Hands the customer its signs. Each is a canvas of its own, since the rules show one while another is hidden.</summary>
-    public static Node Build(CustomerModel customer, Figure figure) => new Node("Signs").With(new OverheadMount(figure)).With(
+    public static Node Build(CustomerModel customer, Figure figure) => new Node("Signs").At(0, figure.Height + Gap).With(new OverheadMount()).With(
         Sign("Head", 264, 104,
             Picture(track, BarWidth, BarHeight, BarFill().Stretched(4)).Named("Patience").Anchored(Anchor.Bottom, 0, 2).Hidden(),
             Picture(bubble, 260, 58, Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3)).Anchored(Anchor.Top, 0, -1).Hidden(),

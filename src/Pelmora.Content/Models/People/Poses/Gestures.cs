@@ -8,8 +8,8 @@ static class Gestures
 {
     public static void Wave(Puppet body, float time)
     {
-        body.Chest(0, 0, 5);
-        body.Head(0, 0, 5);
+        body.Chest(0, 0.4f * body.Figure.Gaze, 5);
+        body.Head(0, 0.6f * body.Figure.Gaze, 5);
         body.Hand(Right, 0.42f + 0.08f * Sway(time * 2.4f), 1.56f, 0.12f);
         body.Face(Mood.Happy);
     }

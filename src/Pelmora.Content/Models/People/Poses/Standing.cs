@@ -13,8 +13,8 @@ static class Standing
         var glance = During(body.Clock % 13, 2, 4, 0.5f) - During(body.Clock % 13, 8, 9.6f, 0.5f);
         body.Shift(0.022f * weight, -0.004f + 0.002f * breath);
         body.Hips(0, 0, 2.5f * weight);
-        body.Chest(1.2f * breath, 5 * glance, -4 * weight);
-        body.Head(-breath, 24 * glance, 3 * weight);
+        body.Chest(1.2f * breath, 5 * glance + 0.4f * body.Figure.Gaze, -4 * weight);
+        body.Head(-breath, 24 * glance + 0.6f * body.Figure.Gaze, 3 * weight);
         body.Glance(glance);
         body.Stand();
         foreach (var side in Sides)

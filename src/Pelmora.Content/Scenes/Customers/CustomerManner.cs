@@ -1,0 +1,31 @@
+namespace Pelmora.Content;
+
+/// <summary>Shows on a customer's face how its visit is going, and turns its head to a player who stands near.</summary>
+sealed class CustomerManner(CustomerModel customer, Figure figure) : Behaviour
+{
+    /// <summary>In metres, and in degrees to either side.</summary>
+    const float NoticingDistance = 3.5f, WidestGaze = 75;
+
+    const float DegreesPerSecond = 140;
+
+    Mood Mood => customer switch
+    {
+        { runAway: true } => Mood.Scared,
+        { theifSign.ActiveSelf: true } => Mood.Sly,
+        { CustomerAmount: > 0 } => customer._canGiveTip ? Mood.Happy : Mood.Angry,
+        { State: CustomerState.walkOut } => Mood.Angry,
+        { happyEmoji.ActiveSelf: true } => Mood.Happy,
+        { State: CustomerState.requestWait, Head.WaitingWarning.ActiveSelf: true } => Mood.Sad,
+        _ => figure.Look.Mood,
+    };
+
+    protected override void LateUpdate()
+    {
+        figure.Mood = Mood;
+        var toPlayer = Managers.References._FPController.Node.Position - Node.Position;
+        var bearing = Angles.Delta(Angles.Yaw(Node.Forward), Angles.Yaw(toPlayer));
+        var gaze = toPlayer.Length() < NoticingDistance && Math.Abs(bearing) < WidestGaze ? bearing : 0;
+        var most = DegreesPerSecond * Time.Delta;
+        figure.Gaze += Math.Clamp(gaze - figure.Gaze, -most, most);
+    }
+}
