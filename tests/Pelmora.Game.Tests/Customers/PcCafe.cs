@@ -6,7 +6,9 @@ static class PcCafe
     public static Cafe Open(SavedGame save)
     {
         var cafe = Cafe.Open(save with { Preferences = new(save.Preferences) { [PreferenceKeys.BigMachinePlaced] = 2 } });
-        Arcades.ArcadeZoneUnlocked = false;
+
+        // Every change of RP opens the zone again.
+        cafe.Stepped += () => Arcades.ArcadeZoneUnlocked = false;
         return cafe;
     }
 }
