@@ -10,7 +10,7 @@ static class TutorialCommand
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Decides all chance in the game.", HelpName = "N", DefaultValueFactory = _ => 1 };
+        var seed = SharedOptions.Seed();
         var size = Flags.WindowOption();
         (size.Description, size.DefaultValueFactory) = ("Play in a window of this size; without it, none opens.", null);
         var command = new Command("tutorial", "Plays a new game through its first campaign, following only what the screen points at.") { seed, size };

@@ -28,6 +28,9 @@ public sealed partial class Cafe : IDisposable
     public DataFolder Data { get; }
     public ScriptedPlayer Player { get; }
 
+    /// <summary>The last frame did not end well: the game logged an exception, or a <see cref="Stepped"/> check failed.</summary>
+    public bool HasFailed { get; private set; }
+
     /// <summary>Everything that the game has logged, over all launches.</summary>
     public List<string> LogLines { get; } = [];
 
@@ -94,9 +97,11 @@ public sealed partial class Cafe : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            HasFailed = true;
             runtime.Step();
             FailOnExceptions();
             Stepped?.Invoke();
+            HasFailed = false;
         }
     }
 

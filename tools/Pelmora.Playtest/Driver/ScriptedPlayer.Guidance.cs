@@ -112,7 +112,7 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Undoes a Tab or an Esc, so that the mouse turns the view again.</summary>
-    void TakeUpMouse()
+    public void TakeUpMouse()
     {
         if (PointerLock.PointerMode)
             Tap(Key.Tab);

@@ -50,7 +50,7 @@ public sealed partial class ScriptedPlayer
         cafe.Step(2);
     }
 
-    static GoodsKind? BrokenKind(int slot) =>
+    internal static GoodsKind? BrokenKind(int slot) =>
         PartFault.Of(new DeskView(slot).Economy._BrokenPartStatus) is { } fault ? (GoodsKind)UpgradeChoice.Of(fault.UpgradeNumber).Anchor : null;
 
     bool FinishUpkeep(bool started)

@@ -104,7 +104,7 @@ public sealed partial class ScriptedPlayer
         return null;
     }
 
-    static string Hindrance() =>
+    internal static string Hindrance() =>
         NeedsPointer.All is [var panel, ..] ? $"{panel.Node} is open"
         : !UI.FPSControles.ActiveInHierarchy ? "the controls are hidden"
         : References._FPController is { Enabled: false } or { walkAble: false } or { isPlayerLookTutorial: true } ? "the player is locked"

@@ -9,6 +9,8 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
     /// <summary>Every text on the screen or on a panel in the world.</summary>
     public static IEnumerable<string> ShownTexts => Scenes.FindActive<Label>().Where(label => label.IsRunning).Select(label => label.Text);
 
+    public static bool CanPress(string name) => Reachable(name) is not null;
+
     public void Tap(Key key) => Hold(key, 3 * Time.FrameSeconds);
 
     public void Hold(Key key, float seconds)
@@ -104,7 +106,7 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
         : Ui.TargetAt(control.Rect.WorldCenter) is { } cover ? $"it is covered by {cover}"
         : "it is off screen";
 
-    static void SetKey(Key key, bool down) => Input.Post(key == Key.MouseLeft
+    internal static void SetKey(Key key, bool down) => Input.Post(key == Key.MouseLeft
         ? new InputEvent.PointerChanged(Device.ScreenSize / 2, down)
         : new InputEvent.KeyChanged(key, down));
 

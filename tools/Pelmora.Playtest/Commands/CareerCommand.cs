@@ -1,0 +1,55 @@
+using System.CommandLine;
+
+namespace Pelmora.Playtest;
+
+/// <summary>The <c>career</c> command.</summary>
+static class CareerCommand
+{
+    public static Command Create()
+    {
+        var seed = SharedOptions.Seed();
+        var noVideos = new Option<bool>("--no-videos") { Description = "Never watch a video for a reward." };
+        var folder = new Option<string>("--data-dir") { Description = "An empty data folder, which is kept afterwards.", HelpName = "DIR" };
+        var command = new Command("career", "Plays a new game to the top level, and checks its pace and that nothing leaks.") { seed, noVideos, folder };
+        command.SetAction(parsed => Run(parsed.GetValue(seed), !parsed.GetValue(noVideos), parsed.GetValue(folder)));
+        return command;
+    }
+
+    static void Run(int seed, bool watchesVideos, string? folder)
+    {
+        PlaytestFailure.Unless(!Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any(), $"{folder} is not empty.");
+        using var cafe = Cafe.Open(options: new() { Seed = seed, DataDirectory = folder });
+        var player = new SensiblePlayer(cafe) { WatchesVideos = watchesVideos };
+        var career = new Career(cafe, player, seed);
+        player.Hindered += (chore, reason) => Console.WriteLine($"    at {career.Minutes,5:0.0} min, could not {chore}: {reason}");
+        career.Play();
+
+        var (end, (before, after)) = (career.Holdings, career.LastHour);
+        Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level 3 at {career.Levels[2].Minutes:0.0}, "
+            + $"level {Career.TopLevel} at {career.Levels[^1].Minutes:0.0}, at most {career.LongestWithoutPurchase:0.0} between purchases; "
+            + $"{end.Pcs.Length} PCs ({end.ProPcs} Pro), {end.Arcades} arcades, {end.Categories} categories, {Wallet.Cash} cash, "
+            + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served, {career.Restarts} restarts; "
+            + $"last hour {before.Nodes} to {after.Nodes} nodes, {before.Megabytes:0.0} to {after.Megabytes:0.0} MB");
+
+        var missed = Targets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();
+        PlaytestFailure.Unless(missed.Length == 0, $"The career missed: {string.Join("; ", missed)}.");
+    }
+
+    static (string Name, bool IsMet)[] Targets(Career career)
+    {
+        var (levels, end, (before, after)) = (career.Levels, career.Holdings, career.LastHour);
+        var worths = levels.Select(level => level.Holdings.Worth).Append(end.Worth).ToArray();
+        return
+        [
+            ("a second PC within 15 minutes", career.SecondPcAt <= 15),
+            ("level 3 within 20 minutes", levels[2].Minutes <= 20),
+            ("the top level within 5 hours", levels[^1].Minutes <= 300),
+            ("something worth buying at every level", worths.Zip(worths.Skip(1)).All(step => step.Second > step.First)),
+            ("nine PCs, one of them Pro", end is { Pcs.Length: 9, ProPcs: > 0 }),
+            ("six arcade machines", end.Arcades == 6),
+            ("titles of all five categories", end.Categories == ShopManager.CategoryCount),
+            ("a flat node count", after.Nodes <= before.Nodes * 1.02),
+            ("flat memory", after.Megabytes <= before.Megabytes * 1.05),
+        ];
+    }
+}
