@@ -129,6 +129,17 @@ public class LineTests
         cafe.WaitUntil(() => guest.State == CustomerState.walkOut, limit: 62);
     }
 
+    [Fact]
+    public void A_wish_for_a_missing_arcade_machine_finds_the_store_of_a_hacked_laptop_shut()
+    {
+        using var cafe = Cafe.Open(established with { Edit = save => (save.customerGenerationCount, save.tarnycHacked) = (10, true) });
+        cafe.Player.TalkTo(cafe.Player.WaitForGuest(guest => guest.WantsArcade));
+        cafe.Player.Tap(Key.Enter);
+        cafe.Wait(0.3f);
+
+        Assert.Equal((false, false, true), (Level.isTarnicWebPanelOpen, UI.tarnicWebPanel.ActiveSelf, UI.PcHackedChallengPanel.ActiveSelf));
+    }
+
     static CustomerModel SendToWaitingArea(Cafe cafe)
     {
         var sitter = cafe.Player.AcceptNextGuest();
