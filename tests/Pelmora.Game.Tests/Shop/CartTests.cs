@@ -112,21 +112,24 @@ public class CartTests
         Assert.Equal((231, false), (Wallet.Cash, UI.finalReceiptPanel.ActiveSelf));
     }
 
+    // A free cart still costs accessories the token total of 1.
     [Theory]
-    [InlineData(0, 50, null, 0)]
-    [InlineData(3, 180, "$180.00", 180)]
-    [InlineData(3, 179, null, null)]
-    public void A_video_takes_150_off_if_the_rest_can_be_paid(int tier, int cash, string? reducedPrice, int? charged)
+    [InlineData(GoodsKind.Desk, 0, 50, null, 0)]
+    [InlineData(GoodsKind.Plant, 0, 50, null, 1)]
+    [InlineData(GoodsKind.Desk, 3, 180, "$180.00", 180)]
+    [InlineData(GoodsKind.Desk, 3, 179, null, null)]
+    public void A_video_takes_150_off_if_the_rest_can_be_paid(GoodsKind kind, int tier, int cash, string? reducedPrice, int? charged)
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = cash });
-        cafe.Player.FillCart(Item(GoodsKind.Desk, tier));
+        var item = Item(kind, tier);
+        cafe.Player.FillCart(item);
         Assert.Equal(charged is not null, Receipt.Discount.ActiveSelf);
         Assert.Equal(reducedPrice, Receipt.ReducedPrice.IsRunning ? Receipt.ReducedPrice.Text : null);
         if (charged is null)
             return;
 
         cafe.Player.WatchVideo(Receipt.Discount);
-        cafe.WaitUntil(() => Shop._StoreItemsCount[DeskAnchor.Table] == 1 && !CutScenes.IsDelivering);
+        cafe.WaitUntil(() => Shop._StoreItemsCount[item.Shelf.CountSlot] == 1 && !CutScenes.IsDelivering);
         Assert.Equal(cash - charged, Wallet.Cash);
     }
 
