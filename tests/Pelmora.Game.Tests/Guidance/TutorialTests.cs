@@ -85,6 +85,21 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_first_run_begun_afresh_opens_its_door_at_the_first_tap()
+    {
+        using var cafe = Cafe.Open();
+        for (var run = 1; run <= 2; run++)
+        {
+            cafe.Player.FollowTutorial(stopAt: sign => sign == References._CafeDoor[0]);
+            cafe.Player.Use(References._CafeDoor[0]);
+            Assert.True(Door.IsOpen);
+            if (run == 1)
+                cafe.Reopen();
+        }
+        Assert.Equal(2, cafe.Events.Count(name => name == "T_DoorOpened"));
+    }
+
+    [Fact]
     public void Quitting_at_any_step_of_the_first_run_begins_it_afresh()
     {
         using var cafe = Cafe.Open();
