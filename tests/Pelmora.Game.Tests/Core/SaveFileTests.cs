@@ -85,6 +85,14 @@ public class SaveFileTests
         Assert.Equal(9, Computers._CompletePCSet.Length);
     }
 
+    [Fact]
+    public void A_game_begun_without_a_save_marks_its_own_saves_as_current_at_once()
+    {
+        using var cafe = Cafe.Open();
+        Assert.False(cafe.Data.Has(FileName));
+        Assert.Equal(1, Preferences.GetInt(PreferenceKeys.CatalogueMigrated));
+    }
+
     static string Decrypt(byte[] file)
     {
         using var aes = Aes.Create();
