@@ -36,7 +36,9 @@ sealed class CoreTour : ITourChapter
         tour.Shoot(cafe, "start");
         player.Tap(Key.Escape);
         tour.Shoot(cafe, "pause");
-        player.Press("Resume");
+        player.Press("Settings");
+        tour.Shoot(cafe, "game-settings");
+        player.Press("Apply");
         player.Press("Tips");
         tour.Shoot(cafe, "tips");
         player.Press("Collect X2");
@@ -45,6 +47,11 @@ sealed class CoreTour : ITourChapter
         tour.Shoot(cafe, "booster-in-pointer-mode");
         player.Tap(Key.Tab);
         cafe.WaitUntil(() => !Level.BoosterActivated, limit: 90);
+
+        // The saved level lags behind the RP, so the next count of RP raises it.
+        Economy.UpDatePlayerRP(Level.RPOnEachOrder(), isDecrease: false, isLevelComplete: false);
+        cafe.WaitUntil(() => UI.levelUpPanel.ActiveSelf, limit: 5);
+        tour.Shoot(cafe, "level-up");
     }
 
     static void Views(Tour tour, Cafe cafe)
