@@ -8,14 +8,14 @@ public class BreakdownTests
     public void A_PC_wears_through_its_cycle_of_faults_and_each_is_repaired()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
-        (BrokenPartStatus Fault, string Cause, AudioClip Sound)[] cycle =
+        (BrokenPartStatus Fault, GoodsKind Part, string Cause, AudioClip Sound)[] cycle =
         [
-            (BrokenPartStatus.LCD_Broken, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
-            (BrokenPartStatus.CPU_Broken, "Due to fluctuation, the power supply has stopped working.", MachineSounds.BrokenProcessor),
-            (BrokenPartStatus.GPU_Broken, "Moisture buildup on the GPU has damaged the component.", MachineSounds.BrokenGraphicsCard),
-            (BrokenPartStatus.LCD_Broken, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
+            (BrokenPartStatus.LCD_Broken, GoodsKind.Monitor, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
+            (BrokenPartStatus.CPU_Broken, GoodsKind.Case, "Due to fluctuation, the power supply has stopped working.", MachineSounds.BrokenProcessor),
+            (BrokenPartStatus.GPU_Broken, GoodsKind.GraphicsCard, "Moisture buildup on the GPU has damaged the component.", MachineSounds.BrokenGraphicsCard),
+            (BrokenPartStatus.LCD_Broken, GoodsKind.Monitor, "This LCDs display is distorted to do overuse.", MachineSounds.BrokenMonitor),
         ];
-        foreach (var (round, (fault, cause, sound)) in cycle.Index())
+        foreach (var (round, (fault, part, cause, sound)) in cycle.Index())
         {
             Earn(cafe, Desk.Economy.BreakEvenEarning - 1);
             Assert.True(Desk.Economy.IsWorking);
@@ -31,8 +31,11 @@ public class BreakdownTests
             Assert.Contains(cause, ScriptedPlayer.ShownTexts);
             cafe.Player.LeavePc();
 
+            // The same model as the broken one, at the full price.
+            var price = Catalogue.ShelfOf(part).Products[Desk.Economy.TierOf(DeskLayout.AnchorOf(part))].Price;
+            var cash = Wallet.Cash;
             Assert.True(cafe.Player.RepairPc(0));
-            Assert.Equal((true, 0), (Desk.Economy.IsWorking, Desk.Economy.TotalEarning));
+            Assert.Equal((true, 0, cash - price), (Desk.Economy.IsWorking, Desk.Economy.TotalEarning, Wallet.Cash));
             Assert.False(Desk.Audio.IsPlaying || Desk.BrokenCpuEffect.ActiveSelf || Desk.CheckList.FaultBlock.ActiveSelf || ShowsBrokenScreen);
         }
         Assert.Equal(4, cafe.Events.Count(name => name == "PC_1_OutOfOrder_Fixed"));
@@ -104,6 +107,20 @@ public class BreakdownTests
         }
         Assert.Equal(ScreenPictures.Broken.Name, arcade.Screen._renderer.Material.Name);
         Assert.Contains("Arcade_0_OutOfOrder", cafe.Events);
+    }
+
+    [Fact]
+    public void An_arcade_machine_mended_in_a_power_cut_stays_dark_until_the_power_is_back()
+    {
+        using var cafe = Cafe.Open((Saves.EmptyCafe with { Arcades = 1 }).WithBrokenArcade(0).WithOutage());
+        var arcade = new ArcadeView(0);
+        cafe.WaitUntil(() => Level._electricOutage, limit: 5);
+        cafe.Player.RepairArcade(0);
+        Assert.Equal((ScreenPictures.Black.Name, false, Tags.Untagged), (arcade.Screen._renderer.Material.Name, arcade.Screen.startDisplay, arcade.Cabinet.Tag));
+
+        cafe.Player.FixOutage();
+        cafe.Wait(3);
+        Assert.True(arcade.Screen.startDisplay && ScreenPictures.ArcadeIdle.Any(picture => picture.Name == arcade.Screen._renderer.Material.Name));
     }
 
     static bool ShowsBrokenScreen => Desk.Monitor.Screen._renderer.Material.Name == ScreenPictures.Broken.Name;
