@@ -53,6 +53,24 @@ public class TalkTests : StreetTest
     }
 
     [Fact]
+    public void Between_them_the_street_folk_show_every_reaction_status_and_talk_that_has_a_course()
+    {
+        var folk = StreetFolk.All.PassersBy.Append(StreetFolk.All.AlertBoy).ToList();
+        Assert.True(folk.Select(person => person.Name).Distinct().Count() >= 10);
+        Assert.Equal(Enum.GetValues<NPC_Type>(), folk.Select(person => person.Reaction).Distinct().Order());
+        Assert.Equal(Enum.GetValues<NPCstatus>(), folk.Select(person => person.Status).Distinct().Order());
+
+        // Each of these runs a course of its own; the others wait for their button.
+        PlayerActions[] withCourse =
+        [
+            PlayerActions.GiveMoney, PlayerActions.EndInteraction, PlayerActions.Fight, PlayerActions.CollectCash, PlayerActions.LearnDance,
+            PlayerActions.Bribing, PlayerActions.JustLeave, PlayerActions.SmallTalk, PlayerActions.OtherSmallTalk,
+        ];
+        Assert.Subset(folk.SelectMany(person => person.Talk).Select(entry => entry.Action).ToHashSet(), withCourse.ToHashSet());
+        Assert.Contains(folk, person => person.HasDog);
+    }
+
+    [Fact]
     public void A_compliment_pays_once_and_the_next_talk_must_wait_ten_seconds()
     {
         var baker = Meet("Baker Rosa");
