@@ -74,13 +74,16 @@ public sealed partial class CustomerModel
 
     void Flee()
     {
-        if (State == CustomerState.walkOut)
+        if (State is CustomerState.walkOut or CustomerState.Paying)
         {
-            PayUp();
+            // A caught cheat pays up at once. One on its way to the counter runs for the door, and its pay lands on the
+            // counter when it gets there, as it would have at the counter.
+            if (State == CustomerState.walkOut)
+                PayUp();
             _animator.SetBool(CustomerAnimation.LookAround, false);
             MoveToSomeWaitingPoint(Customers.customerHidePoint);
         }
-        else if (State != CustomerState.Paying && !theifSign.ActiveSelf)
+        else if (!theifSign.ActiveSelf)
             Customers.DestroyCustomerFreeTheSlot(this);
         Health.CustomerScreamingSound();
         _animator.SetBool(CustomerAnimation.InGamingMachine, false);

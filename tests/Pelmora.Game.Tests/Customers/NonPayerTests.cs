@@ -78,6 +78,23 @@ public class NonPayerTests
     }
 
     [Fact]
+    public void A_guest_hit_on_the_way_to_the_counter_runs_for_the_door_and_its_pay_still_lands_on_the_counter()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.AcceptNextGuest();
+        cafe.Player.WalkTo(Spot.At(2.6f, 7.4f));
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 120);
+        var pay = CashCounter.Instance.cashAmount;
+        cafe.Player.Hit(guest.Node);
+
+        cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 40);
+        Assert.InRange(Vector3.Distance(guest.Node.Position, Customers.customerHidePoint.Position), 0, 1);
+        Assert.Equal((pay, 0), (CashCounter.Instance.pickableCash, Wallet.Tips));
+        cafe.WaitUntil(() => guest.IsDestroyed, limit: 3);
+        cafe.AssertBusinessAsUsual();
+    }
+
+    [Fact]
     public void Hitting_a_companion_sends_the_whole_group_running_once()
     {
         using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 90, Pcs = 3 });
