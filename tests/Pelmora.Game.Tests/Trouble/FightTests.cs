@@ -44,6 +44,18 @@ public class FightTests
     }
 
     [Fact]
+    public void A_guest_playing_in_the_gaming_machine_cannot_be_hurt()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.AcceptNextGuest();
+        cafe.WaitUntil(() => guest.State == CustomerState.Playing && guest.WantsGamingMachine, limit: 60);
+
+        Assert.False(cafe.Player.TryHit(guest.Node));
+        Assert.Equal((guest.Health.maxHealth, false), (guest.Health.currentHealth, guest.runAway));
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 120);
+    }
+
+    [Fact]
     public void A_guest_who_is_knocked_out_dissolves_and_gives_up_the_place_in_line()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
