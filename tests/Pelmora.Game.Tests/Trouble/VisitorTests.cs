@@ -65,6 +65,25 @@ public class VisitorTests
     }
 
     [Theory]
+    [InlineData(CharacterType.Theif, FunCharacterStates.stealPoint, "Use your bat to fight the thief!", 4.5f, 0.65f)]
+    [InlineData(CharacterType.NaughtyBoy, FunCharacterStates.Idle, "In Future, Keep an eye out for these people.", 7, 0)]
+    public void The_alert_camera_shows_the_first_thief_and_naughty_boy_for_a_time_of_their_own(
+        CharacterType kind, FunCharacterStates shownWhen, string secondLine, float seconds, float lensDrop)
+    {
+        var (visit, shownKey) = kind == CharacterType.Theif ? (Rules.Thief, "FirsttimeThief") : (Rules.NaughtyBoy, PreferenceKeys.FirstNaughtyBoy);
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(visit));
+        var visitor = cafe.Player.ServeUntilVisitor();
+        cafe.WaitUntil(() => UI.NotPayingAlerPopUp.ActiveSelf, limit: 90);
+        var (shownAt, lens) = (Time.Now, CutScenes.CustomerNotPayingScene[0]);
+        Assert.Equal((shownWhen, -lensDrop, false), (visitor._State, lens.LocalPosition.Y, UI.FPSControles.ActiveSelf));
+
+        cafe.WaitUntil(() => ScriptedPlayer.ShownTexts.Contains(secondLine), limit: 2);
+        cafe.WaitUntil(() => !UI.NotPayingAlerPopUp.ActiveSelf, limit: 10);
+        Assert.Equal(seconds, Time.Now - shownAt, 0.25);
+        Assert.Equal((true, 1), (UI.FPSControles.ActiveSelf, Preferences.GetInt(shownKey)));
+    }
+
+    [Theory]
     [InlineData(FunCharacterStates.Idle, true, 2, 0)]
     [InlineData(FunCharacterStates.AfterStolen, false, 2, 1)]
     [InlineData(null, false, 1, 0)]
