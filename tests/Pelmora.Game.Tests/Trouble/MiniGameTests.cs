@@ -13,7 +13,14 @@ public class MiniGameTests
         Assert.Equal((true, false), (Level._electricOutage, new DeskView(0).Monitor.Screen.startDisplay));
         Assert.Empty(ScriptedPlayer.Guests);
 
-        cafe.Player.FixOutage();
+        // The hand shows the first wiring of all, until a wire is joined.
+        cafe.Player.OpenElectricBox();
+        var hand = new WireLayoutView(MiniGames.lineDrawUI.Single(layout => layout.ActiveSelf)).HintHand;
+        Assert.True(hand.ActiveInHierarchy);
+        cafe.Player.Join(ScriptedPlayer.LooseWires.First());
+        Assert.Equal((false, 2), (hand.ActiveSelf, Preferences.GetInt(PreferenceKeys.FirstNaughtyBoy)));
+        cafe.Player.WinMiniGame();
+        cafe.WaitUntil(() => !MiniGames.LightEffect.Enabled, limit: 5);
         Assert.Contains("You Fixed The Outage", ScriptedPlayer.ShownTexts);
         Assert.True(new DeskView(0).Monitor.Screen.startDisplay);
         cafe.Reopen();
