@@ -64,6 +64,26 @@ public class VisitorTests
         cafe.AssertBusinessAsUsual();
     }
 
+    [Fact]
+    public void A_shut_door_holds_a_visitor_outside_until_it_opens()
+    {
+        using var cafe = Cafe.Open(twoPcs);
+        var door = References._CafeDoor[0];
+        cafe.Player.Use(door);
+        cafe.WaitUntil(() => !Level.isCafeDoorOpen, limit: 3);
+        Visitors.IntroduceMascots();
+        var mascot = ScriptedPlayer.Visitor!;
+        cafe.Wait(1);
+        var heldAt = mascot.Node.Position;
+        cafe.Wait(20);
+
+        Assert.Equal(FunCharacterStates.WalkIn, mascot._State);
+        Assert.InRange(Vector3.Distance(mascot.Node.Position, heldAt), 0, 0.3f);
+        cafe.Player.Use(door);
+        cafe.WaitUntil(() => mascot._State == FunCharacterStates.Idle, limit: 40);
+        Assert.Equal(Tags.FunCharacter, mascot.Node.Tag);
+    }
+
     [Theory]
     [InlineData(CharacterType.Theif, FunCharacterStates.stealPoint, "Use your bat to fight the thief!", 4.5f, 0.65f)]
     [InlineData(CharacterType.NaughtyBoy, FunCharacterStates.Idle, "In Future, Keep an eye out for these people.", 7, 0)]
