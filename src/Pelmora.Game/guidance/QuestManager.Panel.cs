@@ -13,6 +13,9 @@ public sealed partial class QuestManager
     /// <summary>The subtitle's colour for furniture, assembly and installing.</summary>
     public Color[] QuestTextColor = [];
 
+    /// <summary>By <see cref="GameCategories"/>, as the shop names them to the player.</summary>
+    public string[] CategoryNames = [];
+
     public void ShowQuestUI(bool status)
     {
         Sound.ButtonClickPlay();
@@ -57,6 +60,8 @@ public sealed partial class QuestManager
             RemoveRow(row);
     }
 
+    string CategoryName(GameCategories category) => CategoryNames.ElementAtOrDefault((int)category) ?? $"{category}";
+
     static (QuestStates State, int Percent) Progress(Quest quest) => CheckQuestState((int)quest._target.X, (int)quest._target.Y);
 
     /// <summary>Hidden at once, so that it cannot be claimed again before the frame ends.</summary>
@@ -89,7 +94,7 @@ public sealed partial class QuestManager
         var percent = Progress(quest).Percent;
         row.Index._index = i;
         row.Icon.ShowNative(UI.QuestIcons[(int)quest._questType]);
-        row.Title.Text = gameInstall ? $"Install {(int)quest._target.Y}x {quest.gamecatogery} games" : quest.QuestTitle;
+        row.Title.Text = gameInstall ? $"Install {(int)quest._target.Y}x {CategoryName(quest.gamecatogery)} games" : quest.QuestTitle;
         row.Subtitle.Text = $"Setup PC-{quest.pcSlot + 1}";
         row.Number.Node.SetActive(quest._questNumber.X > 0);
         row.Number.Text = $"{quest._questNumber.X}/{quest._questNumber.Y}";

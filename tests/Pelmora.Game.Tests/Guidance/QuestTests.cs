@@ -58,6 +58,16 @@ public class QuestTests
     }
 
     [Fact]
+    public void Install_quests_name_their_categories_as_the_shop_does()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = 4100 });
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal(
+            ShopLayout.Values.GameCategories.Select(category => $"Install 3x {category} games"),
+            Rows.Where(row => row.Subtitle.Text == "Setup PC-1").Select(row => row.Title.Text).Skip(2));
+    }
+
+    [Fact]
     public void A_save_from_before_the_quests_has_its_desks_and_games_counted()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3 });

@@ -14,6 +14,7 @@ static class QuestBook
         quests.QuestSystem = [.. Enumerable.Range(0, FloorPlan.Desks.Count).SelectMany(QuestsOf)];
         quests._reward = [.. DeskQuest.All.Select(quest => quest.Reward)];
         quests.QuestTextColor = [.. tones.Select(tone => tone.Lighter(0.35f))];
+        quests.CategoryNames = [.. ShopLayout.Values.GameCategories];
 
         ui.QuestBlueBG = [.. tones.Select(tone => RowPlate(Color.Lerp(Palette.Card, tone, 0.08f)))];
         ui.QuestGreenBG = RowPlate(Theme.Main.Darker(0.5f));
