@@ -79,6 +79,28 @@ public class ServiceTests
     }
 
     [Fact]
+    public void Adverts_that_start_without_the_network_wait_for_it_and_then_play()
+    {
+        var networkIsUp = false;
+        using var cafe = new Cafe(Saves.EmptyCafe with { Cash = 0, Tips = 10 }, new()
+        {
+            BeforeFirstFrame = () => Service<IReachability>.Provide(
+                new Reachability([new("http://clock.example")]) { Probe = () => Volatile.Read(ref networkIsUp) }),
+        });
+        cafe.Launch();
+        cafe.Wait(2);
+        Assert.Contains("No connection", ScriptedPlayer.ShownTexts);
+        Assert.DoesNotContain("Gathering consent.", cafe.LogLines);
+
+        Volatile.Write(ref networkIsUp, true);
+        LoopbackServer.WaitFor(cafe, () => cafe.LogLines.Contains("Adapter Trailers is Ready"));
+        cafe.Play();
+        cafe.Player.Press("Tips");
+        cafe.Player.WatchVideo("X10");
+        Assert.Equal(100, Wallet.Cash);
+    }
+
+    [Fact]
     public void The_test_panel_shows_only_by_its_setting_and_its_short_cuts_work()
     {
         using (Cafe.Open(Saves.EmptyCafe))
