@@ -70,12 +70,27 @@ public class ServiceTests
 
         Service<IReachability>.Provide(Watching("http://clock.example"));
         LoopbackServer.WaitFor(cafe, SeesPanel);
-        Assert.Equal(0, Time.Scale);
+        var lostAt = Time.Now;
+        cafe.Wait(1);
+        Assert.Equal(lostAt, Time.Now);
         Assert.False(Ui.Reaches(UI._pauseBtn));
 
         Volatile.Write(ref networkIsUp, true);
         LoopbackServer.WaitFor(cafe, () => !SeesPanel());
-        Assert.Equal(1, Time.Scale);
+        cafe.Wait(1);
+        Assert.True(Time.Now > lostAt);
+
+        // A pause outlasts a loss of the network.
+        cafe.Player.Press(UI._pauseBtn);
+        cafe.Wait(0.5f);
+        Volatile.Write(ref networkIsUp, false);
+        LoopbackServer.WaitFor(cafe, SeesPanel);
+        Volatile.Write(ref networkIsUp, true);
+        LoopbackServer.WaitFor(cafe, () => !SeesPanel());
+        var pausedAt = Time.Now;
+        cafe.Wait(1);
+        Assert.Equal(pausedAt, Time.Now);
+        cafe.Player.Press("Resume");
     }
 
     [Fact]

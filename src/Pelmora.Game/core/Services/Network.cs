@@ -5,14 +5,16 @@ static class Network
 {
     public static bool IsReachable => Service<IReachability>.Current.IsReachable;
 
-    /// <summary>Acts only on a change, so that a time scale set by someone else is left alone.</summary>
+    /// <summary>
+    /// Shows the panel on a change. The panel itself holds game time, and the time scale is left alone, so that a game
+    /// paused before the network went is still paused when it comes back.
+    /// </summary>
     public static void Watch(Node offlinePanel, ref bool wasReachable)
     {
         var reachable = IsReachable;
         if (reachable == wasReachable)
             return;
         wasReachable = reachable;
-        Time.Scale = reachable ? 1 : 0;
         offlinePanel.SetActive(!reachable);
     }
 }
