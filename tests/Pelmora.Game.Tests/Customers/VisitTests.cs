@@ -71,11 +71,14 @@ public class VisitTests
         Assert.Equal(guest._playTime * 30, Time.Now - began, 1.0);
     }
 
-    [Fact]
-    public void An_hour_of_business_leaves_nobody_stuck_every_seat_free_and_the_books_balanced()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void An_hour_of_business_leaves_nobody_stuck_every_seat_free_and_the_books_balanced(int seed)
     {
         // With no wiring to overload, since a power cut ends the day's business.
-        using var cafe = Cafe.Open(Saves.FullCafe with { Preferences = new() { [ConstantsManager.totalVoltage] = -100_000 } });
+        using var cafe = Cafe.Open(Saves.FullCafe with { Preferences = new() { [ConstantsManager.totalVoltage] = -100_000 } }, new() { Seed = seed });
         var (player, ledger, cash) = (cafe.Player, new Ledger(cafe), Wallet.Cash);
         while (Time.Now < 3600)
         {
