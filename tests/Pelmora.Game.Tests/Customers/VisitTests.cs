@@ -5,10 +5,12 @@ namespace Pelmora.Game.Tests;
 public class VisitTests
 {
     [Theory]
-    [InlineData(0, 0, 1f, true)]
-    [InlineData(9, 0, 2f, true)]
-    [InlineData(0, 700, 1f, false)]
-    public void A_guest_plays_reviews_pays_by_the_PCs_quality_and_tips_unless_it_is_worn(int tier, int earnedBefore, float factor, bool pleased)
+    [InlineData(0, 0, 1f, false, true)]
+    [InlineData(9, 0, 2f, false, true)]
+    [InlineData(0, 700, 1f, false, false)]
+    [InlineData(0, 700, 1f, true, true)]
+    public void A_guest_plays_reviews_pays_by_the_PCs_quality_and_tips_unless_it_is_worn_or_a_mascot_cheers_it(
+        int tier, int earnedBefore, float factor, bool mascot, bool pleased)
     {
         using var cafe = PcCafe.Open(Saves.OneWorkingPc with
         {
@@ -18,6 +20,7 @@ public class VisitTests
             Edit = save => save._CompletePC_Economy![0].TotalEarning = earnedBefore,
         });
         var (player, desk) = (cafe.Player, new DeskView(0));
+        Level.MascotsActive = mascot;
         player.WaitForGuest();
         Assert.Contains("Hey! Wanna play the Sand Sprint !", ShownTexts);
         var guest = player.AcceptNextGuest();
@@ -28,11 +31,19 @@ public class VisitTests
         Assert.Equal((true, false), (guest._headPhone[desk.Set._headphoneIndex].ActiveSelf, desk.Anchor(DeskAnchor.Headphones).ActiveSelf));
         Assert.Equal("Sand Sprint", desk.Monitor.Screen._renderer.Material.Name);
 
-        var pay = (int)((int)(guest._playTime * 184) * factor);
+        // The tip goes by the pay before the PC's quality is counted.
+        var plainPay = (int)(guest._playTime * 184);
+        var (pay, tip) = ((int)(plainPay * factor), Math.Max(10, 10 * (plainPay / 100)) + (mascot ? 20 : 0));
         cafe.WaitUntil(() => CashCounter.Instance.isPickable, limit: 120);
         Assert.Equal(pay, CashCounter.Instance.pickableCash);
-        Assert.Equal((earnedBefore + pay, pleased), (desk.Economy.TotalEarning, Wallet.Tips >= 10));
-        Assert.Equal(pleased, Assert.Single(CustomerManager._customerGivenReviews)._good);
+        Assert.Equal((earnedBefore + pay, pleased ? tip : 0), (desk.Economy.TotalEarning, Wallet.Tips));
+        if (pleased)
+            Assert.Equal(mascot ? "Mascot! fabulous" : "Happy! Enjoy The Tip", guest.customerChatText.Text);
+
+        // The first review of the day takes the second text of its set.
+        var texts = Customers._customerReviews._Reviews[mascot ? CustomerReviews.MascotSet : (int)desk.Economy._PCqualityTitle];
+        var review = Assert.Single(CustomerManager._customerGivenReviews);
+        Assert.Equal((pleased, (pleased ? texts.GoodReviwe : texts.BadReviwe)[1]), (review._good, review._comment));
         Assert.Equal((false, true), (desk.Set.isSlotNotAvailable, desk.Anchor(DeskAnchor.Headphones).ActiveSelf));
         cafe.WaitUntil(() => guest.IsDestroyed, limit: 40);
     }
