@@ -71,6 +71,59 @@ public class LineTests
     }
 
     [Fact]
+    public void A_guest_who_buys_time_while_the_waiting_area_is_taken_waits_on_at_the_counter()
+    {
+        using var cafe = PcCafe.Open(established);
+        var waiting = SendToWaitingArea(cafe);
+        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        var guest = cafe.Player.WaitForGuest();
+        cafe.Player.TalkTo(guest);
+        cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
+        cafe.Wait(2);
+
+        Assert.Equal((waiting, guest, 0), (Customers.waitingCustomersInGame.Single(), FrontGuest, guest.waitingSlotNumber));
+        Assert.Equal(WaitingStates.standAndWait, guest.CustomerWaitingState);
+        Assert.Equal((true, true, false), (guest.Head.ChatBubble.ActiveSelf, guest.Head.WaitingTimer.ActiveSelf, guest.Head.PatienceBar.ActiveSelf));
+        Assert.StartsWith("Hey! waiting to play the ", guest.customerChatText.Text);
+        Assert.InRange(guest._waitTime, 115, 119);
+
+        // Asked again, it can only be sent away or left to wait.
+        cafe.Player.TalkTo(guest);
+        Assert.Equal((true, true, false), (Panel.Okay.IsRunning, Panel.Patience.ActiveSelf, Panel.WaitByVideo.IsRunning));
+        cafe.Player.Tap(Key.Enter);
+
+        // The waiting area that frees meanwhile is not its own.
+        cafe.WaitUntil(() => waiting.State == CustomerState.walkOut, limit: 120);
+        cafe.Wait(5);
+        Assert.Equal((guest, WaitingStates.standAndWait), (FrontGuest, guest.CustomerWaitingState));
+        cafe.WaitUntil(() => guest.State == CustomerState.walkOut, limit: 120);
+    }
+
+    [Fact]
+    public void A_group_is_offered_the_install_while_one_of_the_free_PCs_lacks_its_game()
+    {
+        using var cafe = PcCafe.Open(established with
+        {
+            Pcs = 3,
+            Titles = 1,
+            Edit = save =>
+            {
+                save.customerGenerationCount = 10;
+                // On the first PC, since the last PC looked at has the last word.
+                save._CompletePCSet![0]._installedGameName = [];
+            },
+        });
+        var title = Shop._Games[0].GameName;
+        var party = cafe.Player.WaitForGuest(guest => guest.Party.Length == 3 && guest.GameName == title, mostRefused: 60).Party;
+        cafe.Player.TalkTo(party[0]);
+
+        Assert.Equal("This game is Not installed in all PC.", Panel.Status.Text);
+        Assert.Equal(["Refuse", "Install now", "Close"], Panel.Body.AllInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name));
+        cafe.Player.Refuse();
+        Assert.Contains(cafe.Events, name => name.EndsWith("_Refused_GameNotInstalled", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_waiting_guest_whose_seat_breaks_at_the_last_moment_can_still_be_refused()
     {
         using var cafe = PcCafe.Open(established);
