@@ -63,6 +63,8 @@ sealed class CustomersTour : ITourChapter
         player.Tap(Key.Escape);
         cafe.Wait(1);
         tour.Shoot(cafe, "line");
+        Request(tour, cafe, player.WaitForGuest(guest => guest.WantsArcade), "request-arcade");
+        player.ServeWhatIsWaiting();
 
         while (Customers.activeCustomersInGame.Count > 1)
             if (!player.ServeWhatIsWaiting())
