@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Pelmora.Playtest.ScriptedPlayer;
 
 namespace Pelmora.Game.Tests;
@@ -8,6 +9,32 @@ public class LineTests
     static readonly SavedGame established = Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 };
 
     static RequestPanelView Panel => CustomerManager.RequestPanel;
+
+    [Fact]
+    public void The_countdown_to_the_next_guest_shows_on_the_HUD_stops_in_a_pause_and_runs_twice_as_fast_with_a_booster()
+    {
+        const string Caption = "Next Customer in  :  ";
+        using var cafe = PcCafe.Open(established with { Boosters = 1 });
+        cafe.Wait(3);
+        Assert.StartsWith(Caption, UI.customerGenerationTimer.Text);
+
+        cafe.Player.Press("Pause");
+        var (paused, guests) = (Shown(), Guests.Count());
+        cafe.Wait(30);
+        Assert.Equal((true, paused, guests), (Level.isGamePaused, Shown(), Guests.Count()));
+        cafe.Player.Tap(Key.Escape);
+
+        foreach (var (key, tick) in ((Key?, float)[])[(null, 1), (Key.B, 0.5f)])
+        {
+            if (key is { } pressed)
+                cafe.Player.Tap(pressed);
+            var shown = Shown();
+            cafe.Wait(5);
+            Assert.InRange(shown - Shown(), 5 / tick - 1, 5 / tick + 1);
+        }
+
+        int Shown() => int.Parse(UI.customerGenerationTimer.Text[Caption.Length..], CultureInfo.InvariantCulture);
+    }
 
     [Fact]
     public void Patience_stands_still_during_a_talk_then_runs_out_and_the_line_moves_up()
