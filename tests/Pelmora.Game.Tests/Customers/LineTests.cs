@@ -37,6 +37,23 @@ public class LineTests
     }
 
     [Fact]
+    public void A_guest_on_its_way_in_stands_behind_a_shut_door_until_it_opens()
+    {
+        using var cafe = PcCafe.Open(established);
+        cafe.WaitUntil(() => Guests.Any(), limit: 10);
+        var guest = Guests.Single();
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.WaitUntil(() => !Level.isCafeDoorOpen, limit: 2);
+
+        var spot = guest.Node.Position;
+        cafe.Wait(10);
+        Assert.Equal(CustomerState.walkIn, guest.State);
+        Assert.True(Vector3.Distance(spot, guest.Node.Position) < 0.1f, $"{guest.Node} walked on to {guest.Node.Position}.");
+        cafe.Player.Use(References._CafeDoor[0]);
+        Assert.Equal(guest, cafe.Player.WaitForGuest(limit: 40));
+    }
+
+    [Fact]
     public void Patience_stands_still_during_a_talk_then_runs_out_and_the_line_moves_up()
     {
         using var cafe = PcCafe.Open(established);
