@@ -93,6 +93,17 @@ public class SaveFileTests
         Assert.Equal(1, Preferences.GetInt(PreferenceKeys.CatalogueMigrated));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, 7)]
+    [InlineData(int.MinValue, -1, -3)]
+    public void Wild_but_well_formed_wallet_values_start_a_playable_cafe(int cash, int rp, int boosters)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Cash = cash, Rp = rp, Boosters = boosters });
+        cafe.Wait(20);
+        cafe.Reopen();
+        Assert.InRange(Level.levelNumber, 1, References.maximumLevels);
+    }
+
     static string Decrypt(byte[] file)
     {
         using var aes = Aes.Create();
