@@ -81,6 +81,36 @@ public class LineTests
         Assert.Equal(30, Wallet.Rp);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_waiting_area_is_emptied_at_the_price_of_an_order_when_patience_or_the_power_runs_out(bool powerCut)
+    {
+        using var cafe = PcCafe.Open(established);
+        var waiting = SendToWaitingArea(cafe);
+        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        if (powerCut)
+            cafe.WaitUntil(() => Customers.activeCustomersInGame.Count == 2, limit: 120);
+        var leaving = (powerCut ? Customers.activeCustomersInGame : []).Append(waiting).ToList();
+        var (rp, events) = (Wallet.Rp, cafe.Events.Count);
+        Customers.currentCompleteOrders = 5;
+
+        if (powerCut)
+            MiniGames.forcelyOutage();
+        else
+            waiting._waitTime = 1;
+        cafe.Wait(3);
+
+        Assert.Empty(Customers.waitingCustomersInGame);
+        Assert.All(leaving, guest => Assert.Equal(CustomerState.walkOut, guest.State));
+        Assert.Equal((5 - leaving.Count, rp - 10 * leaving.Count), (Customers.currentCompleteOrders, Wallet.Rp));
+        var sent = cafe.Events.Skip(events).ToList();
+        Assert.Equal(
+            powerCut ? (0, leaving.Count, leaving.Count) : (1, 0, 0),
+            (sent.Count(name => name == "CE_L2_UnservedCustomer"), sent.Count(name => name == "CE_L2_RefuseCustomer"),
+                sent.Count(name => name.StartsWith("CE_L2_RefuseCustomer_", StringComparison.Ordinal))));
+    }
+
     [Fact]
     public void A_refused_group_leaves_together_and_cannot_be_tapped()
     {
