@@ -61,6 +61,18 @@ public class WalkingTests
     }
 
     [Fact]
+    public void The_door_stays_open_while_a_guest_waits_in_line()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Player.WaitForGuest();
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.Wait(1.5f);
+
+        Assert.Equal((true, true, true), (UI.popUpPanelDoorClose.ActiveSelf, Door.IsOpen, Level.isCafeDoorOpen));
+        Assert.DoesNotContain("DoorClosed", cafe.Events);
+    }
+
+    [Fact]
     public void A_joystick_or_look_field_hidden_while_held_lets_go()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

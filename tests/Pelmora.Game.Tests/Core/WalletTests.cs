@@ -25,6 +25,32 @@ public class WalletTests
     }
 
     [Fact]
+    public void The_level_banner_clears_even_while_the_game_is_paused()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = 90 });
+        Economy.UpDatePlayerRP(210, isDecrease: false, isLevelComplete: false);
+        cafe.WaitUntil(() => UI.levelUpPanel.ActiveSelf, limit: 4);
+        cafe.Player.Tap(Key.Escape);
+        cafe.Wait(0.3f);
+
+        Assert.Equal(0, Time.Scale);
+        cafe.WaitUntil(() => !UI.levelUpPanel.ActiveSelf, limit: 3);
+        Assert.Equal(4, Level.levelNumber);
+    }
+
+    [Theory]
+    [InlineData(19, "X10")]
+    [InlineData(20, "X5")]
+    [InlineData(49, "X3")]
+    [InlineData(50, "X2")]
+    public void The_fewer_the_tips_the_more_a_video_multiplies_them(int tips, string multiplier)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Tips = tips });
+        cafe.Player.Tap(Key.T);
+        Assert.Equal(multiplier, new TipJarView(UI.TipCollectPanel).Multiplier.Text);
+    }
+
+    [Fact]
     public void Tips_and_the_cash_owed_from_last_time_are_collected_by_hand()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 100, Tips = 30, Edit = save => save.cashAmount = 400 });
