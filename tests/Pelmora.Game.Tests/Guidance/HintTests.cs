@@ -36,6 +36,17 @@ public class HintTests
     }
 
     [Fact]
+    public void A_tutorial_hint_stays_until_the_next_step_replaces_it()
+    {
+        using var cafe = Cafe.Open();
+        Assert.Equal(TutorialHint.WalkToLaptop, Hints._ShowingIndex);
+        cafe.Wait(25);
+        Assert.Equal(TutorialHint.WalkToLaptop, Hints._ShowingIndex);
+        Assert.True(BarIsUp);
+        Assert.Contains(Hints.tutorialInstructions[TutorialHint.WalkToLaptop], ScriptedPlayer.ShownTexts);
+    }
+
+    [Fact]
     public void Every_hint_fits_on_the_screen()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

@@ -11,6 +11,7 @@ public class OfflineEarningsTests
     [InlineData(61, 396, "1 hour and 1 minute")]
     [InlineData(120, 750, "2 hours and 0 minute")]
     [InlineData(1800, 8670, "1 day and 0 minute but collected 24 hours earning only")]
+    [InlineData(3 * 1440 + 10, 8670, "3 days and 10 minutes but collected 24 hours earning only")]
     public void An_absence_is_paid_once_even_after_a_quick_quit(int minutes, int payout, string? words)
     {
         using var cafe = ComeBackAfter(minutes);
