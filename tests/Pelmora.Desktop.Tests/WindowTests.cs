@@ -50,6 +50,31 @@ public sealed class WindowTests : FolderTest
     }
 
     [LinuxFact]
+    public void The_keys_of_the_controls_and_the_wheel_reach_the_game()
+    {
+        using var game = Launch("SDL_AUDIO_DRIVER=none");
+        game.WaitFor("tick");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+
+        // By the letter or sign on the key, as the HUD shows it. The two Enter keys are apart, so that a slow frame
+        // cannot take the release of one and the press of the other together.
+        string[][] keys =
+        [
+            ["w", "W"], ["Up", "Up"], ["space", "Space"], ["e", "E"], ["Return", "Enter"], ["Escape", "Escape"],
+            ["7", "Digit7"], ["KP_Enter", "Enter"], ["BackSpace", "Backspace"], ["Tab", "Tab"],
+        ];
+        foreach (var key in keys)
+        {
+            display.Do($"key {key[0]}");
+            game.WaitFor($"key {key[1]}");
+        }
+        game.WaitFor("pointer mode");
+
+        display.Do($"mousemove --window {window} 320 180 click 5");
+        game.WaitFor("scrolled 0.9");
+    }
+
+    [LinuxFact]
     public void A_game_keeps_to_sixty_frames_a_second_is_heard_and_saves_when_told_to_end()
     {
         var recording = Folder.PathOf("sound.raw");

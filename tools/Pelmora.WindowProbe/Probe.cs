@@ -5,8 +5,12 @@ namespace Pelmora.WindowProbe;
 /// <summary>A tiny game on the real host that prints whatever reaches it, so that a test can watch from outside.</summary>
 sealed class Probe : Behaviour
 {
+    static readonly Key[] keys = Enum.GetValues<Key>();
+
+    readonly HashSet<Key> held = [];
     Vector2 size, looked;
-    bool captured;
+    bool captured, pointerMode;
+    float scrolled = 1;
 
     static int Main(string[] arguments) => Host.Run(arguments, (_, data, seed) =>
     {
@@ -24,7 +28,18 @@ sealed class Probe : Behaviour
             .With(new AudioSource { Clip = hum, Loop = true, PlayOnEnable = true })
             .With(new Node("Screen").With(new ScreenCanvas(0)).With(
                 Control("Corner", Key.C, () => Console.WriteLine("clicked")).At(-400, 200),
-                Control("Lock", Key.L, () => PointerLock.Requested = !PointerLock.Requested).At(400, -200)));
+                Control("Lock", Key.L, () => PointerLock.Requested = !PointerLock.Requested).At(400, -200),
+                List()));
+    }
+
+    /// <summary>A tall list in the middle of the screen, for the wheel.</summary>
+    static Node List()
+    {
+        var content = new Node("Content");
+        (content.Rect.Size, content.Rect.AnchorMin, content.Rect.AnchorMax, content.Rect.Pivot) = (new(200, 1000), new(0.5f, 1), new(0.5f, 1), new(0.5f, 1));
+        var list = new Node("List").With(new Image()).With(content);
+        list.Rect.Size = new(200, 200);
+        return list.With(new ScrollView(content));
     }
 
     static Node Control(string name, Key key, Action action)
@@ -40,6 +55,17 @@ sealed class Probe : Behaviour
             Console.WriteLine($"size {(size = Device.ScreenSize).X}x{size.Y}");
         if (captured != PointerLock.IsCaptured)
             Console.WriteLine((captured = PointerLock.IsCaptured) ? "captured" : "freed");
+        foreach (var key in keys)
+        {
+            if (Input.IsHeld(key) && held.Add(key))
+                Console.WriteLine($"key {key}");
+            else if (!Input.IsHeld(key))
+                held.Remove(key);
+        }
+        if (pointerMode != PointerLock.PointerMode)
+            Console.WriteLine((pointerMode = PointerLock.PointerMode) ? "pointer mode" : "look mode");
+        if (Node.FindInTree<ScrollView>()!.NormalizedPosition is var shown && shown != scrolled)
+            Console.WriteLine($"scrolled {scrolled = shown}");
         if (Input.LookMotion != default)
             Console.WriteLine($"looked {(looked += Input.LookMotion).X},{looked.Y}");
         if (Time.Frame % 10 == 0)
