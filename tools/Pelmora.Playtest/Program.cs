@@ -17,9 +17,15 @@ static class Program
         {
             return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception failure) when (failure is PlaytestFailure or LaunchException)
+        catch (PlaytestFailure failure)
         {
             Console.Error.WriteLine($"FAILED: {failure.Message}\n{failure.StackTrace}");
+            return 1;
+        }
+        catch (LaunchException failure)
+        {
+            // Where the script stood says nothing about a missing display.
+            Console.Error.WriteLine($"FAILED: {failure.Message}");
             return 1;
         }
     }
