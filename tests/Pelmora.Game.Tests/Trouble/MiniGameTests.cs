@@ -28,6 +28,24 @@ public class MiniGameTests
     }
 
     [Fact]
+    public void What_is_built_or_delivered_in_a_power_cut_stays_dark_with_the_rest_until_the_box_is_rewired()
+    {
+        using var cafe = Cafe.Open((Saves.OneWorkingPc with { Cash = 100_000 }).WithOutage());
+        var (old, built, arcade) = (new DeskView(0), new DeskView(1), new ArcadeView(0));
+        cafe.WaitUntil(() => Level._electricOutage && !old.Monitor.Screen.startDisplay, limit: 5);
+        cafe.Player.BuildPc();
+        cafe.Player.Buy(Catalogue.ArcadeMachines[0]);
+        cafe.Wait(1);
+
+        Assert.False(old.Monitor.Screen.startDisplay || built.Monitor.Screen.startDisplay || arcade.Screen.startDisplay);
+        Assert.Equal((true, Tags.Usable), (built.Economy.BreakEvenEarning > 0, built.TapTarget.Tag));
+
+        cafe.Player.FixOutage();
+        cafe.Wait(3);
+        Assert.True(old.Monitor.Screen.startDisplay && built.Monitor.Screen.startDisplay && arcade.Screen.startDisplay);
+    }
+
+    [Fact]
     public void A_wire_is_dropped_in_the_open_and_at_a_coil_and_stays_joined_when_the_box_is_shut()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc.WithOutage());

@@ -40,6 +40,9 @@ public sealed partial class LevelManager
                 ArcadeBrokenLCD_effect(arcade.Slot, _OnScreen: false);
                 continue;
             }
+            // A machine that arrives in a power cut stays dark until the fuse box is mended.
+            if (_electricOutage)
+                continue;
             screen._renderer.Material = Chance.Pick(Arcades.ArcadeOnScreen);
             screen.arcadeOutOfOrder = false;
             screen.startDisplay = true;
@@ -95,7 +98,8 @@ public sealed partial class LevelManager
         if (desk.Monitor.Screen.startDisplay)
             return;
         var picture = Chance.Range(MonitorView.FirstRunningPicture, MonitorView.LastRunningPicture + 1);
-        if (desk.Economy._BrokenPartStatus != BrokenPartStatus.LCD_Broken)
+        // In a power cut the PC is ready all the same, but its screen waits for the fuse box.
+        if (desk.Economy._BrokenPartStatus != BrokenPartStatus.LCD_Broken && !_electricOutage)
             desk.Monitor.Run(picture);
         StartRoutine(SetStatusOfCompletePC(desk.Slot));
     }
