@@ -81,6 +81,9 @@ public class UpgradeTests
         Assert.Equal([1, 1, 0, 0, 0, 0, 0, 1], Shop._StoreItemsCount[..8]);
         Assert.Equal((0, 1, 1, 5000), (Computers.availablePCCount, Desk.Set._pcSetCompleteCount, Shop._Games[0].InstallCount, Wallet.Cash));
         Assert.Equal((Tags.Untagged, false, 1), (Desk.TapTarget.Tag, Desk.Audio.IsPlaying, CutScenes.UpgradeScene.Basket.ChildCount));
+        // The check list asks for the five parts again, in place of the scores.
+        Assert.All(Enumerable.Range(0, 5), row => Assert.True(Desk.CheckList.Root[row].ActiveSelf && Desk.CheckList.Tick(row).Sprite == UI.pcCheckListUnTick));
+        Assert.False(Desk.CheckList.ScoreBlock.ActiveSelf || Desk.CheckList.FaultBlock.ActiveSelf);
 
         cafe.Player.Buy([.. PartKind.Core.Select(kind => Catalogue.ShelfOf((GoodsKind)kind.Anchor).Products[0])]);
         cafe.Player.AssembleAll();
