@@ -3,7 +3,7 @@ namespace Pelmora.Playtest;
 /// <summary>What the cafe has at one moment.</summary>
 /// <param name="Pcs">The classes of the complete PCs by their initials, from desk 1 on.</param>
 /// <param name="Worth">The list price of all that earns: desks, parts, titles and machines.</param>
-sealed record Holdings(string Pcs, int ProPcs, int Arcades, int Titles, int Categories, int Decorations, int Worth)
+public sealed record Holdings(string Pcs, int ProPcs, int Arcades, int Titles, int Categories, int Decorations, int Worth)
 {
     public static Holdings Now
     {

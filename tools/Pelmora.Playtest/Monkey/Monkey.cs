@@ -1,0 +1,145 @@
+namespace Pelmora.Playtest;
+
+/// <summary>
+/// Does anything at all that keys and mouse allow, now and then quits or pulls the plug, and looks at the records after
+/// every deed. The same seed makes the same deeds, and so the same game.
+/// </summary>
+sealed class Monkey
+{
+    /// <summary>One deed in so many ends the game.</summary>
+    const int RestartOdds = 150;
+
+    const int LongestAwayMinutes = 120;
+
+    readonly Cafe cafe;
+    readonly Random whim;
+    readonly SensiblePlayer sense;
+    readonly List<Stock> seenThisLaunch = [];
+
+    public Monkey(Cafe cafe, int seed)
+    {
+        (this.cafe, whim, sense) = (cafe, new(seed), new(cafe));
+        cafe.Stepped += () => Minutes += Time.RealDelta / 60;
+    }
+
+    public double Minutes { get; private set; }
+
+    static bool IsInCafe => Scenes.ActiveIndex == LevelManager.GameScene && Computers is not null;
+
+    /// <summary>The first-run tutorial saves nothing, and starts again with the next launch.</summary>
+    static bool KeepsStock => IsInCafe && !Tutorial.isTutorialRunning && !Tutorial.isCustomerTutorialRunning;
+    public int Deeds { get; private set; }
+    public int Restarts { get; private set; }
+
+    /// <summary>The start that a seed plays from: a new game, a cafe half built, or one that has everything.</summary>
+    public static SavedGame? StartOf(int seed) => (seed % 3) switch
+    {
+        0 => null,
+        1 => Saves.FullCafe with { Visitors = true },
+        _ => Saves.OneWorkingPc with { Cash = 3000, Rp = 400, Pcs = 3, Titles = 6, Arcades = 2, Extras = true, Visitors = true },
+    };
+
+    public void Play(double minutes)
+    {
+        Note();
+        while (Minutes < minutes)
+        {
+            Deeds++;
+            if (whim.Next(RestartOdds) == 0)
+                Restart();
+            else
+                TryAct();
+            Check();
+        }
+    }
+
+    /// <summary>A deed that the screen does not allow, say a press on a button that a panel has just covered, is no fault.</summary>
+    void TryAct()
+    {
+        try
+        {
+            Act();
+        }
+        catch (PlaytestFailure) when (!cafe.HasFailed)
+        {
+        }
+    }
+
+    /// <summary>Mostly anything at all; now and then a press of a control that can be reached, a swing, or a few seconds of sense.</summary>
+    void Act()
+    {
+        if (!IsInCafe)
+        {
+            if (whim.Next(4) == 0)
+                cafe.Player.TryPress("Play");
+            else
+                cafe.Player.Fidget(whim);
+            return;
+        }
+        switch (whim.Next(20))
+        {
+            case < 9:
+                cafe.Player.Fidget(whim);
+                break;
+            case < 15 when ScriptedPlayer.ShownButtons.Where(button => Ui.Reaches(button.Node)).ToArray() is { Length: > 0 } buttons:
+                cafe.Player.TryPress(buttons[whim.Next(buttons.Length)].Node);
+                break;
+            case < 17:
+                Swing();
+                break;
+            default:
+                sense.PlayFor(seconds: whim.Next(2, 20));
+                break;
+        }
+    }
+
+    /// <summary>A swing or a few, at whatever is ahead, walking on meanwhile.</summary>
+    void Swing()
+    {
+        cafe.Player.TryHold(bat: true);
+        for (var swings = whim.Next(1, 4); swings > 0; swings--)
+        {
+            Input.Post(new InputEvent.MouseTurned(new(whim.Next(-200, 200), whim.Next(-40, 40))));
+            cafe.Player.Tap(Key.MouseLeft);
+            cafe.Player.Hold(Key.W, whim.NextSingle());
+        }
+    }
+
+    /// <summary>A clean quit keeps every coin and part; after a pulled plug the game may only be as it was earlier.</summary>
+    void Restart()
+    {
+        var abruptly = whim.Next(3) == 0;
+        var kept = KeepsStock;
+        var before = kept ? Soundness.Stock : null;
+        cafe.Quit(away: TimeSpan.FromMinutes(whim.Next(LongestAwayMinutes)), abruptly);
+        cafe.Launch();
+        if (whim.Next(5) > 0)
+            cafe.Play();
+        Restarts++;
+        if (!kept || !KeepsStock)
+        {
+            seenThisLaunch.Clear();
+            return;
+        }
+        var after = Soundness.Stock;
+        if (abruptly)
+            PlaytestFailure.Unless(after.IsWithin(seenThisLaunch), $"A pulled plug turned {before}\ninto more than the game ever held: {after}");
+        else
+            PlaytestFailure.Unless(after == before, $"A restart turned {before}\ninto {after}");
+        seenThisLaunch.Clear();
+        Note();
+    }
+
+    void Check()
+    {
+        var faults = Soundness.Faults().ToArray();
+        PlaytestFailure.Unless(faults.Length == 0, $"The records went wrong: {string.Join("; ", faults)}");
+        Note();
+    }
+
+    void Note()
+    {
+        if (KeepsStock && (seenThisLaunch.Count == 0 || seenThisLaunch[^1] != Soundness.Stock))
+            seenThisLaunch.Add(Soundness.Stock);
+    }
+}
