@@ -37,8 +37,10 @@ public static class Soundness
                 yield return $"{name} prices {economy.PartsDetails.Count} parts: {string.Join(", ", economy.PartsDetails.Select(part => part.Kind))}";
             if (economy.BrokenCounter is < 0 or > MostBreakdowns)
                 yield return $"{name} has broken down {economy.BrokenCounter} times in a cycle";
-            if (economy.IsWorking != (economy._BrokenPartStatus == BrokenPartStatus.Fine))
-                yield return $"{name} is {economy._PCworkingStatus} with the fault {economy._BrokenPartStatus}";
+            // A PC wears out as its last guest pays, and shows which part gave way once the guest has left.
+            if (economy.IsWorking != (economy._BrokenPartStatus == BrokenPartStatus.Fine) && !set.isSlotNotAvailable)
+                yield return $"{name} is {economy._PCworkingStatus} with the fault {economy._BrokenPartStatus}, after {economy.BrokenCounter} breakdowns, "
+                    + $"having earned {economy.TotalEarning} of {economy.BreakEvenEarning}";
         }
 
         // Desks receive their tables in slot order, one for each table owned.

@@ -4,7 +4,7 @@ namespace Pelmora.Playtest;
 /// Does anything at all that keys and mouse allow, now and then quits or pulls the plug, and looks at the records after
 /// every deed. The same seed makes the same deeds, and so the same game.
 /// </summary>
-sealed class Monkey
+public sealed class Monkey
 {
     /// <summary>One deed in so many ends the game.</summary>
     const int RestartOdds = 150;
