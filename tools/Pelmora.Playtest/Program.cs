@@ -9,6 +9,7 @@ static class Program
     {
         var root = new RootCommand("Plays Pelmora by keys and mouse. A command fails with a non-zero exit, or ends with its figures.")
         {
+            BenchCommand.Create(),
             CareerCommand.Create(),
             MonkeyCommand.Create(),
             TourCommand.Create(),

@@ -1,0 +1,48 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Pelmora.Playtest;
+
+/// <summary>The <c>bench</c> command.</summary>
+static class BenchCommand
+{
+    /// <summary>The first frames after the cafe fills up fill caches, and are not counted.</summary>
+    const int WarmFrames = 120, DrawnFrames = 600, SimulatedFrames = 6000;
+
+    public static Command Create()
+    {
+        var size = Flags.WindowOption();
+        var command = new Command("bench", "Measures the busiest scene, and prints one figure a line.") { size };
+        command.SetAction(parsed => Run(parsed.GetValue(size)));
+        return command;
+    }
+
+    static void Run(PixelSize size)
+    {
+        using var window = new GameWindow(size);
+        using var cafe = new Cafe(Bench.Save, new() { Window = window });
+        cafe.Launch();
+        window.Draw();
+        var menu = DateTime.Now - Process.GetCurrentProcess().StartTime;
+
+        cafe.Play();
+        var bench = new Bench(cafe);
+        var (seats, inLine) = bench.FillUp();
+        bench.Frames(WarmFrames, window);
+        var (times, bytes, cost) = bench.Frames(DrawnFrames, window);
+        var speed = bench.SimSpeed(SimulatedFrames);
+
+        Print("seats_in_use", seats);
+        Print("in_line", inLine);
+        Print("sim_speed", speed);
+        Print("alloc_bytes_per_frame", bytes);
+        Print("frame_ms", Bench.Percentile(times, 0.5));
+        Print("frame_ms_p99", Bench.Percentile(times, 0.99));
+        Print("draws", cost.Draws);
+        Print("triangles", cost.Triangles);
+        Print("menu_ms", menu.TotalMilliseconds);
+        Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name}: {value:0.#}");
+}
