@@ -6,8 +6,11 @@ namespace Pelmora.Playtest;
 /// </summary>
 public sealed class Monkey
 {
-    /// <summary>One deed in so many ends the game.</summary>
-    const int RestartOdds = 150;
+    /// <summary>One deed in so many ends the game, either after it or at some frame in the middle of it.</summary>
+    const int RestartOdds = 60;
+
+    /// <summary>The most frames into a deed at which its game may end.</summary>
+    const int LatestCut = 900;
 
     const int LongestAwayMinutes = 120;
 
@@ -15,11 +18,17 @@ public sealed class Monkey
     readonly Random whim;
     readonly SensiblePlayer sense;
     readonly List<Stock> seenThisLaunch = [];
+    int? framesToCut;
 
     public Monkey(Cafe cafe, int seed)
     {
         (this.cafe, whim, sense) = (cafe, new(seed), new(cafe));
-        cafe.Stepped += () => Minutes += Time.RealDelta / 60;
+        cafe.Stepped += () =>
+        {
+            Minutes += Time.RealDelta / 60;
+            if (framesToCut is not null && --framesToCut <= 0)
+                throw new Cut();
+        };
     }
 
     public double Minutes { get; private set; }
@@ -28,6 +37,7 @@ public sealed class Monkey
 
     /// <summary>The first-run tutorial saves nothing, and starts again with the next launch.</summary>
     static bool KeepsStock => IsInCafe && !Tutorial.isTutorialRunning && !Tutorial.isCustomerTutorialRunning;
+
     public int Deeds { get; private set; }
     public int Restarts { get; private set; }
 
@@ -45,16 +55,30 @@ public sealed class Monkey
         while (Minutes < minutes)
         {
             Deeds++;
-            if (whim.Next(RestartOdds) == 0)
-                Restart();
-            else
-                TryAct();
+            switch (whim.Next(RestartOdds))
+            {
+                case 0:
+                    Restart();
+                    break;
+                case 1:
+                    framesToCut = whim.Next(1, LatestCut);
+                    if (TryAct())
+                        Restart();
+                    break;
+                default:
+                    TryAct();
+                    break;
+            }
+            framesToCut = null;
             Check();
         }
     }
 
-    /// <summary>A deed that the screen does not allow, say a press on a button that a panel has just covered, is no fault.</summary>
-    void TryAct()
+    /// <summary>
+    /// A deed that the screen does not allow, say a press on a button that a panel has just covered, is no fault. Returns
+    /// whether the deed was cut short for a restart.
+    /// </summary>
+    bool TryAct()
     {
         try
         {
@@ -63,6 +87,12 @@ public sealed class Monkey
         catch (PlaytestFailure) when (!cafe.HasFailed)
         {
         }
+        catch (Cut)
+        {
+            framesToCut = null;
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Mostly anything at all; now and then a press of a control that can be reached, a swing, or a few seconds of sense.</summary>
@@ -142,4 +172,7 @@ public sealed class Monkey
         if (KeepsStock && (seenThisLaunch.Count == 0 || seenThisLaunch[^1] != Soundness.Stock))
             seenThisLaunch.Add(Soundness.Stock);
     }
+
+    /// <summary>Ends a deed between two frames, wherever the player is in it.</summary>
+    sealed class Cut : Exception;
 }
