@@ -19,6 +19,7 @@ public sealed class Monkey
     readonly SensiblePlayer sense;
     readonly List<Stock> seenThisLaunch = [];
     int? framesToCut;
+    Stock? beforeDelivery;
 
     public Monkey(Cafe cafe, int seed)
     {
@@ -26,6 +27,9 @@ public sealed class Monkey
         cafe.Stepped += () =>
         {
             Minutes += Time.RealDelta / 60;
+            // Nothing has landed yet in the frame in which a delivery begins.
+            if (IsInCafe && CutScenes.IsDelivering != (beforeDelivery is not null))
+                beforeDelivery = CutScenes.IsDelivering ? Soundness.Stock : null;
             if (framesToCut is not null && --framesToCut <= 0)
                 throw new Cut();
         };
@@ -135,12 +139,18 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>A clean quit keeps every coin and part; after a pulled plug the game may only be as it was earlier.</summary>
+    /// <summary>
+    /// A clean quit keeps every coin and part, except that a delivery under way is called off, unpaid; after a pulled plug
+    /// the game may only be as it was at some earlier moment.
+    /// </summary>
     void Restart()
     {
         var abruptly = whim.Next(3) == 0;
         var kept = KeepsStock;
-        var before = kept ? Soundness.Stock : null;
+        Note();
+        var before = !kept ? null
+            : CutScenes.IsDelivering ? Soundness.Stock with { Holdings = beforeDelivery!.Holdings, Counts = beforeDelivery.Counts, Boxes = beforeDelivery.Boxes }
+            : Soundness.Stock;
         cafe.Quit(away: TimeSpan.FromMinutes(whim.Next(LongestAwayMinutes)), abruptly);
         cafe.Launch();
         if (whim.Next(5) > 0)
