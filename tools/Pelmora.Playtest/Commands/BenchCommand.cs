@@ -6,8 +6,8 @@ namespace Pelmora.Playtest;
 /// <summary>The <c>bench</c> command.</summary>
 static class BenchCommand
 {
-    /// <summary>The first frames after the cafe fills up fill caches, and are not counted.</summary>
-    const int WarmFrames = 120, DrawnFrames = 600, SimulatedFrames = 6000;
+    /// <summary>The first frames after the cafe fills up fill caches and finish compiling, and are not counted.</summary>
+    const int WarmFrames = 600, DrawnFrames = 600, SimulatedFrames = 6000;
 
     public static Command Create()
     {
