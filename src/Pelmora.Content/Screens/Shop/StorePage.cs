@@ -20,7 +20,7 @@ static class StorePage
                 Tab("While away", Icons.Clock, GameEvent.EnterOfflineRewardTab, level.OpenOfflineRewardPanelTarnicWeb).As(out ui.OfflineRewardWebButton)),
             BesideRail("Cash", cash),
             BesideRail("Boosters", Offer(Icons.Bolt.In(Palette.Cyan), Palette.Cyan, "Booster",
-                $"Speeds up everything in the cafe for {Tuning.Values.BoosterSeconds} seconds. Press B to use one.",
+                $"Speeds up everything in the cafe for {Tuning.Values.BoosterSeconds} seconds. Press [B] to use one.",
                 Text("+1", 400, 40, Palette.Cyan),
                 VideoButton("Watch", () => rewards.PlayVideoForBooster(1)))).As(out ui.BoosterWebPanel),
             BesideRail("While away", Offer(Icons.Clock.In(Palette.Gold), Palette.Gold, "Offline earnings",
@@ -37,7 +37,7 @@ static class StorePage
 
     /// <summary>Child 0 is the column of texts and controls.</summary>
     static Node Offer(Sprite emblem, Color glow, string name, string description, params Node[] terms) => Picture(Plates.Tile, 860, 440,
-        Column(20, [Text(name, 400, 36), Paragraph(description, 400, lines: 3), .. terms]).Anchored(Anchor.Right, -30),
+        Column(20, [Text(name, 400, 36), Paragraph(GuidanceKit.WithKeyCaps(description), 400, lines: 3), .. terms]).Anchored(Anchor.Right, -30),
         Picture(Plates.Flat(Brush.Radial(glow.Darker(0.55f), Palette.Ink), Theme.TileRadius), 400, 400,
             Picture(Plates.Rays(glow.WithAlpha(0.7f)), 380, 380).With(new Rotation { speed = 12, diraction = Vector3.UnitZ }),
             Picture(emblem, 190, 190)).Anchored(Anchor.Left, 20));

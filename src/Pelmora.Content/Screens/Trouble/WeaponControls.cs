@@ -42,12 +42,15 @@ static class WeaponControls
         }
     }
 
-    /// <summary>What the weapon chapter says. It has a layer of its own, since a hovered button would crop it.</summary>
+    /// <summary>
+    /// What the weapon chapter says, left of the HUD's right column so that it hides none of its buttons. It has a layer of its
+    /// own, since a hovered button would crop it.
+    /// </summary>
     static Node Lesson(UIManager ui) => Group("Lesson",
         PointingHand.Create(() => ui.WeaponSelectionPanel.ActiveSelf ? null : ui.WeaponSelectionButton),
         Card(380, 120,
             Text("Time for the bat!", 340, Theme.HeadingSize, Palette.Gold).Anchored(Anchor.Top, 0, -16),
-            Paragraph("Press F and take the bat. Then walk up to the cheat and click to swing.", 340, lines: 2, color: Color.White)
-                .Anchored(Anchor.Bottom, 0, 18)).At(-166, 330))
+            Paragraph(GuidanceKit.WithKeyCaps("Press [F] and take the bat. Then walk up to the cheat and click to swing."), 340, lines: 2, color: Color.White)
+                .Anchored(Anchor.Bottom, 0, 18)).At(-240, 330))
         .With(new UiLayer(Depth.AboveOverlay)).Hidden();
 }
