@@ -41,7 +41,7 @@ static class BoosterScreens
             Card(330, 104,
                 Text("Booster unlocked! Press B", 250, Theme.BodySize, Palette.Gold, Align.Left).Anchored(Anchor.TopLeft, 20, -14),
                 Paragraph("", 290, lines: 2, size: 16, Color.White, Align.Left).Anchored(Anchor.BottomLeft, 20, 16),
-                IconButton("Dismiss", Icons.Close, alert.Hide, size: 30).Keyed(Key.X).Anchored(Anchor.TopRight, -12, -10))
+                DismissButton(alert.Hide).Anchored(Anchor.TopRight, -12, -10))
                 .Anchored(Anchor.TopRight, -122, -118)).Hidden();
     }
 }

@@ -30,6 +30,13 @@ public static partial class Kit
     public static Node CloseButton(Action action) =>
         IconButton("Close", Icons.Close, action, Palette.Danger, 44).Keyed(Key.Escape).Anchored(Anchor.TopRight, -16, -16);
 
+    /// <summary>
+    /// The small cross that puts away a notice which leaves the player in control. X presses it too, and its key cap sits
+    /// beside it, since over so small a button it would hide the cross.
+    /// </summary>
+    public static Node DismissButton(Action action) =>
+        IconButton("Dismiss", Icons.Close, action, size: 30).Keyed(Key.X).With(KeyCap(Key.X).CenteredOn(Anchor.Left, -20));
+
     /// <summary>One of the HUD's square buttons. Its children are those given, then its key cap.</summary>
     public static Node HudButton(string name, Icon icon, Color tone, Key key, Action? action, params IEnumerable<Node> children) =>
         Picture(Plates.Badge(icon, tone)).Named(name).With(new Button(action)).With(children).WithKeyCap(key);

@@ -18,12 +18,12 @@ static class PcPanel
     /// <summary>Leaves the player in control, since a PC may break in the middle of anything.</summary>
     public static Node BreakdownNotice()
     {
-        var notice = Card(470, 116,
+        var notice = Card(500, 116,
             Picture(GoodsPictures.Broken(Catalogue.ShelfOf(GoodsKind.Monitor).Products[0]), 112, 84).Anchored(Anchor.Left, 10),
             Text("A PC has broken down", 280, 20, Palette.Gold, Align.Left).Anchored(Anchor.TopLeft, 128, -16),
-            Paragraph("PCs wear out as they earn. Walk up to it and press E to see what it needs.", 320, lines: 2, size: 16, Color.White, Align.Left)
+            Paragraph(GuidanceKit.WithKeyCaps("PCs wear out as they earn. Walk up to it and press [E] to see what it needs."), 320, lines: 2, size: 16, Color.White, Align.Left)
                 .Anchored(Anchor.BottomLeft, 128, 20));
-        return notice.With(IconButton("Dismiss", Icons.Close, notice.Hide, size: 30).Keyed(Key.X).Anchored(Anchor.TopRight, -12, -12))
+        return notice.With(DismissButton(notice.Hide).Anchored(Anchor.TopRight, -12, -12))
             .Named("Breakdown notice").Anchored(Anchor.Top, 0, -84).Hidden();
     }
 
