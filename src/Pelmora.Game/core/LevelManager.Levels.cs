@@ -113,7 +113,7 @@ public readonly struct LevelPanelView(Node panel)
 {
     public RaysView Rays => new(panel[0]);
     public Image Picture => panel[1].Get<Image>();
-    public Label Message => panel[2].Get<Label>();
+    public Label Message => panel[2][0].Get<Label>();
 }
 
 /// <summary>Two wheels of rays, one within the other.</summary>

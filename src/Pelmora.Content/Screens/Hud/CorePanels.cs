@@ -69,7 +69,28 @@ static class CorePanels
     static Node LevelBanner() => Group("Level banner",
         StatusBar.Wheels(420).At(0, 130),
         Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
-        OutlinedText("", 900, 26).At(0, 14).Hidden()).Hidden();
+        BannerMessage().At(0, 6)).Hidden();
+
+    /// <summary>
+    /// The line under the emblem, on a plate of its own so that it reads over the rays and whatever lies behind. The rules
+    /// hide the text alone, so its plate follows it and fits its width.
+    /// </summary>
+    static Node BannerMessage()
+    {
+        const float TextSize = 26, Height = 52, Widest = 900;
+        var pill = Picture(Plates.Pill, Widest, Height, Text("", 0, TextSize).Stretched(28, 0, 28, 0).Hidden().As(out Label message))
+            .As(out Image plate);
+        var fitted = "";
+        return pill.With(new Hooks
+        {
+            EachFrame = () =>
+            {
+                plate.Enabled = message is { IsRunning: true, Text.Length: > 0 };
+                if (message.Text != fitted)
+                    pill.Sized(Math.Min(Widest, Label.WidthOf(fitted = message.Text, TextSize) + 72), Height);
+            },
+        });
+    }
 
     static Sprite Emblem(string caption, Icon icon, Color tone) => Sprite.Fitted(caption, 300, 180, canvas =>
     {
