@@ -20,7 +20,7 @@ static class GuidanceSetup
         var hints = cafe.Hints;
         hints.tutorialInstructions = [.. HintTables.Values.Tutorial.Select(GuidanceKit.WithKeyCaps)];
         hints.instructionsText = [.. HintTables.Values.Normal.Select(GuidanceKit.WithKeyCaps)];
-        hints._InstructionPanel = cafe.UI.gamePlayPanel.AddChild(HintBar.Build(Icons.Alert));
+        hints._InstructionPanel = cafe.UI.gamePlayPanel.AddChild(HintBar.Build(Icons.Alert).GivingWayToPanels());
     }
 
     static void AddSignposts(CafeScene cafe)

@@ -27,11 +27,18 @@ static class TutorialScreens
 
         tutorial._HandObjects = [.. HandTargets().Select(target => PointingHand.Create(target).Hidden())];
 
-        // Takes the place of the shop's own line of advice.
-        tutorial._tutInstructionBar = HintBar.Build(Icons.Hand, leastWidth: 600).CenteredOn(Anchor.Middle, -66, -298);
-        var inShop = Group("In the shop", [tutorial._tutInstructionBar, .. tutorial._HandObjects]);
-        cafe.AddPanel(Group("Web chapter", inShop), Depth.AboveOverlay)
-            .With(new Hooks { EachFrame = () => inShop.SetActive(ui.tarnicWebHomePanel.ActiveInHierarchy) });
+        // Takes the place of the shop's own line of advice, and drops below the station choice, which reaches lower.
+        const float BarX = -66, InShop = -298, BelowStationChoice = -334;
+        var bar = tutorial._tutInstructionBar = HintBar.Build(Icons.Hand, leastWidth: 600).CenteredOn(Anchor.Middle, BarX, InShop);
+        var inShop = Group("In the shop", [bar, .. tutorial._HandObjects]);
+        cafe.AddPanel(Group("Web chapter", inShop), Depth.AboveOverlay).With(new Hooks
+        {
+            EachFrame = () =>
+            {
+                inShop.SetActive(ui.tarnicWebHomePanel.ActiveInHierarchy);
+                bar.At(BarX, ui.pcSelectionPanel is { ActiveInHierarchy: true } ? BelowStationChoice : InShop);
+            },
+        });
     }
 
     /// <summary>By the numbers that the web chapter gives its hands.</summary>
