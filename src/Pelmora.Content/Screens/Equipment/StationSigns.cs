@@ -42,7 +42,7 @@ static class StationSigns
     static Node ItemTile(int anchor, int row) =>
         Picture(Unticked).Named(itemNames[anchor]).At((row - 2.5f) * TilePitch, -4).With(
             Picture(PictureOf(anchor), 68, 51).At(0, 7),
-            Text(itemNames[anchor], 68, 13).At(0, -31));
+            Text(itemNames[anchor], 66, 16).At(0, -31));
 
     static Node Scores(int slot) => Box("Scores", Width, Height,
         Picture(plate, 440, 84, Picture(Plates.Glossy(Palette.Violet), 56, 56, Text($"{slot + 1}", 50, 32)).At(-178, 0)),
