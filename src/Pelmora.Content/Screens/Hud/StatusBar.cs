@@ -32,7 +32,7 @@ static class StatusBar
                 Box("Cash", 40, 40, cashIcon).PoppingIn(from: 1.5f).CenteredOn(Anchor.Left, 32),
                 Text("0", 96, 24, align: Align.Right).Anchored(Anchor.Right, -18).As(out ui.gamePlayCashText)).Anchored(Anchor.TopRight, -90, Top),
             IconButton("Pause", Icons.Pause, cafe.Level.OnPauseBtnClick, Palette.Card, Height).Keyed(Key.Escape)
-                .Anchored(Anchor.TopRight, -28, Top).As(out ui._pauseBtn),
+                .With(KeyCap(Key.Escape).CenteredOn(Anchor.Bottom, 0, -2)).Anchored(Anchor.TopRight, -28, Top).As(out ui._pauseBtn),
             Popup(Icons.Cash, out economy.animCashText).CenteredOn(Anchor.TopRight, -175, -98).As(out economy.cashAnimObj),
             Popup(rpStar, out economy.animXPText).CenteredOn(Anchor.TopLeft, 403, -98).As(out economy.xpAnimObj),
             Popup(Icons.Jar.In(Palette.Gold), out economy.animTipText).CenteredOn(Anchor.TopLeft, 170, -141).As(out economy.TipAnimObj));
