@@ -47,6 +47,23 @@ public class HintTests
     }
 
     [Fact]
+    public void A_hint_keeps_out_of_sight_under_an_open_panel_and_is_back_when_it_closes()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        Hints.ShowInstrucion(Hint.BuildMorePcs);
+        cafe.WaitUntil(() => BarIsUp);
+        var looks = Hints._InstructionPanel.Get<CanvasGroup>();
+        Assert.Equal(1, looks.Alpha);
+
+        cafe.Player.Press(UI.Questbtn);
+        cafe.Step();
+        Assert.Equal((true, 0f), (BarIsUp, looks.Alpha));
+        cafe.Player.DismissPanels();
+        cafe.Step();
+        Assert.Equal((true, 1f), (BarIsUp, looks.Alpha));
+    }
+
+    [Fact]
     public void Every_hint_fits_on_the_screen()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

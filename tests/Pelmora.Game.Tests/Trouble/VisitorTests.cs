@@ -20,6 +20,22 @@ public class VisitorTests
         });
     }
 
+    [Theory]
+    [InlineData(CharacterType.Theif)]
+    [InlineData(CharacterType.NaughtyBoy)]
+    public void The_alert_camera_writes_each_of_its_captions_on_one_line(CharacterType visitor)
+    {
+        using var cafe = Cafe.Open(twoPcs.OneOrderBefore(visitor == CharacterType.Theif ? Rules.Thief : Rules.NaughtyBoy));
+        cafe.Player.ServeUntilVisitor();
+        var alert = new AlertPanelView(UI.NotPayingAlerPopUp);
+        Label[] captions = [alert.FirstLine[0].Get<Label>(), alert.SecondLine[0].Get<Label>()];
+        cafe.WaitUntil(() => captions[1] is { IsRunning: true, Text.Length: > 0 }, limit: 120);
+        cafe.Step();
+
+        Assert.All(captions, caption => Assert.InRange(Label.WidthOf(caption.Text, caption.Size), 100, caption.Node.Rect.ActualSize.X));
+        Assert.Empty(ContentCheck.ScreenFaults());
+    }
+
     [Fact]
     public void A_hired_mascot_dances_about_for_80_seconds_and_leaves_an_open_mini_game_alone()
     {
