@@ -22,11 +22,4 @@ static class HintBar
             },
         }).Hidden();
     }
-
-    /// <summary>Keeps the bar out of sight while a panel is open, from under which it would only peek out, dimmed and stale.</summary>
-    public static Node GivingWayToPanels(this Node bar)
-    {
-        var looks = bar.Add(new CanvasGroup());
-        return bar.With(new Hooks { EachFrame = () => looks.Alpha = NeedsPointer.All.Count == 0 ? 1 : 0 });
-    }
 }

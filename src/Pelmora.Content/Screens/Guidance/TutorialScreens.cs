@@ -21,7 +21,7 @@ static class TutorialScreens
             Prompt(mouse, "Look at the laptop", "Move the mouse"),
             Prompt(GuidanceKit.LetterKey("E", Palette.Gold), "Use the laptop", "Press the E key"),
         ];
-        ui.gamePlayPanel.AddChild(Group("Tutorial", [GoalMarker.Create(), .. tutorial._uiTutorialObj]));
+        ui.gamePlayPanel.AddChild(Group("Tutorial", [GoalMarker.Create(), .. tutorial._uiTutorialObj]).GivingWayToPanels());
         ui.OutSideAlertPanel.FindInTree<Button>()!.Node.With(PointingHand.Create());
         ui.TutorialCompleteRewardPanel = cafe.AddPanel(Reward(cafe), Depth.Message);
 

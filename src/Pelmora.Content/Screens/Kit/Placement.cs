@@ -55,6 +55,16 @@ public static class Placement
     /// <summary>Lets the rules lift the node over the tutorial's overlay, by enabling its layer.</summary>
     public static Node Raisable(this Node node) => node.With(new UiLayer(Depth.AboveOverlay) { Enabled = false });
 
+    /// <summary>
+    /// Keeps the node out of sight while a panel is open, for a piece of the HUD that would only peek out from under it,
+    /// dimmed and stale. The rules still show and hide it as before.
+    /// </summary>
+    public static Node GivingWayToPanels(this Node node)
+    {
+        var looks = node.Add(new CanvasGroup());
+        return node.With(new Hooks { EachFrame = () => looks.Alpha = NeedsPointer.All.Count == 0 ? 1 : 0 });
+    }
+
     /// <summary>Springs the node to its size whenever it appears.</summary>
     public static Node PoppingIn(this Node node, float from = 0.9f) => node.With(new Hooks
     {
