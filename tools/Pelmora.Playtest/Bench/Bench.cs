@@ -2,40 +2,91 @@ using System.Diagnostics;
 
 namespace Pelmora.Playtest;
 
-/// <summary>The busiest scene that the game knows: every PC and machine, all decorations, as many guests as come, and the street.</summary>
+/// <summary>The busiest scene that the game knows: every PC and machine taken, a full line, all decorations, and the street.</summary>
 sealed class Bench(Cafe cafe)
 {
-    const float SettlingSeconds = 600;
+    readonly HashSet<CustomerModel> steered = [];
 
-    /// <summary>Cash for the campaigns, and too little left for any treat, so that the player only serves.</summary>
+    /// <summary>Game seconds to fill the cafe in; it takes about a tenth of that.</summary>
+    const float LongestFilling = 900;
+
+    /// <summary>The seconds between arrivals while the cafe fills: the line takes them as fast as it can.</summary>
+    const float HastyGap = 1;
+
+    /// <summary>Too little cash for any treat, so that the player only serves.</summary>
     public static SavedGame Save => Saves.FullCafe with { Cash = 2400 };
 
     static int SeatsInUse => DeskView.All.Count(desk => desk.Set.isSlotNotAvailable) + ArcadeView.All.Count(arcade => arcade.Set.isSlotNotAvailable);
     static int Seats => DeskView.All.Count(desk => desk.Parts.isPartsCompleted) + ArcadeView.All.Count(arcade => arcade.Set._partsStatus.isPartsCompleted);
     static int InLine => Customers.emptySlots.Count(slot => slot.arrived);
+    static int LineLength => Math.Min(Customers.emptySlots.Count, Customers.maxAllowedCustomersInSingleTime);
+    static bool IsFull => SeatsInUse >= Seats && InLine >= LineLength;
 
     /// <summary>
-    /// Runs the dearest campaigns, serves guests, and after a while of that stops at a moment when as many seats are taken
-    /// as ever; then looks into the room from the counter. Arrivals keep their pace, so that seldom means every seat.
+    /// Brings guests one a second, seats those who fit and turns away those who do not while any seat is free, and
+    /// stops once every seat is taken and the line is full; then looks into the room from the counter. Its guests
+    /// play for a minute or two, so the first of them may get up while the frames are counted.
     /// </summary>
     public (int Seats, int InLine) FillUp()
     {
         var player = new SensiblePlayer(cafe);
         player.RegainHud();
-        foreach (var type in (CampaignsType[])[CampaignsType.option7, CampaignsType.option6, CampaignsType.option4])
-            cafe.Player.StartCampaign(type);
-
-        var (most, settledAt) = (0, Time.RealNow + SettlingSeconds);
-        for (var end = settledAt + SettlingSeconds; Time.RealNow < end && SeatsInUse < Seats; player.PlayFor(seconds: 2))
+        for (var end = Time.RealNow + LongestFilling; Time.RealNow < end && !IsFull;)
         {
-            most = Math.Max(most, SeatsInUse);
-            if (Time.RealNow > settledAt && SeatsInUse >= most)
-                break;
+            Hasten();
+            Steer();
+            if (SeatsInUse < Seats && ScriptedPlayer.FrontGuest is { } guest && !ScriptedPlayer.HasSeatFor(guest))
+                TurnAway(guest);
+            else
+                player.PlayFor(seconds: 0.5f);
         }
         player.RegainHud();
         cafe.Player.WalkTo(FloorPlan.PlayerChat);
         cafe.Player.LookAt(Spot.At(0, 11).Moved(0, 0, 1.3f).Position);
         return (SeatsInUse, InLine);
+    }
+
+    /// <summary>Cuts the countdown to the next guest, and the gap after it, which a campaign may have set.</summary>
+    static void Hasten()
+    {
+        Customers._defultTime = HastyGap;
+        Customers._genrationTime = Math.Min(Customers._genrationTime, HastyGap);
+    }
+
+    /// <summary>
+    /// Gives each guest who comes alone a wish that a free seat fits and that no other guest on the way holds: an arcade
+    /// title first, as each fits one machine only, then any PC, as every desk holds every title. Groups, and those sent
+    /// to the gaming machine, keep their wishes.
+    /// </summary>
+    void Steer()
+    {
+        var coming = Customers.activeCustomersInGame;
+        foreach (var guest in coming.Where(guest => guest.State != CustomerState.requestWait && steered.Add(guest)).ToList())
+        {
+            if (guest._needGroup || guest.WantsGamingMachine)
+                continue;
+            var others = coming.Where(other => other != guest).ToList();
+            var wish = guest._customer;
+            if (FreeArcadeTitles.Except(others.Where(other => other.WantsArcade).Select(other => other._customer.gameIndex)).FirstOrDefault(-1) is var title and >= 0)
+                (wish.wantArcadeGamesToPlay, wish.gameIndex) = (true, title);
+            else if (FreeDesks > others.Where(other => other.WantsPc).Sum(other => other.Party.Length))
+                wish.wantArcadeGamesToPlay = false;
+        }
+        steered.IntersectWith(coming);
+    }
+
+    static IEnumerable<int> FreeArcadeTitles => ArcadeView.All
+        .Where(arcade => arcade.Set is { _partsStatus.isPartsCompleted: true, isSlotNotAvailable: false, _ArcadeWorkingStatus: PcWorkingStatus.Working })
+        .Select(arcade => arcade.Set._ArcadeMachineIndex);
+
+    static int FreeDesks => DeskView.All.Count(desk =>
+        desk.Parts.isPartsCompleted && !desk.Set.isSlotNotAvailable && desk.Economy._PCworkingStatus == PcWorkingStatus.Working);
+
+    /// <summary>The guest may leave, or a panel come up, before the player reaches it; the next round sees to that.</summary>
+    void TurnAway(CustomerModel guest)
+    {
+        if (cafe.Player.TryTalkTo(guest) && !ScriptedPlayer.CanAccept)
+            cafe.Player.Refuse();
     }
 
     /// <summary>Game seconds to each real second, with nothing drawn.</summary>

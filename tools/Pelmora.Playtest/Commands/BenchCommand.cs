@@ -6,8 +6,11 @@ namespace Pelmora.Playtest;
 /// <summary>The <c>bench</c> command.</summary>
 static class BenchCommand
 {
-    /// <summary>The first frames after the cafe fills up fill caches and finish compiling, and are not counted.</summary>
-    const int WarmFrames = 600, DrawnFrames = 600, SimulatedFrames = 6000;
+    /// <summary>
+    /// The first frames fill caches and finish compiling, and are not counted. They come before the cafe fills up, so that
+    /// the counted ones find it full, and a few more after it, for what only a full cafe shows.
+    /// </summary>
+    const int WarmFrames = 600, SettlingFrames = 60, DrawnFrames = 600, SimulatedFrames = 6000;
 
     public static Command Create()
     {
@@ -27,8 +30,9 @@ static class BenchCommand
 
         cafe.Play();
         var bench = new Bench(cafe);
-        var (seats, inLine) = bench.FillUp();
         bench.Frames(WarmFrames, window);
+        var (seats, inLine) = bench.FillUp();
+        bench.Frames(SettlingFrames, window);
         var (times, bytes, cost) = bench.Frames(DrawnFrames, window);
         var speed = bench.SimSpeed(SimulatedFrames);
 
