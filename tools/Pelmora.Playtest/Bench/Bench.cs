@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Pelmora.Playtest;
 
 /// <summary>The busiest scene that the game knows: every PC and machine taken, a full line, all decorations, and the street.</summary>
-sealed class Bench(Cafe cafe)
+public sealed class Bench(Cafe cafe)
 {
     readonly HashSet<CustomerModel> steered = [];
 
