@@ -26,6 +26,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public bool isTarnicWebPanelOpen;
     public bool isCafeDoorOpen;
     public bool isPowerSupplyON;
+
+    /// <summary>Whether screens may light: the room is switched on and no power cut is under way.</summary>
+    public bool ScreensHavePower => isPowerSupplyON && !_electricOutage;
     public int[] _SelectedItemCount;
     public List<int> _MarketItemSelected = [];
     public List<Node> addItemsTemp = [], addPartBoxes = [];

@@ -41,7 +41,7 @@ public sealed partial class LevelManager
                 continue;
             }
             // A machine that arrives in a power cut stays dark until the fuse box is mended.
-            if (_electricOutage)
+            if (!ScreensHavePower)
                 continue;
             screen._renderer.Material = Chance.Pick(Arcades.ArcadeOnScreen);
             screen.arcadeOutOfOrder = false;
@@ -99,7 +99,7 @@ public sealed partial class LevelManager
             return;
         var picture = Chance.Range(MonitorView.FirstRunningPicture, MonitorView.LastRunningPicture + 1);
         // In a power cut the PC is ready all the same, but its screen waits for the fuse box.
-        if (desk.Economy._BrokenPartStatus != BrokenPartStatus.LCD_Broken && !_electricOutage)
+        if (desk.Economy._BrokenPartStatus != BrokenPartStatus.LCD_Broken && ScreensHavePower)
             desk.Monitor.Run(picture);
         StartRoutine(SetStatusOfCompletePC(desk.Slot));
     }

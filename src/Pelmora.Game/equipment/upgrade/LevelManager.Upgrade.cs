@@ -26,7 +26,7 @@ public sealed partial class LevelManager
             yield return Wait.Seconds(0.3f);
 
             desk.Set.Replace(item, tier);
-            if (choice.Anchor == DeskAnchor.Monitor && isPowerSupplyON && !_electricOutage)
+            if (choice.Anchor == DeskAnchor.Monitor && ScreensHavePower)
                 desk.Monitor.Run(MonitorView.FirstRunningPicture);
             desk.Economy.PC_EconomyAlreadySet = false;
             StartRoutine(CalculateUpdatedPartsDetails(desk.Slot, choice.Anchor, tier, choice.Kind.Grading!.Quality));
