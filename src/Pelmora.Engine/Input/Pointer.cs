@@ -7,6 +7,7 @@ public sealed class Pointer(int id)
 
     Node? pressed;
     Vector2 pressPosition;
+    long openedByPress;
 
     public int Id => id;
     public Vector2 Position { get; private set; } = new(1e6f);
@@ -19,7 +20,7 @@ public sealed class Pointer(int id)
     internal void Press()
     {
         Cancel();
-        pressPosition = Position;
+        (pressPosition, openedByPress) = (Position, Ui.Openings);
         Input.Selected = pressed = Ui.TargetAt(Position);
         Deliver<IPointerTarget>(pressed, target => target.OnPointerDown(this));
     }
@@ -36,7 +37,8 @@ public sealed class Pointer(int id)
             Deliver<IDragTarget>(Dragged, target => target.OnDrag(this));
     }
 
-    internal void Release() => ReleaseOver(Ui.TargetAt(Position));
+    /// <summary>A dialog that opened while the button was down leaves the click to the control that was pressed.</summary>
+    internal void Release() => ReleaseOver(Ui.TargetAt(Position) is var under && under == pressed ? under : Ui.TargetAt(Position, openedByPress));
 
     /// <summary>Lets go without a click or a drop.</summary>
     internal void Cancel() => ReleaseOver(null);

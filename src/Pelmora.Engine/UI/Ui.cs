@@ -17,13 +17,21 @@ public static class Ui
 
     public static Vector2 ToPixels(Vector2 point) => point * PixelsPerUnit * new Vector2(1, -1) + Device.ScreenSize / 2;
 
+    /// <summary>Counts the layers opened so far, so that a click can tell those that opened while it was held.</summary>
+    internal static long Openings { get; set; }
+
     /// <summary>The topmost node that takes the pointer at a point.</summary>
-    public static Node? TargetAt(Vector2 point)
+    public static Node? TargetAt(Vector2 point) => TargetAt(point, openedBy: long.MaxValue);
+
+    /// <summary>As <see cref="TargetAt(Vector2)"/>, among the layers that were open by the given opening.</summary>
+    internal static Node? TargetAt(Vector2 point, long openedBy)
     {
         if (!Vector2.LessThanOrEqualAll(Vector2.Abs(point), Size / 2))
             return null;
-        return Topmost(point, static (node, point) =>
-            node.FindRunning<IPointerTarget>() is not null && node.Rect.Contains(point) && IsOpenAt(node, point));
+        for (var i = layers.Count - 1; i >= 0; i--)
+            if (layers[i].OpenedAt <= openedBy && Topmost(layers[i].Node, point, takesPointer) is { } found)
+                return found;
+        return null;
     }
 
     /// <summary>Whether a press on the middle of a control would reach it and be taken.</summary>
@@ -52,6 +60,9 @@ public static class Ui
         for (var i = Arranger.All.Count - 1; i >= 0; i--)
             Log.Guard(Arranger.All[i], static arranger => arranger.Arrange());
     }
+
+    static readonly Func<Node, Vector2, bool> takesPointer = static (node, point) =>
+        node.FindRunning<IPointerTarget>() is not null && node.Rect.Contains(point) && IsOpenAt(node, point);
 
     static Hotkey? HotkeyOn(Node node, Key key)
     {

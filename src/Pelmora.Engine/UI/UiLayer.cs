@@ -14,7 +14,14 @@ public class UiLayer(int sortOrder) : Behaviour
         }
     } = sortOrder;
 
-    protected override void OnEnable() => Ui.AddLayer(this);
+    /// <summary>When it last opened, in <see cref="Ui.Openings"/>.</summary>
+    internal long OpenedAt { get; private set; }
+
+    protected override void OnEnable()
+    {
+        OpenedAt = ++Ui.Openings;
+        Ui.AddLayer(this);
+    }
 
     protected override void OnDisable() => Ui.RemoveLayer(this);
 }

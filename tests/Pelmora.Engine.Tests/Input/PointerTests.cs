@@ -58,6 +58,38 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_press_and_release_in_one_frame_click_a_button_in_a_list_once()
+    {
+        var window = Box(Screen, height: 200);
+        var content = Box(window, height: 0).With(new LayoutGroup(Flow.Column, 10) { FitsHeight = true });
+        (content.Rect.AnchorMin, content.Rect.AnchorMax, content.Rect.Pivot) = (new(0.5f, 1), new(0.5f, 1), new(0.5f, 1));
+        for (var i = 0; i < 4; i++)
+            Box(content, height: 80).With(new Button(() => Story.Add("card")));
+        window.Add(new ScrollView(content));
+        Runtime.Step();
+
+        Input.Post(Move(0, 50));
+        Input.Post(Down(0, 50));
+        Input.Post(Up(0, 50));
+        Run(3 * Time.FrameSeconds);
+        Assert.Equal(["card"], Story);
+    }
+
+    [Fact]
+    public void A_dialog_that_opens_while_the_button_is_down_leaves_the_click_to_the_pressed_control()
+    {
+        ButtonAt("claim");
+        var dialog = Scenes.Root.AddChild("Dialog").With(new ScreenCanvas(10));
+        dialog.Hide();
+        Box(dialog, width: 400, height: 400).With(new PointerBlocker());
+        Do(Down(0));
+        dialog.Show();
+        Do(Up(0));
+        Click(0);
+        Assert.Equal(["claim"], Story);
+    }
+
+    [Fact]
     public void Losing_focus_lets_go_of_keys_and_pointers_without_a_click()
     {
         var stick = Box(Screen, x: 300).Add(new Joystick(new Node()));
