@@ -23,6 +23,42 @@ public class WalkingTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 1, 1 / 60f)]
+    [InlineData(90, 1, 1 / 60f)]
+    [InlineData(90, 4, 1 / 60f)]
+    [InlineData(30, 1, 1 / 15f)]
+    [InlineData(30, 2, 0.2f)]
+    public void The_same_mouse_motion_turns_the_view_as_far_at_any_frame_rate(int pieces, int perFrame, float frameSeconds)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var body = References._FPController.Node;
+        var before = Angles.Yaw(body.Forward);
+        for (var posted = 0; posted < pieces; Runtime.Current.Step(frameSeconds))
+            for (var piece = 0; piece < perFrame && posted < pieces; piece++, posted++)
+                Input.Post(new InputEvent.MouseTurned(new(900f / pieces, 0)));
+        cafe.Step(3);
+        Assert.Equal(900 * References._FPController.m_PlayerLook.XSensitivity, Angles.Yaw(body.Forward) - before, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(0.2f)]
+    public void Walking_stops_within_a_frame_of_the_key_coming_up(float frameSeconds)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var (body, start) = (References._FPController.Node, References._FPController.Node.Position);
+        Input.Post(new InputEvent.KeyChanged(Key.W, IsDown: true));
+        for (var frame = 0; frame < 20; frame++)
+            Runtime.Current.Step(frameSeconds);
+        Input.Post(new InputEvent.KeyChanged(Key.W, IsDown: false));
+        Runtime.Current.Step(frameSeconds);
+        var stopped = body.Position;
+        Assert.True(Vector3.Distance(start, stopped) > 0.5f);
+        cafe.Wait(1);
+        Assert.Equal(0, Vector3.Distance(stopped, body.Position), 0.01f);
+    }
+
     [Fact]
     public void The_street_is_faster_and_has_no_cafe_buttons()
     {

@@ -1,3 +1,4 @@
+using Pelmora.Services;
 using static Pelmora.Playtest.ScriptedPlayer;
 
 namespace Pelmora.Game.Tests;
@@ -78,5 +79,25 @@ public class QuestTests
         Assert.Equal(
             ["Setup PC-1 3/7", "Setup PC-2 1/7", "Setup PC-2 2/7", "Setup PC-2 3/7"],
             Rows.Where(row => row.Claim.Interactable).Select(row => $"{row.Subtitle.Text} {row.Number.Text}"));
+    }
+
+    [Fact]
+    public void A_claim_counts_though_the_rating_dialog_opens_while_its_button_is_down()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3, Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
+        Quests.CrossCheckForInstalledGamesOldUser();
+        cafe.Wait(1);
+        var player = cafe.Player;
+        player.Press(UI.Questbtn);
+        var (claim, cash, rows) = (Rows.First(row => row.Claim.Interactable).Claim, Wallet.Cash, Rows.Length);
+
+        player.Drag(claim.Node.Rect.WorldCenter, claim.Node.Rect.WorldCenter, frames: 0, beforeRelease: () =>
+        {
+            Customers.ShowRatingDialog();
+            cafe.Wait(0.1f);
+        });
+        cafe.Wait(2);
+        Assert.Equal((rows - 1, true), (Rows.Length, Wallet.Cash > cash));
+        Assert.True(player.DismissRating());
     }
 }
