@@ -17,6 +17,8 @@ public sealed class WindowTests : FolderTest
         var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
 
         ClickCorner(game, window, 120, 80);
+        display.Do($"mousemove --window {window} 320 147 mousedown 1 mouseup 1");
+        game.WaitFor("card clicked");
         display.Do("key c");
         game.WaitFor("clicked");
 
@@ -96,7 +98,7 @@ public sealed class WindowTests : FolderTest
         base.Dispose();
     }
 
-    /// <summary>The button goes down and up within one frame.</summary>
+    /// <summary>The button goes down and up within one frame. The card, in a list as the shop's are, is checked the same way.</summary>
     void ClickCorner(ChildProcess game, string window, int x, int y)
     {
         display.Do($"mousemove --window {window} {x} {y} mousedown 1 mouseup 1");

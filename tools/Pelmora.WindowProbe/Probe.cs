@@ -32,10 +32,12 @@ sealed class Probe : Behaviour
                 List()));
     }
 
-    /// <summary>A tall list in the middle of the screen, for the wheel.</summary>
+    /// <summary>A tall list in the middle of the screen, for the wheel, with a card at its top as the shop's lists have.</summary>
     static Node List()
     {
-        var content = new Node("Content");
+        var card = new Node("Card").With(new Image()).With(new Button(() => Console.WriteLine("card clicked")));
+        card.Rect.Size = new(100, 60);
+        var content = new Node("Content").With(new LayoutGroup(Flow.Column, 10) { Padding = new(4), Alignment = new(0.5f, 1) }).With(card);
         (content.Rect.Size, content.Rect.AnchorMin, content.Rect.AnchorMax, content.Rect.Pivot) = (new(200, 1000), new(0.5f, 1), new(0.5f, 1), new(0.5f, 1));
         var list = new Node("List").With(new Image()).With(content);
         list.Rect.Size = new(200, 200);
