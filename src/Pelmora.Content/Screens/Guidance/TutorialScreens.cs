@@ -17,7 +17,7 @@ static class TutorialScreens
         var (ui, tutorial) = (cafe.UI, cafe.Tutorial);
         tutorial._uiTutorialObj =
         [
-            Prompt(GuidanceKit.LetterKey("W", Palette.Gold), "Walk forward", "Hold the W key"),
+            Prompt(GuidanceKit.LetterKey("W", Palette.Gold), "Walk forward", "Hold W; the view stays fixed"),
             Prompt(mouse, "Look at the laptop", "Move the mouse"),
             Prompt(GuidanceKit.LetterKey("E", Palette.Gold), "Use the laptop", "Press the E key"),
         ];
