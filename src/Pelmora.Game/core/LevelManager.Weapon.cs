@@ -7,6 +7,9 @@ public sealed partial class LevelManager
 
     public bool WeaponInHand;
 
+    /// <summary>Rides on the player's camera, so it cannot be found by its type while the alert camera has that switched off.</summary>
+    public BaseBatController _batController;
+
     static WeaponPanelView WeaponPanel => new(UI.WeaponSelectionPanel);
 
     public void ActiveWeaponButton()
@@ -47,7 +50,7 @@ public sealed partial class LevelManager
     {
         WeaponInHand = bat;
         References.HandPosition.SetActive(!bat);
-        StartRoutine(BaseBatController.Instance.BatPcik(bat));
+        StartRoutine(_batController.BatPcik(bat));
         UI.AttackButton.SetActive(bat);
         PlayerDamage.Instance.HealthBar.SetActive(bat);
         UI.WeaponSelectionButton.Get<Image>().ShowNative(bat ? UI._hand : UI._weapon);

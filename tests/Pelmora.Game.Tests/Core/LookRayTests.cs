@@ -20,4 +20,37 @@ public class LookRayTests
 
         Assert.Equal((caption, true, true), (UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Caption.ActiveSelf, UI.ActionButtons.Interact.ActiveSelf));
     }
+
+    /// <summary>A swing at a guest would start a fight, so the guest is only served.</summary>
+    [Theory]
+    [InlineData("door", true)]
+    [InlineData("box", true)]
+    [InlineData("guest", false)]
+    public void With_the_bat_in_hand_E_uses_what_is_looked_at_and_left_click_swings(string usable, bool swingFirst)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with
+        {
+            Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Headphones).Products[0].StoreIndex],
+        });
+        var player = cafe.Player;
+        var (target, isUsed) = usable switch
+        {
+            "door" => (References._CafeDoor[0], () => !Door.IsOpen || UI.popUpPanelDoorClose.ActiveSelf),
+            "box" => (ScriptedPlayer.BoxOf(GoodsKind.Headphones).Node, () => Level.IsBoxOpening),
+            _ => (player.WaitForGuest().Node, (Func<bool>)(() => UI.customerRequestPanel.ActiveSelf)),
+        };
+        player.TakeBat();
+        player.Approach(target);
+        Assert.Equal((false, true), (UI.ActionButtons.Interact.ActiveSelf, Ui.Reaches(ScriptedPlayer.ActionButton)));
+
+        if (swingFirst)
+        {
+            player.Tap(Key.MouseLeft);
+            Assert.True(Level._batController.attacking);
+            cafe.Wait(1.2f);
+            Assert.False(isUsed());
+        }
+        player.Tap(Key.E);
+        cafe.WaitUntil(isUsed, limit: 1);
+    }
 }

@@ -32,6 +32,34 @@ public class NonPayerTests
         player.TalkTo(player.WaitForGuest());
     }
 
+    /// <summary>The alert camera takes the player's camera away, and with it the bat that rides on it.</summary>
+    [Fact]
+    public void The_bat_can_be_taken_while_the_alert_camera_is_away_after_a_restart()
+    {
+        using var cafe = Cafe.Open(due with { Preferences = new() { [PreferenceKeys.FirstCustomerNotPaying] = 0 } });
+        var player = cafe.Player;
+        player.TakeBat();
+        player.PutBatAway();
+        var restarted = Level;
+        player.Tap(Key.Escape);
+        player.Press("Restart");
+        cafe.WaitUntil(() => Level != restarted && References._FPController.walkAble, limit: 5);
+
+        player.AcceptNextGuest();
+        cafe.WaitUntil(() => !References._FPCamera.ActiveSelf, limit: 150);
+        player.TakeBat();
+        var bat = Level._batController;
+        Assert.Equal((true, true, true), (bat.Bat.ActiveSelf, UI.AttackButton.ActiveSelf, PlayerDamage.Instance.HealthBar.ActiveSelf));
+
+        // The weapon chapter that follows the camera ends only when the bat is chosen again.
+        cafe.WaitUntil(() => Tutorial.isBatTutorialRuning, limit: 30);
+        Assert.True(Level.WeaponInHand && bat.Bat.ActiveInHierarchy);
+        player.TakeBat();
+        player.PutBatAway();
+        cafe.Wait(1);
+        Assert.False(bat.Bat.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_non_payer_left_alone_loiters_and_gets_away_with_it()
     {

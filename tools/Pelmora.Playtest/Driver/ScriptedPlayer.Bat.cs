@@ -7,7 +7,7 @@ public sealed partial class ScriptedPlayer
 
     public static bool IsKnockedOut => PlayerDamage.Instance.currentHealth <= 0;
 
-    static BaseBatController Bat => BaseBatController.Instance;
+    static BaseBatController Bat => Level._batController;
 
     /// <summary>Serves guests until their orders bring a visitor.</summary>
     public FunCharctersModel ServeUntilVisitor()

@@ -14,8 +14,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether the open request panel offers a seat.</summary>
     public static bool CanAccept => CustomerManager.RequestPanel.Accept.IsRunning;
 
-    /// <summary>A panel, a film or the bat stands between the player and the guests.</summary>
-    static bool IsKeptFromServing => NeedsPointer.All.Count > 0 || !UI.FPSControles.ActiveInHierarchy || Level.WeaponInHand;
+    /// <summary>A panel or a film stands between the player and the guests. The bat does not: E serves with it in hand.</summary>
+    static bool IsKeptFromServing => NeedsPointer.All.Count > 0 || !UI.FPSControles.ActiveInHierarchy;
 
     /// <summary>Whether the free seats, as they are, can take a guest and its companions.</summary>
     public static bool HasSeatFor(CustomerModel guest) =>

@@ -7,9 +7,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Walks to a complete desk and opens its details, or its fault. False when it cannot be reached just now.</summary>
     public bool OpenPc(int slot)
     {
-        if (!TryApproach(new DeskView(slot).TapTarget) || !Ui.Reaches(UI.ActionButtons.Interact))
+        if (!TryApproach(new DeskView(slot).TapTarget) || !Ui.Reaches(ActionButton))
             return false;
-        Press(UI.ActionButtons.Interact);
+        Press(ActionButton);
         return cafe.TryWaitUntil(() => UI.QualityPanel.ActiveSelf, limit: 0.5f);
     }
 

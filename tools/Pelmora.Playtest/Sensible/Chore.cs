@@ -1,7 +1,10 @@
 namespace Pelmora.Playtest;
 
-/// <summary>Something that a player does whenever it is due. A busy cafe may interrupt it, but not time after time.</summary>
-sealed record Chore(string Name, Func<bool> IsDue, Action Do)
+/// <summary>
+/// Something that a player does whenever it is due. A busy cafe may interrupt it, but not time after time. One that goes
+/// <paramref name="WithBat"/> as well is done with the bat in hand, if the player holds it.
+/// </summary>
+sealed record Chore(string Name, Func<bool> IsDue, Action Do, bool WithBat = false)
 {
     const int MostSetbacks = 8;
     const float PauseSeconds = 3;

@@ -30,7 +30,7 @@ public sealed partial class SensiblePlayer
         new("finish the tutorial", () => ScriptedPlayer.InTutorial, () => player.FollowTutorial()),
         new("wait for the HUD", () => !HasControls, () => cafe.Wait(Glance)),
         new("take up the mouse", () => !PointerLock.IsCaptured, player.TakeUpMouse),
-        new("put the bat away", () => Level.WeaponInHand, player.PutBatAway),
+        new("put the bat away", () => Level.WeaponInHand && NextChore is not { WithBat: true }, player.PutBatAway),
     ];
 
     static IEnumerable<Key> HeldKeys => Enum.GetValues<Key>().Where(Input.IsHeld);

@@ -24,9 +24,9 @@ public sealed partial class SensiblePlayer(Cafe cafe)
         new("fix the outage", () => Level._electricOutage, player.FixOutage),
         new("catch a non-payer", () => NonPayer is not null, CatchNonPayer),
         new("go back in", () => !References.PlayerInside, GoToCounter),
-        new("answer a guest", () => GuestToAnswer is not null, AnswerGuest),
+        new("answer a guest", () => GuestToAnswer is not null, AnswerGuest, WithBat: true),
         new("free the laptop", () => Level.tarnycHacked, player.FreeLaptop),
-        new("pick up the cash", () => CashCounter.Instance.isPickable, () => player.TakePayment()),
+        new("pick up the cash", () => CashCounter.Instance.isPickable, () => player.TakePayment(), WithBat: true),
         new("repair an arcade machine", () => BrokenArcade is not null, () => player.RepairArcade(BrokenArcade!.Value)),
         new("install a title", () => TitleToInstall is not null, () => player.Install(TitleToInstall!)),
         new("open a box", () => ScriptedPlayer.UsefulBox is not null, () => player.TakePart(ScriptedPlayer.UsefulBox!)),
@@ -60,11 +60,13 @@ public sealed partial class SensiblePlayer(Cafe cafe)
         for (RegainHud(); !goal(); RegainHud())
         {
             PlaytestFailure.Unless(Time.RealNow < deadline, $"Played {limit} s in vain for: {what}");
-            if (Chores.FirstOrDefault(chore => !chore.IsPutOff && chore.IsDue()) is { } due)
+            if (NextChore is { } due)
                 Attempt(due);
             cafe.Wait(Glance);
         }
     }
+
+    Chore? NextChore => Chores.FirstOrDefault(chore => !chore.IsPutOff && chore.IsDue());
 
     void Attempt(Chore chore)
     {

@@ -97,6 +97,8 @@ sealed class TroubleTour : ITourChapter
         player.Tap(Key.F);
         tour.Shoot(cafe, "weapon-lesson-choice");
         player.TakeBat();
+        player.Approach(References._CafeDoor[0]);
+        tour.Shoot(cafe, "bat-at-the-door");
         player.PickFightWith(brawler);
         tour.Shoot("second-swing");
         cafe.Wait(1.3f);

@@ -7,7 +7,7 @@ static class CombatSetup
 
     public static void Build(CafeScene cafe)
     {
-        var bat = AddBat(cafe.Player.Eye);
+        var bat = cafe.Level._batController = AddBat(cafe.Player.Eye);
         cafe.Room.Door.Layer = cafe.Room.ElectricBox.Layer = Layers.Metal;
         WeaponControls.Build(cafe, bat);
         AddHealth(cafe);

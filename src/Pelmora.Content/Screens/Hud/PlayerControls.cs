@@ -46,17 +46,19 @@ static class PlayerControls
 
     static Node ActionPrompts(CafeScene cafe)
     {
-        cafe.UI._UIButtons =
-        [
-            Group("Walk prompt").Hidden(),
-            Picture(Plates.Badge(Icons.Hand, Palette.Violet, 52, 26)).Named("Action").With(new Button(cafe.Player.LookRay.ActionBool))
-                .Keyed(Key.E, Key.MouseLeft).With(KeyCap(Key.E).CenteredOn(Anchor.BottomLeft, 2, 6)).At(0, -74).Hidden(),
-            Picture(ring).Hidden(),
-            Box("Caption", 420, 30, OutlinedText("", 420, 20)).At(0, -122).Hidden(),
-            Picture(dot),
-        ];
-        return Group("Action prompts", cafe.UI._UIButtons);
+        var tap = cafe.Player.LookRay.ActionBool;
+        var (walk, action, caption, crosshair) = (Group("Walk prompt").Hidden(), ActionButton("Action", tap, Key.E, Key.MouseLeft).Hidden(),
+            Box("Caption", 420, 30, OutlinedText("", 420, 20)).At(0, -122).Hidden(), Picture(dot));
+        var use = Group("Use prompt", Picture(ring), ActionButton("Use", tap, Key.E)).Hidden();
+        cafe.UI._UIButtons = [walk, action, use, caption, crosshair];
+
+        // The two buttons look alike and lie in one place, the one that left click presses too on top.
+        return Group("Action prompts", walk, use, action, caption, crosshair);
     }
+
+    static Node ActionButton(string name, Action tap, params Key[] keys) =>
+        Picture(Plates.Badge(Icons.Hand, Palette.Violet, 52, 26)).Named(name).With(new Button(tap))
+            .Keyed(keys).With(KeyCap(Key.E).CenteredOn(Anchor.BottomLeft, 2, 6)).At(0, -74);
 
     /// <summary>Hides a control's looks, but not the control: the keys go on working through it.</summary>
     static Node OnlyInPointerMode(Node control)

@@ -4,8 +4,11 @@ namespace Pelmora.Rules;
 public readonly struct ActionButtons(Node[] entries)
 {
     public Node WalkPrompt => entries[0];
+    /// <summary>Offered while the hands are free; left click and E press it.</summary>
     public Node Interact => entries[1];
-    public Node Focus => entries[2];
+
+    /// <summary>Offered with the bat in hand too, when left click swings: E presses it.</summary>
+    public Node Use => entries[2];
     public Node Caption => entries[3];
     public Label CaptionText => Caption[0].Get<Label>();
     public Node Crosshair => entries[4];

@@ -57,7 +57,7 @@ public sealed class RaycastModule : Behaviour
                 return false;
         }
         Buttons.Interact.Show();
-        Buttons.Focus.Show();
+        Buttons.Use.Show();
         return true;
     }
 
@@ -70,7 +70,7 @@ public sealed class RaycastModule : Behaviour
             return;
         }
         Buttons.Interact.SetActive(!Level.WeaponInHand);
-        Buttons.Focus.Show();
+        Buttons.Use.Show();
 
         if (Tutorial.isCustomerTutorialRunning && !_stopMoving && target.Find<CustomerModel>() is not null)
             FreezeForFirstCustomer();
@@ -112,7 +112,7 @@ public sealed class RaycastModule : Behaviour
     static void Clear()
     {
         Buttons.Interact.Hide();
-        Buttons.Focus.Hide();
+        Buttons.Use.Hide();
         Buttons.Caption.Hide();
         Buttons.CaptionText.Text = Crowd.NPC_TalkAlertText.Text = "";
     }
