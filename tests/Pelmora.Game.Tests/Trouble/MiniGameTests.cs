@@ -46,6 +46,25 @@ public class MiniGameTests
     }
 
     [Fact]
+    public void A_guest_who_sits_down_in_a_power_cut_leaves_its_screen_dark_until_the_box_is_rewired()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Titles = 1 });
+        var screen = new DeskView(0).Monitor.Screen;
+        var guest = cafe.Player.AcceptNextGuest();
+        MiniGames.forcelyOutage();
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
+        Assert.True(MiniGames.LightEffect.Enabled, "The guest sat down before the screens went dark.");
+        Assert.Equal((false, Computers._LcdScreensMaterial[MonitorView.DarkPicture].Name), (screen.startDisplay, screen._renderer.Material.Name));
+
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 10);
+        Assert.Equal(Computers._LcdScreensMaterial[MonitorView.DarkPicture].Name, screen._renderer.Material.Name);
+        cafe.Player.FixOutage();
+        cafe.Wait(3);
+        Assert.True(screen.startDisplay);
+        Assert.Contains(screen._renderer.Material.Name, Computers._LcdScreensMaterial[MonitorView.FirstRunningPicture..(MonitorView.LastRunningPicture + 1)].Select(picture => picture.Name));
+    }
+
+    [Fact]
     public void A_wire_is_dropped_in_the_open_and_at_a_coil_and_stays_joined_when_the_box_is_shut()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc.WithOutage());
