@@ -28,13 +28,14 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void What_is_built_or_delivered_in_a_power_cut_stays_dark_with_the_rest_until_the_box_is_rewired()
+    public void What_is_built_swapped_or_delivered_in_a_power_cut_stays_dark_with_the_rest_until_the_box_is_rewired()
     {
         using var cafe = Cafe.Open((Saves.OneWorkingPc with { Cash = 100_000 }).WithOutage());
         var (old, built, arcade) = (new DeskView(0), new DeskView(1), new ArcadeView(0));
         cafe.WaitUntil(() => Level._electricOutage && !old.Monitor.Screen.startDisplay, limit: 5);
         cafe.Player.BuildPc();
         cafe.Player.Buy(Catalogue.ArcadeMachines[0]);
+        Assert.True(cafe.Player.UpgradePc(0, Catalogue.ShelfOf(GoodsKind.Monitor).Products[^1]));
         cafe.Wait(1);
 
         Assert.False(old.Monitor.Screen.startDisplay || built.Monitor.Screen.startDisplay || arcade.Screen.startDisplay);
