@@ -25,6 +25,8 @@ public class WebShopTests
         cafe.Player.Approach(References._PlayerLCD);
         cafe.Player.Tap(Key.M);
         cafe.Player.Tap(Key.E);
+
+        // The open shop holds E back; a tap that reaches the laptop all the same is ignored too.
         References._PlayerLCD.Get<ActionReceiver>().PickUpItem();
         cafe.Wait(2);
 
