@@ -57,6 +57,20 @@ public sealed partial class CustomerManager
             OkayButton(PanelCustomer!);
     }
 
+    /// <summary>
+    /// Puts the panel away for a delivery or an alert that takes over the screen, and gives the player the controls
+    /// back. The HUD is left to what takes over, and the customer's patience stays held until it is talked to again.
+    /// </summary>
+    public void SetRequestAside()
+    {
+        if (!UI.customerRequestPanel.ActiveSelf)
+            return;
+        UI.customerRequestPanel.Hide();
+        if (Level.isHandNotEmpty)
+            References.HandPosition.Show();
+        ActivePlayerController();
+    }
+
     /// <summary>Gives the player the controls back, unless a conversation in the street holds them.</summary>
     public void ActivePlayerController()
     {

@@ -15,6 +15,17 @@ public sealed partial class CustomerModel
     void StartStation()
     {
         var title = _customer.gameIndex;
+
+        // In a power cut the screen stays as the cut left it, and the rewiring lights it with the others.
+        if (Level.ScreensHavePower)
+            ShowTitle(title);
+        Station.FindInTree<AudioSource>()?.Clip =
+            WantsArcade ? Shop.ArcadegamesPlayingSounds[title] : Computers.PCgamesPlayingSounds[Chance.Range(0, 2)];
+        SetStationInUse(true);
+    }
+
+    void ShowTitle(int title)
+    {
         if (!WantsArcade)
             StationScreen._renderer.Material = Computers._LcdScreensMaterial[FirstTitlePicture + title];
         StationScreen.StartTiling();
@@ -23,9 +34,6 @@ public sealed partial class CustomerModel
             tower.MAPGameMaterial = Computers._TowerLcdScreensMaterial[Shop._Games[title].MapIndexTowerLcd];
             tower.StartTiling();
         }
-        Station.FindInTree<AudioSource>()?.Clip =
-            WantsArcade ? Shop.ArcadegamesPlayingSounds[title] : Computers.PCgamesPlayingSounds[Chance.Range(0, 2)];
-        SetStationInUse(true);
     }
 
     IEnumerable<Wait> StopStation()

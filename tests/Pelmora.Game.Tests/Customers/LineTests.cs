@@ -127,6 +127,23 @@ public class LineTests
         cafe.WaitUntil(() => party.All(member => member.IsDestroyed), limit: 40);
     }
 
+    [Fact]
+    public void A_companion_whose_seat_is_taken_during_the_talk_walks_home_and_the_rest_of_the_group_plays()
+    {
+        using var cafe = PcCafe.Open(established with { Pcs = 3 });
+        var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
+        cafe.Player.TalkTo(party[0]);
+        Assert.True(CanAccept);
+        Computers._CompletePCSet[party.Length - 1].isSlotNotAvailable = true;
+        cafe.Player.Accept();
+
+        var (seated, left) = (party[..^1], party[^1]);
+        Assert.Contains("There is No Empty Slot.", ShownTexts);
+        Assert.Equal((CustomerState.walkOut, Tags.Untagged), (left.State, left.Node.Tag));
+        cafe.WaitUntil(() => left.IsDestroyed, limit: 40);
+        Assert.All(seated, member => Assert.Equal(CustomerState.Playing, member.State));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -16,12 +16,14 @@ public class NonPayerTests
         var interrupted = Customers.PanelCustomer!;
         var patience = interrupted._waitTime;
 
+        // The alert puts the talk away without an answer: no HUD over the alert, and the guest's patience held.
         cafe.WaitUntil(() => ShownTexts.Contains("Fight them to get your money!"), limit: 150);
         Assert.True(Camera.Current!.Node.IsWithin(CutScenes.CustomerNotPayingScene));
+        Assert.Equal((false, false), (UI.customerRequestPanel.ActiveSelf, UI.gamePlayPanel.ActiveSelf));
         cafe.WaitUntil(() => Tutorial.isBatTutorialRuning, limit: 10);
         Assert.True(CutScenes.CustomerNotPayingScene.Get<CustomerNotPaying>().Reached);
         Assert.Equal((References._FPCamera, false), (Camera.Current.Node, UI.customerRequestPanel.ActiveSelf));
-        Assert.True(interrupted._waitTime < patience);
+        Assert.Equal((patience, Tags.Usable), (interrupted._waitTime, interrupted.Node.Tag));
 
         var (cash, owed) = (Wallet.Cash, guest.CustomerAmount);
         player.Hit(guest.Node);

@@ -67,6 +67,19 @@ public class OldSaveTests
         Assert.Equal(("Furniture/Table_Classic", "80"), (desk.Set._parts3DPath[0], desk.CheckList.DeskScore.Text));
     }
 
+    [Fact]
+    public void A_save_without_its_desks_keeps_nine_empty_ones_to_build_on()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 100_000, Edit = save => save._CompletePCSet = null });
+        Assert.False(cafe.Data.Has(SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension + ".damaged-1"));
+        Assert.Equal(9, Computers._CompletePCSet.Length);
+        Assert.All(Computers._CompletePCSet, set => Assert.False(set._partsStatus.isTablePlaced));
+
+        cafe.Player.BuildPc();
+        cafe.Reopen();
+        Assert.Equal((1, true), (Computers.availablePCCount, Computers._CompletePCSet[0]._partsStatus.isPartsCompleted));
+    }
+
     static Cafe Open(string json)
     {
         var cafe = new Cafe(Saves.EmptyCafe with { Preferences = new() { [PreferenceKeys.CatalogueMigrated] = 0 } });

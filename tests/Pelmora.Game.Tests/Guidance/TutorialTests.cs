@@ -85,6 +85,31 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_tutorials_guest_leaves_the_gaming_machines_first_turn_to_the_next_guest()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign.Find<CustomerModel>() is not null);
+        Assert.True(Assert.Single(Guests).WantsPc);
+        cafe.Player.FollowTutorial();
+        cafe.Player.Tap(Key.Escape);
+        cafe.Player.TakePayment();
+        Assert.True(cafe.Player.WaitForGuest().WantsGamingMachine);
+    }
+
+    [Fact]
+    public void The_laptop_rests_while_the_PC_is_assembled_and_can_be_used_once_it_is_whole()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: _ => Tutorial.isAssemblingTutorialRunning);
+        Assert.Equal(Tags.Untagged, References._PlayerLCD.Tag);
+        cafe.Player.FollowTutorial(stopAt: _ => cafe.Events.Contains("T_PcAssembly_Completed"));
+
+        Assert.Equal((References._PlayerLCD, Tags.Usable), (Sign, References._PlayerLCD.Tag));
+        cafe.Player.Use(References._PlayerLCD);
+        Assert.True(Level.isTarnicWebPanelOpen);
+    }
+
+    [Fact]
     public void A_first_run_begun_afresh_opens_its_door_at_the_first_tap()
     {
         using var cafe = Cafe.Open();

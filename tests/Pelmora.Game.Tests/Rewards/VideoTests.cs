@@ -43,13 +43,15 @@ public class VideoTests
     }
 
     [Fact]
-    public void The_loader_keeps_asking_while_time_stands_still_until_a_video_comes_or_it_is_closed()
+    public void The_game_runs_on_behind_the_loader_which_keeps_asking_until_a_video_comes_or_it_is_closed()
     {
         var adverts = new UnreliableAdverts();
         using var cafe = Cafe.Open(withTips, new() { BeforeFirstFrame = adverts.Install });
         AskForTipVideo(cafe);
+        var began = Time.Now;
         cafe.Wait(4.7f);
         Assert.Contains(Failure, ScriptedPlayer.ShownTexts);
+        Assert.Equal(4.7, Time.Now - began, 0.1);
         cafe.Player.Press("Retry");
         Assert.Contains(Loading, ScriptedPlayer.ShownTexts);
         cafe.Wait(4.7f);

@@ -19,6 +19,23 @@ public class WebShopTests
     }
 
     [Fact]
+    public void A_tap_on_the_laptop_while_the_shop_is_open_leaves_the_shop_as_it_is()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Player.Approach(References._PlayerLCD);
+        cafe.Player.Tap(Key.M);
+        cafe.Player.Tap(Key.E);
+
+        // The open shop holds E back; a tap that reaches the laptop all the same is ignored too.
+        References._PlayerLCD.Get<ActionReceiver>().PickUpItem();
+        cafe.Wait(2);
+
+        Assert.Equal((true, false), (UI.tarnicWebHomePanel.ActiveInHierarchy, UI.tarnicWebConnectingPanel.ActiveSelf));
+        Assert.True(new HomeTabView(HomeTabView.Store).Panel.ActiveInHierarchy);
+        Assert.Single(cafe.Events, name => name == "CE_L1_EnterTarnicweb");
+    }
+
+    [Fact]
     public void Market_tabs_are_reported_until_another_page_was_visited()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);
@@ -100,5 +117,18 @@ public class WebShopTests
             Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
             cafe.Wait(3);
         }
+    }
+
+    [Theory]
+    [InlineData(300, 1, "pellowrunpanelshow")]
+    [InlineData(650, 2, "strambletpanelshow")]
+    public void A_later_family_of_arcade_machines_marks_its_own_tiles_new(int rp, int family, string noticeKey)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = rp, Preferences = new() { [noticeKey] = 0 } });
+        Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
+        cafe.Wait(3);
+
+        Assert.True(new ArcadeNoticeView(UI.ArcadeMachineAvailablePopUp).Picture(family).ActiveInHierarchy);
+        Assert.Equal([2 * family, 2 * family + 1], Enumerable.Range(0, 6).Where(machine => CatalogueRowView.OfArcade(machine).Selection._newoffered!.ActiveSelf));
     }
 }

@@ -28,13 +28,14 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void What_is_built_or_delivered_in_a_power_cut_stays_dark_with_the_rest_until_the_box_is_rewired()
+    public void What_is_built_swapped_or_delivered_in_a_power_cut_stays_dark_with_the_rest_until_the_box_is_rewired()
     {
         using var cafe = Cafe.Open((Saves.OneWorkingPc with { Cash = 100_000 }).WithOutage());
         var (old, built, arcade) = (new DeskView(0), new DeskView(1), new ArcadeView(0));
         cafe.WaitUntil(() => Level._electricOutage && !old.Monitor.Screen.startDisplay, limit: 5);
         cafe.Player.BuildPc();
         cafe.Player.Buy(Catalogue.ArcadeMachines[0]);
+        Assert.True(cafe.Player.UpgradePc(0, Catalogue.ShelfOf(GoodsKind.Monitor).Products[^1]));
         cafe.Wait(1);
 
         Assert.False(old.Monitor.Screen.startDisplay || built.Monitor.Screen.startDisplay || arcade.Screen.startDisplay);
@@ -43,6 +44,25 @@ public class MiniGameTests
         cafe.Player.FixOutage();
         cafe.Wait(3);
         Assert.True(old.Monitor.Screen.startDisplay && built.Monitor.Screen.startDisplay && arcade.Screen.startDisplay);
+    }
+
+    [Fact]
+    public void A_guest_who_sits_down_in_a_power_cut_leaves_its_screen_dark_until_the_box_is_rewired()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Titles = 1 });
+        var screen = new DeskView(0).Monitor.Screen;
+        var guest = cafe.Player.AcceptNextGuest();
+        MiniGames.forcelyOutage();
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
+        Assert.True(MiniGames.LightEffect.Enabled, "The guest sat down before the screens went dark.");
+        Assert.Equal((false, Computers._LcdScreensMaterial[MonitorView.DarkPicture].Name), (screen.startDisplay, screen._renderer.Material.Name));
+
+        cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 10);
+        Assert.Equal(Computers._LcdScreensMaterial[MonitorView.DarkPicture].Name, screen._renderer.Material.Name);
+        cafe.Player.FixOutage();
+        cafe.Wait(3);
+        Assert.True(screen.startDisplay);
+        Assert.Contains(screen._renderer.Material.Name, Computers._LcdScreensMaterial[MonitorView.FirstRunningPicture..(MonitorView.LastRunningPicture + 1)].Select(picture => picture.Name));
     }
 
     [Fact]

@@ -5,10 +5,10 @@ static class RewardPanels
 {
     static readonly Sprite ring = Sprite.Fitted("Spinner", 84, 84, canvas => canvas.Circle(42, 42, 36, Brush.Stroke(Theme.Video, 8)));
 
-    /// <summary>Time stands still, so that whoever the video was for is still there when it has played.</summary>
+    /// <summary>The cafe goes on behind it: only the video itself holds the game.</summary>
     public static Node Loading(RewardManager rewards)
     {
-        var note = Paragraph("The cafe waits for you meanwhile.", 390, lines: 1).At(0, -66);
+        var note = Paragraph("The cafe carries on meanwhile.", 390, lines: 1).At(0, -66);
         return Modal("Loading video",
             Card(440, 280,
                 Text("", 390, Theme.HeadingSize).At(0, -18),
@@ -17,7 +17,7 @@ static class RewardPanels
                     .With(new Hooks { Shown = note.Hide, Hidden = note.Show }),
                 CloseButton(rewards.CloseLoadingPanelRV),
                 Glyph(Icons.Video, 34).At(0, 62),
-                note)).With(new StopsTime());
+                note));
     }
 
     public static Node BoosterPurchased(SoundManager sound)

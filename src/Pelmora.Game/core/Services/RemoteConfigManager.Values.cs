@@ -23,7 +23,10 @@ public sealed partial class RemoteConfigManager
             NetworkClock.Instance.DefaultRewardHours = hours;
     });
 
-    /// <summary>Applies the active values in order. A bad one changes nothing, and those after it are not trusted either.</summary>
+    /// <summary>The values that were active when this start of the scene began. Those fetched since count from the next start.</summary>
+    Dictionary<string, string> valuesAtStart = [];
+
+    /// <summary>Applies the values of this start in order. A bad one changes nothing, and those after it are not trusted either.</summary>
     public void loadFetchData()
     {
         Log.Info("PQ--loadFetchData");
@@ -31,10 +34,13 @@ public sealed partial class RemoteConfigManager
             return;
         foreach (var setting in Settings)
         {
-            if (!setting.TryApply(Remote.GetValue(setting.Key)))
+            if (!setting.TryApply(valuesAtStart.GetValueOrDefault(setting.Key, "")))
                 return;
         }
     }
+
+    // Before this start's own fetch can activate anything.
+    protected override void Awake() => valuesAtStart = Settings.ToDictionary(setting => setting.Key, setting => Remote.GetValue(setting.Key));
 
     public void LoadDefaultHours() => DefaultHours.TryApply(Remote.GetValue(DefaultHours.Key));
 

@@ -16,6 +16,6 @@ public sealed partial class OfferManager
     public void CloseUI()
     {
         Level.CloseTarnicWeb();
-        Customers.InterruptRequest();
+        Customers.SetRequestAside();
     }
 }
