@@ -16,8 +16,9 @@ public sealed partial class CustomerModel
     {
         var title = _customer.gameIndex;
 
-        // In a power cut the screen stays as the cut left it, and the rewiring lights it with the others.
-        if (Level.ScreensHavePower)
+        // In a power cut a screen stays as the cut left it, and the rewiring lights it with the others. The gaming
+        // machine is never cut off, so it shows its title whatever the power.
+        if (Level.ScreensHavePower || WantsGamingMachine)
             ShowTitle(title);
         Station.FindInTree<AudioSource>()?.Clip =
             WantsArcade ? Shop.ArcadegamesPlayingSounds[title] : Computers.PCgamesPlayingSounds[Chance.Range(0, 2)];
