@@ -15,6 +15,8 @@ public sealed partial class LevelManager
         foreach (var desk in DeskView.All)
             RebuildDesk(desk);
         SetPCCheckList();
+        // The signs count the loaded titles from the first frame, not only once the start's delayed refresh comes.
+        Computers.ShowInstalledGamesCheckList();
 
         Computers._DeliveryBoxes = Computers._DeliveryBoxes.ConvertAll(stored => OldSaves.BoxIndex(stored, LoadedLayout));
         Computers._DeliveryBoxes.ForEach(CreateBox);
