@@ -24,6 +24,7 @@ public sealed partial class LevelManager
         var vendingMachineIsGone = Computers._BigMachine.isBigMachinesPlaced || Preferences.GetInt(VendingRefundedKey) >= 1;
         foreach (var kind in DecorationKind.All.Where(kind => kind != DecorationKind.VendingMachine || !vendingMachineIsGone))
             RebuildDecorations(kind);
+        Quests.CountInstalledGamesOnce();
         if (LoadedLayout != SaveLayout.Current)
             FinishMigration();
     }
