@@ -11,6 +11,7 @@ public class RepairWhilePlayingTests
     public void Repairing_one_PC_leaves_the_guest_at_another_to_finish_and_pay(float secondsBefore)
     {
         using var cafe = PcCafe.Open((Saves.OneWorkingPc with { Pcs = 2, Extras = true, Titles = 1 }).WithFault(BrokenPartStatus.LCD_Broken));
+        SeatedGuests.Follow(cafe);
         var guest = cafe.Player.AcceptNextGuest();
         var orders = Customers.currentCompleteOrders;
         Assert.Equal(1, guest._pcSlot);
