@@ -15,6 +15,8 @@ public sealed partial class LevelManager
         foreach (var desk in DeskView.All)
             RebuildDesk(desk);
         SetPCCheckList();
+        // The signs count the loaded titles from the first frame, not only once the start's delayed refresh comes.
+        Computers.ShowInstalledGamesCheckList();
 
         Computers._DeliveryBoxes = Computers._DeliveryBoxes.ConvertAll(stored => OldSaves.BoxIndex(stored, LoadedLayout));
         Computers._DeliveryBoxes.ForEach(CreateBox);
@@ -22,6 +24,7 @@ public sealed partial class LevelManager
         var vendingMachineIsGone = Computers._BigMachine.isBigMachinesPlaced || Preferences.GetInt(VendingRefundedKey) >= 1;
         foreach (var kind in DecorationKind.All.Where(kind => kind != DecorationKind.VendingMachine || !vendingMachineIsGone))
             RebuildDecorations(kind);
+        Quests.CountInstalledGamesOnce();
         if (LoadedLayout != SaveLayout.Current)
             FinishMigration();
     }

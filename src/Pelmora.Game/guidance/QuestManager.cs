@@ -10,6 +10,8 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     public List<Quest> QuestSystem = [];
 
+    Routine? backFill;
+
     static Node Badge => UI.Questbtn[0];
 
     public static (QuestStates State, int Percent) CheckQuestState(int counter, int target) => (
@@ -62,7 +64,17 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     public void CrossCheckForInstalledGamesOldUser()
     {
         Preferences.SetInt(BackFillKey, 0);
-        StartRoutine(checkForInstalledGames());
+        StartBackFill(withDesks: true);
+    }
+
+    /// <summary>
+    /// Counts the titles that the desks of a loaded save already hold, once for each save. Installs that went uncounted
+    /// would otherwise leave an install quest stuck for good once every title of its category is on its desk.
+    /// </summary>
+    public void CountInstalledGamesOnce()
+    {
+        if (Preferences.GetInt(BackFillKey) < 1)
+            StartBackFill(withDesks: false);
     }
 
     void Count(int slot, QuestType type, GameCategories? category = null)
@@ -75,14 +87,22 @@ public sealed partial class QuestManager : Singleton<QuestManager>
         }
     }
 
-    IEnumerator<Wait> checkForInstalledGames()
+    // Two at once would count every title twice.
+    void StartBackFill(bool withDesks)
+    {
+        backFill?.Stop();
+        backFill = StartRoutine(checkForInstalledGames(withDesks));
+    }
+
+    IEnumerator<Wait> checkForInstalledGames(bool withDesks)
     {
         yield return Wait.Seconds(0.2f);
         foreach (var quest in QuestSystem.Where(quest => quest._questType == QuestType.GameInstall))
             quest._target.X = 0;
 
         yield return Wait.Seconds(0.2f);
-        CheckForQuestOldUser();
+        if (withDesks)
+            CheckForQuestOldUser();
 
         yield return Wait.Seconds(0.1f);
         foreach (var desk in DeskView.All)

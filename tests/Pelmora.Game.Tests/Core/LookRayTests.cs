@@ -53,4 +53,35 @@ public class LookRayTests
         player.Tap(Key.E);
         cafe.WaitUntil(isUsed, limit: 1);
     }
+
+    /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
+    [Theory]
+    [InlineData("taken away")]
+    [InlineData("destroyed")]
+    [InlineData("hidden")]
+    [InlineData("untagged")]
+    public void The_label_goes_with_the_box_it_names(string change)
+    {
+        var pebble = Catalogue.ShelfOf(GoodsKind.Mouse).Products[1];
+        using var cafe = Cafe.Open(new SavedGame { Edit = save => save._DeliveryBoxes = [pebble.StoreIndex] });
+        var (box, laptop) = (ScriptedPlayer.BoxOf(GoodsKind.Mouse).Node, References._PlayerLCD);
+        cafe.Player.Approach(laptop);
+        var (eye, sight) = (References._FPCamera.Position, laptop.Get<Collider>().Bounds.Center);
+        var away = box.Position;
+        box.Position += Vector3.Lerp(eye, sight, 0.5f) - box.Get<Collider>().Bounds.Center;
+        cafe.Step();
+        Assert.Equal(("Pebble", true), (UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Caption.ActiveSelf));
+
+        switch (change)
+        {
+            case "taken away": box.Position = away; break;
+            case "destroyed": box.Destroy(); break;
+            case "hidden": box.Hide(); break;
+            default: box.Tag = Tags.Untagged; break;
+        }
+        // A destroyed node leaves at the end of its frame.
+        cafe.Step(change == "destroyed" ? 2 : 1);
+        Assert.Equal((change == "untagged" ? box : laptop, "", false),
+            (cafe.Player.LookedAt, UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Caption.ActiveSelf));
+    }
 }

@@ -100,4 +100,41 @@ public class QuestTests
         Assert.Equal((rows - 1, true), (Rows.Length, Wallet.Cash > cash));
         Assert.True(player.DismissRating());
     }
+
+    [Fact]
+    public void Installing_a_category_at_once_counts_for_every_desk_it_reaches()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2 });
+        var player = cafe.Player;
+        foreach (var title in Catalogue.Titles.Take(4))
+            player.BuyTitle(title);
+        player.Press(UI._gamesInstallCategoryButtons[0]);
+        cafe.WaitUntil(() => !UI.gameInstallationPanel.ActiveSelf, limit: 10);
+        player.CloseShop();
+
+        player.Press(UI.Questbtn);
+        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+    }
+
+    [Fact]
+    public void Titles_that_a_save_holds_uncounted_are_counted_once_so_no_install_quest_is_stuck()
+    {
+        // Every Action title is on both desks already, so no install could move the quest on.
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Pcs = 2 });
+        cafe.Wait(1);
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+        cafe.Player.Tap(Key.Escape);
+        Assert.Equal(2, cafe.Player.ClaimQuests());
+
+        // Claimed, they stay claimed: the count is made once.
+        cafe.Reopen();
+        cafe.Wait(1);
+        cafe.Player.Press(UI.Questbtn);
+        Assert.DoesNotContain(Rows, row => row.Title.Text == "Install 3x Action games" && row.Subtitle.Text is "Setup PC-1" or "Setup PC-2");
+    }
+
+    static IEnumerable<string> ActionQuestsAtTheirTarget() =>
+        Rows.Where(row => row.Title.Text == "Install 3x Action games" && row.ProgressText.Text == "100%" && row.Claim.Interactable)
+            .Select(row => row.Subtitle.Text);
 }

@@ -116,6 +116,16 @@ public class TitleTests
         Assert.Equal((0, false), (Wallet.Cash, pack.Get<Button>().Interactable));
     }
 
+    [Fact]
+    public void The_signs_count_the_loaded_titles_from_the_first_frame()
+    {
+        using var cafe = new Cafe(Saves.OneWorkingPc);
+        cafe.Launch();
+        cafe.Player.Press("Play");
+        cafe.WaitUntil(() => Scenes.ActiveIndex == LevelManager.GameScene);
+        Assert.Equal(("4 / 4", "4 / 4"), (GamingMachineView.InstalledGames.Text, new DeskView(0).CheckList.InstalledGames.Text));
+    }
+
     static IEnumerable<int> StationsWith(PcTitle title) =>
         Enumerable.Range(0, BigMachines.Station + 1).Where(station => Computers.GamesOn(station).Contains(title.Name));
 }

@@ -20,6 +20,7 @@ sealed class Career
     {
         (this.cafe, this.player, whim) = (cafe, player, new(seed));
         cafe.Stepped += () => Minutes += Time.Delta / 60;
+        SeatedGuests.Follow(cafe);
         Holdings = Holdings.Now;
         Levels = [new(Minutes, Holdings)];
     }

@@ -33,6 +33,7 @@ public sealed class Monkey
             if (framesToCut is not null && --framesToCut <= 0)
                 throw new Cut();
         };
+        SeatedGuests.Follow(cafe);
     }
 
     public double Minutes { get; private set; }

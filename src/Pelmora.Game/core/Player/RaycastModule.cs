@@ -77,10 +77,10 @@ public sealed class RaycastModule : Behaviour
         if (Tutorial.isTutorialRunning && Tutorial.isUITutorialRunning && target.Name == LaptopName)
             Tutorial.ChangeUiTutorialStep();
 
-        if (desk is not null)
-            ShowCaption(DeskCaption(desk));
-        else if (target.Find<Door>() is not null || target.Find<PCPartPickUp>() is not null)
-            ShowCaption(target.Name);
+        // The label names what the ray meets now, or nothing: one left from the last thing looked at would lie.
+        ShowCaption(desk is not null ? DeskCaption(desk)
+            : target.Find<Door>() is not null || target.Find<PCPartPickUp>() is not null ? target.Name
+            : null);
     }
 
     /// <summary>A desk that has everything takes no more parts, and a finished PC is not to be opened during the tutorial.</summary>
@@ -89,7 +89,7 @@ public sealed class RaycastModule : Behaviour
     static bool HasEverything(int slot) =>
         Computers._CompletePCSet[slot]._partsStatus is { isPartsCompleted: true, isHeadphonePlaced: true, isMousePadPlaced: true };
 
-    static string DeskCaption(PCPartAssemble desk)
+    static string? DeskCaption(PCPartAssemble desk)
     {
         var slot = desk._currentPCIndex;
         var economy = Computers._CompletePC_Economy[slot];
@@ -97,16 +97,16 @@ public sealed class RaycastModule : Behaviour
         if (Level.isHandNotEmpty)
             return desk.Node.Name;
         if (!Computers._CompletePCSet[slot]._partsStatus.isPartsCompleted)
-            return Buttons.CaptionText.Text;
+            return null;
         if (!HasEverything(slot))
             return destroyed ? "Reassemble PC" : "Upgrade PC";
         return economy._PCworkingStatus == PcWorkingStatus.Working ? "Upgrade PC" : destroyed ? "Reassemble PC" : "Repair PC";
     }
 
-    static void ShowCaption(string caption)
+    static void ShowCaption(string? caption)
     {
-        Buttons.CaptionText.Text = caption;
-        Buttons.Caption.Show();
+        Buttons.CaptionText.Text = caption ?? "";
+        Buttons.Caption.SetActive(caption is not null);
     }
 
     static void Clear()

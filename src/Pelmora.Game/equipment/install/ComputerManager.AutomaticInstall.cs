@@ -109,9 +109,12 @@ public sealed partial class ComputerManager
         Level.UpdateTarnicWeb();
     }
 
+    /// <summary>The bars of these installs find the title stored already, so its quest point is counted here.</summary>
     void Store(int station, string gameName)
     {
         GamesOn(station).Add(gameName);
         InstallCounter(gameName);
+        if (station < BigMachines.Station && !Tutorial.isTutorialRunning && Shop.FindGame(gameName) is { } game)
+            Quests.increaseNewCatogeryGameQuestPoint(station, game._Category);
     }
 }
