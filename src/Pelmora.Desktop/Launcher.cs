@@ -11,6 +11,7 @@ public static class Launcher
     public static Runtime Start(Settings settings, DataFolder data, int seed)
     {
         var runtime = new Runtime(data, seed);
+        Preferences.KindOf = PreferenceKeys.KindOf;
         Service<GameConfiguration>.Provide(new(settings.SaveKey, settings.TestPanel));
         ProvideServices(settings, data);
         GameContent.Install();

@@ -1,7 +1,7 @@
 namespace Pelmora.Engine;
 
 /// <summary>The folder of a player's files. A file in it is always whole: the old one or the new one.</summary>
-public sealed class DataFolder(string directory)
+public sealed partial class DataFolder(string directory)
 {
     public string Directory { get; } = System.IO.Directory.CreateDirectory(directory).FullName;
 

@@ -3,13 +3,32 @@ using System.Text.Json.Nodes;
 
 namespace Pelmora.Engine;
 
-/// <summary>Numbers and texts by key, kept as one flat JSON object and written after each frame that changed it.</summary>
+/// <summary>What a preference holds. A file in which a value is of another kind cannot be read whole.</summary>
+public enum PreferenceKind { WholeNumber, Real, Text }
+
+/// <summary>Numbers and texts by key, kept as one flat JSON object beside its last good copy, and written after each frame that changed it.</summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
 
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
     static readonly ProcessValue<Store> store = new(Load);
+    static readonly ProcessValue<Func<string, PreferenceKind?>> kinds = new(() => _ => null);
+
+    /// <summary>What the game keeps under each key, to be set before the first preference is read. An undeclared key holds a number or a text.</summary>
+    public static Func<string, PreferenceKind?> KindOf
+    {
+        get => kinds.Value;
+        set => kinds.Value = value;
+    }
+
+    /// <summary>What became of the file when this launch read it, the first time it is asked; afterwards none.</summary>
+    public static FileRecovery TakeRecovery()
+    {
+        var recovery = store.Value.Recovery;
+        store.Value.Recovery = FileRecovery.None;
+        return recovery;
+    }
 
     public static bool Has(string key) => store.Value.Values.ContainsKey(key);
 
@@ -38,45 +57,67 @@ public static class Preferences
     {
         var current = store.Value;
         if (current.Changed && current.MayWrite)
-            Runtime.Current.Data.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(current.Values, indented));
+            Runtime.Current.Data.WriteKept(FileName, JsonSerializer.SerializeToUtf8Bytes(current.Values, indented));
         current.Changed = false;
     }
 
     static object? Get(string key) => store.Value.Values.GetValueOrDefault(key);
 
+    // A value that the next launch could not read would cost the player the file and its copy alike.
     static void Set(string key, object value)
     {
+        if (!Fits(key, value))
+            throw new ArgumentException($"The preference {key} holds a {KindOf(key)}, not {value}.", nameof(value));
         store.Value.Changed |= !value.Equals(Get(key));
         store.Value.Values[key] = value;
     }
 
     static Store Load()
     {
-        var data = Runtime.Current.Data;
-        try
-        {
-            return new Store(data.Has(FileName) ? Parse(data.Read(FileName)) : [], MayWrite: true);
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException
-            || DataFolder.IsFileFailure(failure))
-        {
-            return new Store([], MayWrite: data.SetAside(FileName) is not null);
-        }
+        var (values, recovery) = Runtime.Current.Data.ReadKept(FileName, Parse);
+        return new Store(values ?? [], MayWrite: recovery != FileRecovery.Stuck) { Recovery = recovery };
     }
 
     // Read as a stream, which may begin with the byte order mark that some editors add.
-    static Dictionary<string, object> Parse(byte[] json) =>
-        (JsonNode.Parse(new MemoryStream(json)) as JsonObject ?? throw new JsonException("Not an object.")).ToDictionary(
-            entry => entry.Key,
-            entry => entry.Value?.GetValueKind() switch
+    static Dictionary<string, object>? Parse(byte[] json)
+    {
+        try
+        {
+            if (JsonNode.Parse(new MemoryStream(json)) is not JsonObject entries)
+                return null;
+            var values = new Dictionary<string, object>();
+            foreach (var (key, node) in entries)
             {
-                JsonValueKind.String => (object)entry.Value.GetValue<string>(),
-                JsonValueKind.Number when entry.Value.GetValue<double>() is var number && double.IsFinite(number) => number,
-                _ => throw new JsonException($"{entry.Key} is neither a number nor a text."),
-            });
+                if (ValueOf(node) is not { } value || !Fits(key, value) || !values.TryAdd(key, value))
+                    return null;
+            }
+            return values;
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static object? ValueOf(JsonNode? node) => node?.GetValueKind() switch
+    {
+        JsonValueKind.String => node.GetValue<string>(),
+        JsonValueKind.Number when node.GetValue<double>() is var number && double.IsFinite(number) => number,
+        _ => null,
+    };
+
+    static bool Fits(string key, object value) => (KindOf(key), value) switch
+    {
+        (null, _) => true,
+        (PreferenceKind.WholeNumber, double number) => number == Math.Round(number) && number is >= int.MinValue and <= int.MaxValue,
+        (PreferenceKind.Real, double number) => float.IsFinite((float)number),
+        (PreferenceKind.Text, string) => true,
+        _ => false,
+    };
 
     sealed record Store(Dictionary<string, object> Values, bool MayWrite)
     {
         public bool Changed { get; set; }
+        public FileRecovery Recovery { get; set; }
     }
 }

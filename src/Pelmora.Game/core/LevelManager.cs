@@ -109,8 +109,9 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         _MarketItemSelected.Clear();
         UpdateBoosterCounter();
         BoosterButtonActive();
-        if (SaveAndLoadDataManager.Instance.Trouble is { } trouble)
-            ShowMessage(trouble);
+        string[] troubles = [.. new[] { FileTrouble.OfPreferences(Preferences.TakeRecovery()), SaveAndLoadDataManager.Instance.Trouble }.OfType<string>()];
+        if (troubles.Length > 0)
+            ShowMessage(string.Join(" ", troubles));
     }
 
     void FetchRemoteValues() => RemoteConfigManager.Instance?.loadFetchData();

@@ -3,6 +3,14 @@ namespace Pelmora.Rules;
 /// <summary>The progress markers that several parts of the game share. Each is a whole number, 0 when missing.</summary>
 public static class PreferenceKeys
 {
+    /// <summary>Every preference of the game is a whole number but these few.</summary>
+    public static PreferenceKind? KindOf(string key) => key switch
+    {
+        VolumeMenuScript.SoundKey or VolumeMenuScript.MusicKey => PreferenceKind.Real,
+        OfflineRewardSystem.LeaveTimeKey => PreferenceKind.Text,
+        _ => PreferenceKind.WholeNumber,
+    };
+
     /// <summary>1 once the first-run tutorial is complete.</summary>
     public const string Tutorial = "tutorial";
 

@@ -35,7 +35,8 @@ public static class SaveCheck
         && economy.BrokenCounter is >= 0 and <= (int)BrokenPartStatus.GPU_Broken
         && economy.PartsDetails is not null
         && economy.PartsDetails.TrueForAll(part =>
-            PartKind.All.ElementAtOrDefault(part.Kind)?.Grading is { } grading && IsIndex(part.Tier, grading.Quality));
+            PartKind.All.ElementAtOrDefault(part.Kind)?.Grading is { } grading && IsIndex(part.Tier, grading.Quality))
+        && FitWhenAdded(economy.PartsDetails.Select(part => part.Price)) && FitWhenAdded(economy.PartsDetails.Select(part => part.Points));
 
     static bool IsSound(CompleteArcadeSet set) =>
         set._partsStatus is { } parts && parts.isTablePlaced == parts.isPartsCompleted
@@ -69,6 +70,9 @@ public static class SaveCheck
         bool Fit(DecorationKind kind, IReadOnlyList<int>? stored) => stored is null
             || (stored.Count <= kind.Places.Count && stored.All(index => kind.Holds(OldSaves.DecorationIndex(index, kind, data.Layout))));
     }
+
+    /// <summary>A desk's prices and points are added up, in any selection.</summary>
+    static bool FitWhenAdded(IEnumerable<int> values) => values.Sum(value => Math.Abs((long)value)) <= int.MaxValue;
 
     /// <summary>An absent array is sound, since it restores nothing; an absent entry is not.</summary>
     static bool Every<T>(T[]? entries, Func<T, bool> isSound) => entries?.All(entry => entry is not null && isSound(entry)) ?? true;

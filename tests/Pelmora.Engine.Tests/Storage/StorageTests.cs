@@ -31,8 +31,15 @@ public sealed class StorageTests : EngineTest
     [InlineData("""{"Cash": 5, "Other": {}}""")]
     [InlineData("""{"Cash": 5, "Other": 1e999}""")]
     [InlineData("""{"Cash": 5, "Other": "\ud800"}""")]
+    [InlineData("""{"Cash": "5"}""")]
+    [InlineData("""{"Cash": 5.5}""")]
+    [InlineData("""{"Cash": 3000000000}""")]
+    [InlineData("""{"Cash": 5, "Volume": "loud"}""")]
+    [InlineData("""{"Cash": 5, "Volume": 1e300}""")]
+    [InlineData("""{"Cash": 5, "Name": 1}""")]
     public void Damaged_preferences_are_set_aside_beside_earlier_ones(string content)
     {
+        DeclareKinds();
         File.WriteAllText(PreferencesPath + ".damaged-1", "earlier");
         File.WriteAllText(PreferencesPath, content);
         Assert.False(Preferences.Has("Cash"));
@@ -42,11 +49,50 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void Values_of_their_declared_kind_are_read_back_and_others_are_refused()
+    {
+        DeclareKinds();
+        File.WriteAllText(PreferencesPath, """{"Cash": -2147483648, "Volume": 1, "Name": "Zoë", "Other": "any"}""");
+        Assert.Equal((int.MinValue, 1f, "Zoë", FileRecovery.None), (Preferences.GetInt("Cash"), Preferences.GetFloat("Volume"), Preferences.GetString("Name"), Preferences.TakeRecovery()));
+        Assert.Throws<ArgumentException>(() => Preferences.SetString("Cash", "5"));
+        Assert.Throws<ArgumentException>(() => Preferences.SetFloat("Cash", 0.5f));
+        Assert.Throws<ArgumentException>(() => Preferences.SetInt("Name", 5));
+        Preferences.SetInt("Volume", 2);
+        Assert.Equal(int.MinValue, Preferences.GetInt("Cash"));
+    }
+
+    [Fact]
     public void A_byte_order_mark_is_no_damage()
     {
         File.WriteAllText(PreferencesPath, """{"Cash": 5}""", System.Text.Encoding.UTF8);
         Assert.Equal(5, Preferences.GetInt("Cash"));
     }
+
+    [Theory]
+    [InlineData("old", "old", null)]
+    [InlineData("new", "old", "ne")]
+    [InlineData("new", "new", "ne")]
+    [InlineData("new", null, null)]
+    [InlineData(null, "new", null)]
+    [InlineData("bad", "old", null)]
+    public void A_kept_file_stopped_at_any_point_of_a_write_loads_and_leaves_both_copies_alike(string? file, string? copy, string? draft)
+    {
+        foreach (var (name, content) in new[] { ("kept", file), ("kept.last-good", copy), ("kept.new", draft), ("kept.last-good.new", draft) })
+            if (content is not null)
+                File.WriteAllText(Data.PathOf(name), content);
+
+        var (read, recovery) = Data.ReadKept("kept", bytes => System.Text.Encoding.UTF8.GetString(bytes) is var text && text is "old" or "new" ? text : null);
+        Assert.Equal(file is "bad" ? (copy, FileRecovery.FromLastGood) : (file ?? copy, file is null ? FileRecovery.FromLastGood : FileRecovery.None), (read, recovery));
+        Assert.Equal((read, read), (File.ReadAllText(Data.PathOf("kept")), File.ReadAllText(Data.PathOf("kept.last-good"))));
+    }
+
+    static void DeclareKinds() => Preferences.KindOf = key => key switch
+    {
+        "Cash" => PreferenceKind.WholeNumber,
+        "Volume" => PreferenceKind.Real,
+        "Name" => PreferenceKind.Text,
+        _ => null,
+    };
 
     [Fact]
     public void A_write_that_fails_leaves_the_old_file_whole()

@@ -40,6 +40,8 @@ public class SaveFileTests
     [InlineData("""{"playerLevel":5,"_DeliveryBoxes":[400]}""")]
     [InlineData("""{"playerLevel":5,"_CompletePCSet":[null]}""")]
     [InlineData("""{"playerLevel":5,"_CompletePCSet":[{"_parts3DPath":["Nowhere"],"_positionIndex":[0]}]}""")]
+    [InlineData("""{"playerLevel":5,"_questTarget":[{"x":1e40,"y":1}]}""")]
+    [InlineData("""{"playerLevel":5,"_CompletePC_Economy":[{"PartsDetails":[{"x":2e9,"y":1,"z":2,"w":0},{"x":2e9,"y":1,"z":3,"w":0}]}]}""")]
     public void A_save_that_cannot_be_used_is_set_aside_and_reported_once(string damage)
     {
         using var cafe = new Cafe(Saves.OneWorkingPc);

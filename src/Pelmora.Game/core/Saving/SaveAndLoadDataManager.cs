@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pelmora.Rules;
 
-/// <summary>Writes and reads the save file. A file that cannot be used is set aside, never overwritten.</summary>
+/// <summary>Writes and reads the save file beside its last good copy. A file that cannot be used is set aside, never overwritten.</summary>
 public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataManager>
 {
     public const string Slot = "Pelmora";
@@ -22,7 +22,12 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         {
             var data = new SaveableData();
             FillDataForSave(data);
-            return !damagedFileIsInTheWay && Folder.Write(fileName + Extension, SaveFormat.Encode(data, savedKey));
+            if (damagedFileIsInTheWay)
+                return false;
+            var loads = SaveCheck.CanBePlaced(data);
+            if (!loads)
+                Log.Error("This save would not load at the next start, so its last good copy is kept as it was.");
+            return Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
         }
         finally
         {
@@ -30,25 +35,19 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         }
     }
 
+    /// <summary>A damaged file is set aside and the game goes on from its last good copy; with neither, a new game begins.</summary>
     public bool LoadData(string fileName)
     {
         var name = fileName + Extension;
-        if (!Folder.Has(name))
-        {
+        if (!Folder.Has(name) && !Folder.Has(DataFolder.LastGoodCopyOf(name)))
             Log.Error("File Not Found ");
-        }
-        else if (Read(name) is { } data && SaveCheck.CanBePlaced(data))
+        var (data, recovery) = Folder.ReadKept(name, Read);
+        damagedFileIsInTheWay = recovery == FileRecovery.Stuck;
+        Trouble = FileTrouble.OfSave(recovery);
+        if (data is not null)
         {
             FillDataForGameLoad(data);
             return true;
-        }
-        else
-        {
-            var keptAs = Folder.SetAside(name);
-            damagedFileIsInTheWay = keptAs is null;
-            Trouble = damagedFileIsInTheWay
-                ? "Your saved cafe could not be read. It is left untouched, and this game will not be saved."
-                : $"Your saved cafe could not be read, so a new one begins. The old file was kept as {keptAs}.";
         }
 
         // Otherwise the next start would take this new game's own save for an old one.
@@ -56,15 +55,5 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         return false;
     }
 
-    SaveableData? Read(string name)
-    {
-        try
-        {
-            return SaveFormat.Decode(Folder.Read(name), savedKey);
-        }
-        catch (Exception failure) when (DataFolder.IsFileFailure(failure))
-        {
-            return null;
-        }
-    }
+    SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Pelmora.Rules;
@@ -14,6 +15,7 @@ public static class SaveFormat
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseVectorKeys } },
+        Converters = { new FiniteRealConverter() },
     };
 
     public static byte[] Encode(SaveableData data, byte[] key) => Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, json), key);
@@ -40,6 +42,15 @@ public static class SaveFormat
         {
             return null;
         }
+    }
+
+    /// <summary>A real too large for its type reads as infinity, which no save could write back, so it makes the file unreadable.</summary>
+    sealed class FiniteRealConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException($"{value} does not fit a real number.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) => writer.WriteNumberValue(value);
     }
 
     static void LowerCaseVectorKeys(JsonTypeInfo type)

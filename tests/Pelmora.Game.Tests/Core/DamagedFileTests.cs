@@ -1,0 +1,138 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Pelmora.Game.Tests;
+
+public class DamagedFileTests
+{
+    const string SaveName = SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension;
+    const int Cash = 61234, Orders = 17;
+
+    static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
+
+    public static TheoryData<string, string> Damages => new()
+    {
+        { Preferences.FileName, "cut short" },
+        { Preferences.FileName, "random bytes" },
+        { Preferences.FileName, "wrong type" },
+        { Preferences.FileName, "too big a number" },
+        { SaveName, "cut short" },
+        { SaveName, "random bytes" },
+        { SaveName, "wrong type" },
+        { SaveName, "too big a number" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_damaged_file_is_set_aside_and_the_cafe_goes_on_from_its_last_good_copy(string name, string damage)
+    {
+        using var cafe = CafeWithProgress();
+        var damaged = Damage(name, damage, cafe.Data.Read(name));
+        cafe.Data.Write(name, damaged);
+        cafe.Launch();
+        cafe.Play();
+
+        Assert.Equal(damaged, cafe.Data.Read(name + ".damaged-1"));
+        AssertProgressKept();
+        Assert.Contains("last good copy", ScriptedPlayer.ShownMessage);
+        cafe.Player.DismissMessage();
+        cafe.Reopen();
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        AssertProgressKept();
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName, "begin afresh")]
+    [InlineData(SaveName, "a new one begins")]
+    public void With_its_last_good_copy_damaged_too_a_new_game_begins_and_says_so(string name, string told)
+    {
+        using var cafe = CafeWithProgress();
+        var (damaged, copy) = (Damage(name, "cut short", cafe.Data.Read(name)), DataFolder.LastGoodCopyOf(name));
+        var damagedCopy = Damage(name, "random bytes", cafe.Data.Read(copy));
+        cafe.Data.Write(name, damaged);
+        cafe.Data.Write(copy, damagedCopy);
+        cafe.Launch();
+        cafe.Play();
+
+        Assert.Equal(damaged, cafe.Data.Read(name + ".damaged-1"));
+        Assert.Equal(damagedCopy, cafe.Data.Read(copy + ".damaged-1"));
+        Assert.Contains(told, cafe.Player.DismissMessage());
+        if (name == SaveName)
+            Assert.Equal((1, 0, Cash), (Level.levelNumber, Computers.availablePCCount, Wallet.Cash));
+        else
+            Assert.Equal((true, 0), (Tutorial.isTutorialRunning, Wallet.Rp));
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName)]
+    [InlineData(SaveName)]
+    public void Nothing_is_written_while_a_damaged_file_could_not_be_set_aside(string name)
+    {
+        using var cafe = CafeWithProgress();
+        var damaged = Damage(name, "cut short", cafe.Data.Read(name));
+        cafe.Data.Write(name, damaged);
+        var copy = cafe.Data.Read(DataFolder.LastGoodCopyOf(name));
+        Directory.CreateDirectory(cafe.Data.PathOf(name + ".damaged-1"));
+        cafe.Launch();
+        cafe.Play();
+
+        AssertProgressKept();
+        Assert.Contains("not be saved", ScriptedPlayer.ShownMessage);
+        Wallet.Cash += 5;
+        Customers.currentCompleteOrders++;
+        Level.saveGameInternally();
+        cafe.Step();
+        Assert.Equal(damaged, cafe.Data.Read(name));
+        Assert.Equal(copy, cafe.Data.Read(DataFolder.LastGoodCopyOf(name)));
+    }
+
+    /// <summary>A cafe whose latest progress was written after its start, and which is closed.</summary>
+    static Cafe CafeWithProgress()
+    {
+        var cafe = Cafe.Open(Saves.FullCafe);
+        Wallet.Cash = Cash;
+        Customers.currentCompleteOrders = Orders;
+        Level.saveGameInternally();
+        cafe.Step();
+        cafe.Quit();
+        return cafe;
+    }
+
+    static void AssertProgressKept()
+    {
+        Assert.Equal((Saves.FullCafe.Level, 9, Orders), (Level.levelNumber, Computers.availablePCCount, Customers.currentCompleteOrders));
+        Assert.Equal((Cash, Saves.FullCafe.Rp, false), (Wallet.Cash, Wallet.Rp, Tutorial.isTutorialRunning));
+    }
+
+    static byte[] Damage(string name, string damage, byte[] file) => damage switch
+    {
+        "cut short" => file[..(file.Length / 3)],
+        "random bytes" => RandomBytes(file.Length),
+        "wrong type" => Edited(name, file, name == SaveName ? "playerLevel" : PreferenceKeys.Tutorial, "\"yes\""),
+        _ => Edited(name, file, name == SaveName ? "cashAmount" : ConstantsManager.currentRPs, "3000000000"),
+    };
+
+    static byte[] RandomBytes(int length)
+    {
+        var bytes = new byte[length];
+        new Random(length).NextBytes(bytes);
+        return bytes;
+    }
+
+    // The value of one key replaced in a file's JSON, the save decrypted and encrypted again.
+    static byte[] Edited(string name, byte[] file, string field, string value)
+    {
+        var json = name == SaveName ? Decrypt(file) : Encoding.UTF8.GetString(file);
+        var edited = Regex.Replace(json, $"\"{field}\":\\s*-?\\d+", $"\"{field}\": {value}");
+        Assert.NotEqual(json, edited);
+        return name == SaveName ? SaveFormat.Encrypt(Encoding.UTF8.GetBytes(edited), key) : Encoding.UTF8.GetBytes(edited);
+    }
+
+    static string Decrypt(byte[] file)
+    {
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return Encoding.UTF8.GetString(aes.DecryptCbc(file[16..], file[..16]));
+    }
+}
