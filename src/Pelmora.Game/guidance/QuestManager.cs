@@ -3,7 +3,7 @@ namespace Pelmora.Rules;
 /// <summary>The quest book: counts what the player does for each desk, and pays for the goals reached.</summary>
 public sealed partial class QuestManager : Singleton<QuestManager>
 {
-    const string BackFillKey = "GamePointsIncreased";
+    public const string BackFillKey = "GamePointsIncreased";
 
     /// <summary>The quest button is mirrored.</summary>
     static readonly Vector3 ButtonScale = new(-1, 1, 1);

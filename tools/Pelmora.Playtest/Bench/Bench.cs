@@ -13,8 +13,15 @@ public sealed class Bench(Cafe cafe)
     /// <summary>The seconds between arrivals while the cafe fills: the line takes them as fast as it can.</summary>
     const float HastyGap = 1;
 
-    /// <summary>Too little cash for any treat, so that the player only serves.</summary>
-    public static SavedGame Save => Saves.FullCafe with { Cash = 2400 };
+    /// <summary>
+    /// Too little cash for any treat, so that the player only serves; and its titles counted towards the install quests
+    /// already, as a player's own would be, so that no claim fills the wallet.
+    /// </summary>
+    public static SavedGame Save => Saves.FullCafe with
+    {
+        Cash = 2400,
+        Preferences = new(Saves.FullCafe.Preferences) { [QuestManager.BackFillKey] = 1 },
+    };
 
     static int SeatsInUse => DeskView.All.Count(desk => desk.Set.isSlotNotAvailable) + ArcadeView.All.Count(arcade => arcade.Set.isSlotNotAvailable);
     static int Seats => DeskView.All.Count(desk => desk.Parts.isPartsCompleted) + ArcadeView.All.Count(arcade => arcade.Set._partsStatus.isPartsCompleted);
