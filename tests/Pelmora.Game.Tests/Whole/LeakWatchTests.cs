@@ -7,15 +7,23 @@ public class LeakWatchTests
     /// <summary>An hour of minutes in a full cafe, where between 3 and 14 guests are present, busiest towards the end.</summary>
     static int GuestsAt(int minute) => 3 + (minute * 7 + minute / 20 * 5) % 12;
 
+    static Holdings Owning(int decorations) => new("PPPPPPPPP", 9, 6, 17, 5, decorations, 60_000);
+
     static Footprint[] Hour(Func<int, Footprint, Footprint> change) =>
-        [.. Enumerable.Range(0, 60).Select(minute => change(minute, new(Cafe, GuestsAt(minute) * Guest, 20)))];
+        [.. Enumerable.Range(0, 60).Select(minute => change(minute, new(Cafe, GuestsAt(minute) * Guest, 20, Owning(0))))];
+
+    /// <summary>A decoration every ten minutes, of ten nodes each.</summary>
+    static Footprint Buying(int minute, Footprint sample) =>
+        sample with { Nodes = sample.Nodes + minute / 10 * 10, Holdings = Owning(minute / 10) };
 
     public static TheoryData<string, Func<int, Footprint, Footprint>, string?> Hours => new()
     {
         { "guests come and go", (_, sample) => sample, null },
-        { "a few purchases", (minute, sample) => sample with { Nodes = sample.Nodes + minute / 3 }, null },
+        { "a purchase every ten minutes", Buying, null },
         { "a busy end", (minute, sample) => sample with { Passing = sample.Passing + (minute > 45 ? 4 * Guest : 0) }, null },
-        { "one node a minute is never freed", (minute, sample) => sample with { Nodes = sample.Nodes + minute }, "the cafe's nodes grew from 6000 to 6045" },
+        { "a panel open now and then", (minute, sample) => sample with { Nodes = sample.Nodes + (minute % 7 == 0 ? 30 : 0) }, null },
+        { "one node a minute is never freed", (minute, sample) => sample with { Nodes = sample.Nodes + minute }, "the cafe gained 59 nodes" },
+        { "one node a minute, among purchases", (minute, sample) => Buying(minute, sample) with { Nodes = Buying(minute, sample).Nodes + minute }, "the cafe gained 54 nodes" },
         { "a guest in two minutes never leaves", (minute, sample) => sample with { Passing = sample.Passing + minute / 2 * Guest }, "the people and boxes" },
         { "40 kB a minute are kept", (minute, sample) => sample with { Megabytes = 20 + minute * 0.04 }, "memory grew from 20.0 to 21.8 MB" },
     };

@@ -1,9 +1,9 @@
 namespace Pelmora.Playtest;
 
-/// <summary>The size of the running game.</summary>
+/// <summary>The size of the running game, and what the cafe owned at the time.</summary>
 /// <param name="Nodes">The nodes of the cafe, the street and the panels: all but those of <paramref name="Passing"/>.</param>
 /// <param name="Passing">The nodes of what comes and goes in any number: guests, passers-by and their dogs, visitors, and boxes.</param>
-public readonly record struct Footprint(int Nodes, int Passing, double Megabytes)
+public readonly record struct Footprint(int Nodes, int Passing, double Megabytes, Holdings? Holdings = null)
 {
     public static Footprint Now
     {
@@ -14,7 +14,7 @@ public readonly record struct Footprint(int Nodes, int Passing, double Megabytes
                 .Concat(root.AllInTree<CompanionManager>().Select(owner => owner.my_companion).OfType<Node>())
                 .ToHashSet();
             var (nodes, passingNodes) = Count(root, passing);
-            return new(nodes, passingNodes, GC.GetTotalMemory(forceFullCollection: true) / 1e6);
+            return new(nodes, passingNodes, GC.GetTotalMemory(forceFullCollection: true) / 1e6, Holdings.Now);
         }
     }
 
