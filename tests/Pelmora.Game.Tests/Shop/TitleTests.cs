@@ -1,3 +1,5 @@
+using Pelmora.Services;
+
 namespace Pelmora.Game.Tests;
 
 public class TitleTests
@@ -41,6 +43,24 @@ public class TitleTests
         Assert.Equal(("Installed", "4/4"), (FirstTile.Action.Text, FirstTile.Count.Text));
         cafe.Reopen(abruptly: true);
         Assert.Equal([0, 1, 2, BigMachines.Station], StationsWith(first));
+    }
+
+    [Fact]
+    public void An_install_is_waited_for_past_the_rating_dialog_that_stops_its_bars()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
+        var player = cafe.Player;
+        player.BuyTitle(first);
+        void AskOnceInstalling()
+        {
+            if (!UI.gameInstallationPanel.ActiveSelf)
+                return;
+            cafe.Stepped -= AskOnceInstalling;
+            Customers.ShowRatingDialog();
+        }
+        cafe.Stepped += AskOnceInstalling;
+        player.Install(first);
+        Assert.Equal([0, 1, BigMachines.Station], StationsWith(first));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ sealed class Career
     /// <summary>From this level on the game stays open, since a restart would wipe out the traces of a leak.</summary>
     const int LastLevelWithRestarts = 6;
 
-    const int MinutesBetweenRestarts = 17, LongestCareer = 360, WatchedMinutes = 60, ComparedMinutes = 15;
+    const int MinutesBetweenRestarts = 17, LongestCareer = 360, WatchedMinutes = 60;
 
     readonly Cafe cafe;
     readonly SensiblePlayer player;
@@ -34,10 +34,8 @@ sealed class Career
     /// <summary>How things stood when each level was first reached, from level 1 on.</summary>
     public List<(double Minutes, Holdings Holdings)> Levels { get; }
 
-    /// <summary>At the beginning and at the end of the last hour.</summary>
-    public (Footprint Before, Footprint After) LastHour => (
-        Footprint.Least(footprintByMinute.TakeLast(WatchedMinutes).Take(ComparedMinutes)),
-        Footprint.Least(footprintByMinute.TakeLast(ComparedMinutes)));
+    /// <summary>The footprint of each minute of the last hour.</summary>
+    public IReadOnlyList<Footprint> LastHour => [.. footprintByMinute.TakeLast(WatchedMinutes)];
 
     bool IsOver => Levels.Count == TopLevel && Holdings.Titles == Catalogue.Titles.Count && footprintByMinute.Count >= WatchedMinutes;
 

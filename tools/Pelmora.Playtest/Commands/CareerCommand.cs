@@ -24,12 +24,12 @@ static class CareerCommand
         player.Hindered += (chore, reason) => Console.WriteLine($"    at {career.Minutes,5:0.0} min, could not {chore}: {reason}");
         career.Play();
 
-        var (end, (before, after)) = (career.Holdings, career.LastHour);
+        var (end, hour) = (career.Holdings, new Watch(career.LastHour));
         Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level 3 at {career.Levels[2].Minutes:0.0}, "
             + $"level {Career.TopLevel} at {career.Levels[^1].Minutes:0.0}, at most {career.LongestWithoutPurchase:0.0} between purchases; "
             + $"{end.Pcs.Length} PCs ({end.ProPcs} Pro), {end.Arcades} arcades, {end.Categories} categories, {Wallet.Cash} cash, "
             + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served, {career.Restarts} restarts; "
-            + $"last hour {before.Nodes} to {after.Nodes} nodes, {before.Megabytes:0.0} to {after.Megabytes:0.0} MB");
+            + $"last hour {hour}");
 
         var missed = Targets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();
         PlaytestFailure.Unless(missed.Length == 0, $"The career missed: {string.Join("; ", missed)}.");
@@ -37,7 +37,8 @@ static class CareerCommand
 
     static (string Name, bool IsMet)[] Targets(Career career)
     {
-        var (levels, end, (before, after)) = (career.Levels, career.Holdings, career.LastHour);
+        var (levels, end) = (career.Levels, career.Holdings);
+        var leaks = new Watch(career.LastHour).Leaks.ToArray();
         var worths = levels.Select(level => level.Holdings.Worth).Append(end.Worth).ToArray();
         return
         [
@@ -48,8 +49,7 @@ static class CareerCommand
             ("nine PCs, one of them Pro", end is { Pcs.Length: 9, ProPcs: > 0 }),
             ("six arcade machines", end.Arcades == 6),
             ("titles of all five categories", end.Categories == ShopManager.CategoryCount),
-            ("a flat node count", after.Nodes <= before.Nodes * 1.02),
-            ("flat memory", after.Megabytes <= before.Megabytes * 1.05),
+            ($"no leak over the last hour ({string.Join(", ", leaks)})", leaks.Length == 0),
         ];
     }
 }

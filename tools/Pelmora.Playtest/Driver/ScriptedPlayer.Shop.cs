@@ -135,10 +135,21 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>As <see cref="StartInstall"/>, and waits for the bars. Outside the tutorial the shop stays open.</summary>
+    /// <remarks>The bars fill in game time, which the rating dialog stops when it opens by itself, so the wait declines it.
+    /// Any other pause of game time longer than the bars themselves fails the install.</remarks>
     public void Install(PcTitle title, params IReadOnlyList<int> stations)
     {
         StartInstall(title, stations);
-        cafe.WaitUntil(() => !UI.gameInstallationPanel.ActiveSelf, limit: 10);
+        var (started, realStarted) = (Time.Now, Time.RealNow);
+        while (UI.gameInstallationPanel.ActiveSelf)
+        {
+            var (took, realTook) = (Time.Now - started, Time.RealNow - realStarted);
+            PlaytestFailure.Unless(took <= ComputerManager.LongestInstallSeconds && realTook <= 2 * ComputerManager.LongestInstallSeconds,
+                $"{title.Name} was still installing after {took:0.0} s of game time and {realTook:0.0} s in all, though its bars take "
+                + $"at most {ComputerManager.LongestInstallSeconds:0.0} s; what stopped time: {string.Join(", ", StopsTime.All.Select(stop => stop.Node.Name))}");
+            if (!DismissRating())
+                cafe.Step();
+        }
     }
 
     static void FailIfRefused(string wish) => PlaytestFailure.Unless(ShownMessage is null, $"{wish} was refused: {ShownMessage}");

@@ -3,6 +3,12 @@ namespace Pelmora.Rules;
 // The install panel, with one progress bar for each chosen station.
 public sealed partial class ComputerManager
 {
+    /// <summary>A bar's pause before it starts and after it is full, its slowest step, and the least it fills by in one.</summary>
+    const float BarLead = 0.5f, BarTail = 0.25f, SlowestStep = 0.2f, LeastFill = 0.05f, FullFill = 0.98f;
+
+    /// <summary>The most game time that an install's bars can take, with a step to spare for rounding.</summary>
+    public const float LongestInstallSeconds = BarLead + SlowestStep * ((int)(FullFill / LeastFill) + 2) + BarTail;
+
     public List<int> _PCSelectForGame = [];
     public bool isInstantInstall;
 
@@ -64,18 +70,18 @@ public sealed partial class ComputerManager
     {
         fillBar.FillAmount = 0;
         precentageText.Text = "0%";
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(BarLead);
 
-        var stepSeconds = _Once ? Chance.Range(0.05f, 0.1f) : 0.2f;
+        var stepSeconds = _Once ? Chance.Range(0.05f, 0.1f) : SlowestStep;
         _Once = true;
-        while (fillBar.FillAmount <= 0.98f)
+        while (fillBar.FillAmount <= FullFill)
         {
-            fillBar.FillAmount += Chance.Range(0.05f, 0.1f);
+            fillBar.FillAmount += Chance.Range(LeastFill, 0.1f);
             precentageText.Text = $"{(int)(fillBar.FillAmount * 100)}%";
             yield return Wait.Seconds(stepSeconds);
         }
         precentageText.Text = "100%";
-        yield return Wait.Seconds(0.25f);
+        yield return Wait.Seconds(BarTail);
 
         if (++installCount == _PCSelectForGame.Count)
             CheckGameInstalledInPC();
