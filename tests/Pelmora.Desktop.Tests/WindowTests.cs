@@ -83,19 +83,26 @@ public sealed class WindowTests : FolderTest
     public void The_shops_cards_take_a_click_that_begins_and_ends_within_one_frame()
     {
         (Saves.EmptyCafe with { Rp = 100 }).WriteTo(Folder, Settings.Read(Settings.DefaultPath));
-        using var game = Launch($"{GameProbe.Variable}=Play,Store,Market,Furniture,Trestle Table,Arcade,Korvant", "SDL_AUDIO_DRIVER=none");
+        using var game = Launch($"{GameProbe.Variable}=Play,Store,Market,Furniture,Trestle Table,School Desk,Arcade,Korvant", "SDL_AUDIO_DRIVER=none");
         var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
 
         ClickWhenReachable(game, window, "Play");
         game.WaitFor("reachable Store");
         display.Do("key m");
         ClickWhenReachable(game, window, "Market");
-        foreach (var (tab, card) in (ReadOnlySpan<(string, string)>)[("Furniture", "Trestle Table"), ("Arcade", "Korvant")])
+        foreach (var (tab, cards) in (ReadOnlySpan<(string, string[])>)[("Furniture", ["Trestle Table", "School Desk"]), ("Arcade", ["Korvant"])])
         {
             ClickWhenReachable(game, window, tab);
-            ClickWhenReachable(game, window, card);
-            game.WaitFor($"chosen {card}");
+            foreach (var card in cards)
+            {
+                ClickWhenReachable(game, window, card);
+                game.WaitFor($"chosen {card}");
+            }
         }
+        // A second click, which some window managers make of one, would take the card out again.
+        game.WaitFor("tick");
+        game.WaitFor("tick");
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("put back", StringComparison.Ordinal));
     }
 
     [LinuxFact]

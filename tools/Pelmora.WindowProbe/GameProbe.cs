@@ -41,9 +41,11 @@ public sealed class GameProbe(IReadOnlyList<string> watched) : Behaviour
         {
             if (card.selected && chosen.Add(card.Node.Name))
                 Console.WriteLine($"chosen {card.Node.Name}");
-            else if (!card.selected)
-                chosen.Remove(card.Node.Name);
+            else if (!card.selected && chosen.Remove(card.Node.Name))
+                Console.WriteLine($"put back {card.Node.Name}");
         }
+        if (Time.Frame % 10 == 0)
+            Console.WriteLine("tick");
     }
 
     static bool Tell(string name, Vector2 pixel)
