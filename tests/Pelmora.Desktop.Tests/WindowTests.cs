@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Pelmora.Playtest;
+using Pelmora.WindowProbe;
 
 namespace Pelmora.Desktop.Tests;
 
@@ -76,6 +78,33 @@ public sealed class WindowTests : FolderTest
         game.WaitFor("scrolled 0.9");
     }
 
+    /// <summary>The real shop, whose cards sit in lists. Each click goes down and up within one frame, from far away.</summary>
+    [LinuxFact]
+    public void The_shops_cards_take_a_click_that_begins_and_ends_within_one_frame()
+    {
+        (Saves.EmptyCafe with { Rp = 100 }).WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        using var game = Launch($"{GameProbe.Variable}=Play,Store,Market,Furniture,Trestle Table,School Desk,Arcade,Korvant", "SDL_AUDIO_DRIVER=none");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+
+        ClickWhenReachable(game, window, "Play");
+        game.WaitFor("reachable Store");
+        display.Do("key m");
+        ClickWhenReachable(game, window, "Market");
+        foreach (var (tab, cards) in (ReadOnlySpan<(string, string[])>)[("Furniture", ["Trestle Table", "School Desk"]), ("Arcade", ["Korvant"])])
+        {
+            ClickWhenReachable(game, window, tab);
+            foreach (var card in cards)
+            {
+                ClickWhenReachable(game, window, card);
+                game.WaitFor($"chosen {card}");
+            }
+        }
+        // A second click, which some window managers make of one, would take the card out again.
+        game.WaitFor("tick");
+        game.WaitFor("tick");
+        Assert.DoesNotContain(game.Output, line => line.StartsWith("put back", StringComparison.Ordinal));
+    }
+
     [LinuxFact]
     public void A_game_keeps_to_sixty_frames_a_second_is_heard_and_saves_when_told_to_end()
     {
@@ -103,6 +132,15 @@ public sealed class WindowTests : FolderTest
     {
         display.Do($"mousemove --window {window} {x} {y} mousedown 1 mouseup 1");
         game.WaitFor("clicked");
+    }
+
+    /// <summary>Clicks a control of the real game once it can be reached, coming from the window's far corner.</summary>
+    void ClickWhenReachable(ChildProcess game, string window, string control)
+    {
+        var news = $"reachable {control} at ";
+        var place = (game.Output.LastOrDefault(line => line.StartsWith(news, StringComparison.Ordinal)) ?? game.WaitFor(news)).Split(' ')[^2..];
+        display.Do($"mousemove --window {window} 0 0");
+        display.Do($"mousemove --window {window} {place[0]} {place[1]} mousedown 1 mouseup 1");
     }
 
     ChildProcess Launch(params string[] environment) => ChildProcess.Ours(

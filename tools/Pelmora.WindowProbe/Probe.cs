@@ -12,9 +12,11 @@ sealed class Probe : Behaviour
     bool captured, pointerMode;
     float scrolled = 1;
 
-    static int Main(string[] arguments) => Host.Run(arguments, (_, data, seed) =>
+    static int Main(string[] arguments) => Host.Run(arguments, (settings, data, seed) =>
     {
         Log.Written += (level, line) => Console.WriteLine($"{level} {line}");
+        if (Environment.GetEnvironmentVariable(GameProbe.Variable) is { } watched)
+            return GameProbe.Start(settings, data, seed, watched);
         var runtime = new Runtime(data, seed);
         Scenes.Register(Build);
         Scenes.Load(0);

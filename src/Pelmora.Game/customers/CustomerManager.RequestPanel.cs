@@ -6,6 +6,8 @@ public sealed partial class CustomerManager
     /// <summary>The status line's colours for good and bad news.</summary>
     public Color GoodStatusColor, BadStatusColor;
 
+    Tween? walkToCounter, turnToCounter;
+
     /// <summary>The customer that the panel was last built for.</summary>
     public CustomerModel? PanelCustomer { get; private set; }
 
@@ -76,6 +78,7 @@ public sealed partial class CustomerManager
     {
         if (Level._crowdManager.playreLookAtNPC.Enabled)
             return;
+        ArriveAtCounter();
         References._FPController.Enabled = true;
         isTimeStop = false;
     }
@@ -83,12 +86,23 @@ public sealed partial class CustomerManager
     internal void MovePlayerToCounter()
     {
         var player = References._FPController;
-        player.Node.TweenPosition(CustomerChatPosition.position, 1);
-        player.Node.TweenEuler(CustomerChatPosition.rotation, 1);
+        walkToCounter = player.Node.TweenPosition(CustomerChatPosition.position, 1);
+        turnToCounter = player.Node.TweenEuler(CustomerChatPosition.rotation, 1);
 
         // The view goes on from where the talk leaves it.
         player.m_PlayerLook.m_CharacterTargetRot = Angles.FromEuler(CustomerChatPosition.rotation);
         player.m_PlayerLook.m_CameraTargetRot = Quaternion.Identity;
+    }
+
+    /// <summary>An answer given before the player reaches the counter puts the player there, or the walk there would go on under the player's own.</summary>
+    void ArriveAtCounter()
+    {
+        if (walkToCounter is not { IsRunning: true })
+            return;
+        walkToCounter.Cancel();
+        turnToCounter?.Cancel();
+        var player = References._FPController.Node;
+        (player.Position, player.Euler) = (CustomerChatPosition.position, CustomerChatPosition.rotation);
     }
 
     static void HoldPlayer()

@@ -138,4 +138,18 @@ public class WalkingTests
         }
         Assert.Equal(LevelManager.MenuScene, Scenes.ActiveIndex);
     }
+
+    [Fact]
+    public void A_guest_answered_before_the_player_reaches_the_counter_does_not_carry_the_player_on_after_the_key_comes_up()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 });
+        var guest = cafe.Player.WaitForGuest();
+        cafe.Player.Use(guest.Node);
+        cafe.WaitUntil(() => UI.customerRequestPanel.ActiveSelf, limit: 1);
+        cafe.Player.Refuse();
+        cafe.Player.Hold(Key.S, 0.3f);
+        var stopped = References._FPController.Node.Position;
+        cafe.Wait(1);
+        Assert.Equal(0, Vector3.Distance(stopped, References._FPController.Node.Position), 0.01f);
+    }
 }
