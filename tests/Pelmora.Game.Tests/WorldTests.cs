@@ -83,6 +83,26 @@ public sealed class WorldTests : IDisposable
             }
     }
 
+    [Fact]
+    public void A_guest_on_its_way_out_keeps_its_body_clear_of_the_counter()
+    {
+        var (middle, half) = (FloorPlan.Counter.Position, FloorPlan.CounterSize / 2);
+        float FromCounter(Vector3 point) =>
+            new Vector2(Math.Max(0, Math.Abs(point.X - middle.X) - half.X), Math.Max(0, Math.Abs(point.Z - middle.Z) - half.Z)).Length();
+
+        Spot[] starts = [FloorPlan.Paying, .. FloorPlan.Line.SelectMany(slot => slot.All), .. FloorPlan.WaitingArea.All];
+        List<Vector3> corners = [];
+        foreach (var start in starts)
+        {
+            Navigation.FindPath(start.Position, StreetPlan.Departure.Position, corners);
+            Vector3[] way = [start.Position, .. corners];
+            var nearest = way.Zip(way[1..]).SelectMany(leg => Enumerable.Range(0, 51).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 50f)))
+                .Min(FromCounter);
+            Assert.True(nearest >= CharacterRig.BodyRadius, $"From {start.Position}, the way passes {nearest:0.00} m from the counter.");
+        }
+
+    }
+
     static float GapAfterWalkingTo(Spot spot)
     {
         List<Vector3> corners = [];
