@@ -100,7 +100,6 @@ public sealed class WorldTests : IDisposable
                 .Min(FromCounter);
             Assert.True(nearest >= CharacterRig.BodyRadius, $"From {start.Position}, the way passes {nearest:0.00} m from the counter.");
         }
-
     }
 
     static float GapAfterWalkingTo(Spot spot)
