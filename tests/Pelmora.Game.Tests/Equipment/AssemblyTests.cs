@@ -141,6 +141,27 @@ public class AssemblyTests
         Assert.Single(cafe.LogLines, line => line.Contains("is in the catalogue"));
     }
 
+    [Theory]
+    [InlineData("Office Box", "Pebble")]
+    [InlineData("Nebula X", "Roller")]
+    public void A_check_list_pictures_the_parts_bought_for_its_desk(string caseName, string mouseName)
+    {
+        var (tower, mouse) = (Product(GoodsKind.Case, caseName), Product(GoodsKind.Mouse, mouseName));
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 5000 });
+        cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        cafe.Player.Buy(tower, mouse);
+        var list = new DeskView(0).CheckList;
+        var mouseRow = Array.IndexOf(CheckListView.RowAnchors, DeskAnchor.Mouse);
+        Assert.Equal(mouseName, list.Picture(mouseRow).Sprite?.Name);
+
+        cafe.Player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Case));
+        cafe.Player.PlacePart(desk: 0);
+        Assert.Equal((caseName, mouseName), (list.Picture(0).Sprite?.Name, list.Picture(mouseRow).Sprite?.Name));
+        Assert.Equal(caseName, list.FaultPicture(0).Sprite?.Name);
+
+        static Product Product(GoodsKind kind, string name) => Catalogue.ShelfOf(kind).Products.Single(product => product.Name == name);
+    }
+
     [Fact]
     public void A_box_s_marker_hangs_clear_of_its_top_and_never_fills_the_view()
     {
