@@ -82,5 +82,14 @@ public sealed class GoodsTests
         Assert.Single(DeliveryModels.Basket().Root.Children);
     }
 
+    [Fact]
+    public void The_van_s_open_doors_fold_back_against_its_body()
+    {
+        var van = DeliveryModels.Van();
+        van.Lid!.Weight = 100;
+        var doors = van.Root.AllInTree<MeshRenderer>().Single(piece => piece.Node.Name == "Doors").Mesh.Bounds;
+        Assert.True(van.Bounds.Contains(doors.Min) && van.Bounds.Contains(doors.Max), $"The doors reach {doors}, the van {van.Bounds}.");
+    }
+
     static IEnumerable<GoodsModel> ModelsOf(GoodsKind kind) => Catalogue.ShelfOf(kind).Products.Select(GoodsModels.Build);
 }

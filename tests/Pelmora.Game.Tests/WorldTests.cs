@@ -83,6 +83,42 @@ public sealed class WorldTests : IDisposable
             }
     }
 
+    [Fact]
+    public void A_guest_on_its_way_out_keeps_its_body_clear_of_the_counter()
+    {
+        Spot[] starts = [FloorPlan.Paying, .. FloorPlan.Line.SelectMany(slot => slot.All), .. FloorPlan.WaitingArea.All];
+        List<Vector3> corners = [];
+        foreach (var start in starts)
+        {
+            Navigation.FindPath(start.Position, StreetPlan.Departure.Position, corners);
+            Vector3[] way = [start.Position, .. corners];
+            var nearest = way.Zip(way[1..]).SelectMany(leg => Enumerable.Range(0, 51).Select(i => Vector3.Lerp(leg.First, leg.Second, i / 50f)))
+                .Min(FromCounter);
+            Assert.True(nearest >= CharacterRig.BodyRadius, $"From {start.Position}, the way passes {nearest:0.00} m from the counter.");
+        }
+    }
+
+    [Fact]
+    public void No_open_ground_lies_within_a_body_s_breadth_of_the_counter()
+    {
+        // Guests cut corners and step aside anywhere on open ground, so the whole of it must leave their shoulders room.
+        const float step = 0.02f;
+        var (middle, reach) = (FloorPlan.Counter.Position, FloorPlan.CounterSize / 2 + new Vector3(1));
+        var nearest = float.MaxValue;
+        for (var x = middle.X - reach.X; x <= middle.X + reach.X; x += step)
+            for (var z = middle.Z - reach.Z; z <= middle.Z + reach.Z; z += step)
+                if (new Vector3(x, FloorPlan.Ground, z) is var point && Navigation.NearestWalkable(point) == point)
+                    nearest = Math.Min(nearest, FromCounter(point));
+        Assert.True(nearest >= CharacterRig.BodyRadius, $"Open ground comes {nearest:0.00} m from the counter.");
+    }
+
+    /// <summary>How far a point lies from the counter, in plan.</summary>
+    static float FromCounter(Vector3 point)
+    {
+        var (middle, half) = (FloorPlan.Counter.Position, FloorPlan.CounterSize / 2);
+        return new Vector2(Math.Max(0, Math.Abs(point.X - middle.X) - half.X), Math.Max(0, Math.Abs(point.Z - middle.Z) - half.Z)).Length();
+    }
+
     static float GapAfterWalkingTo(Spot spot)
     {
         List<Vector3> corners = [];

@@ -9,7 +9,13 @@ public sealed class CharacterRig
     /// <summary>The scale of whatever hangs over a head, in metres to the canvas unit.</summary>
     public const float OverheadScale = 0.004f;
 
-    const float BodyRadius = 0.28f, FistRadius = 0.7f;
+    /// <summary>The radius of the body's collider, in metres: about the reach of the shoulders.</summary>
+    public const float BodyRadius = 0.28f;
+
+    const float FistRadius = 0.7f;
+
+    /// <summary>How much further than the body's radius the player is kept off, for a head of the usual size: a face and its hair reach beyond the body.</summary>
+    const float HeadRoom = 0.2f;
 
     static readonly Sprite barTrack = Plates.Flat(Palette.Ink.WithAlpha(0.85f));
     static readonly Sprite barFill = Plates.Flat(Brush.Across(Palette.Danger, Palette.Pink));
@@ -24,6 +30,7 @@ public sealed class CharacterRig
             Height = figure.Height,
             Center = new(0, figure.Height / 2, 0),
             IsMoving = true,
+            Clearance = HeadRoom * figure.Look.HeadSize * figure.Look.Size,
         });
         Agent = Node.Add(new NavigationAgent());
         Health = Node.Add(new DamageManager

@@ -113,7 +113,8 @@ public sealed class CharacterController : CapsuleCollider
         foreach (var other in nearby)
         {
             var isPersonUnderfoot = other.IsMoving && motion.Y != 0;
-            if (!isPersonUnderfoot && body.Sweep(other.Shape, direction, reach, Skin, out var travel, out var touched))
+            var margin = Skin + (motion.Y == 0 ? other.Clearance : 0);
+            if (!isPersonUnderfoot && body.Sweep(other.Shape, direction, reach, margin, out var travel, out var touched))
                 (reach, contact, blocked) = (travel, touched, true);
         }
         body = body.Moved(direction * reach);

@@ -18,6 +18,12 @@ public abstract class Collider : Tracked<Collider>
     /// </summary>
     public bool IsMoving { get; set; }
 
+    /// <summary>
+    /// The gap that a <see cref="CharacterController"/> walking up to it keeps, in metres: a head can stand out of a body,
+    /// and a camera at the body's edge would see inside it.
+    /// </summary>
+    public float Clearance { get; set; }
+
     public Vector3 Center { get; set => Reshape(ref field, value); }
 
     /// <summary>The box around it, in world space.</summary>

@@ -109,6 +109,32 @@ public class WalkingTests
     }
 
     [Fact]
+    public void Walking_straight_at_a_standing_guest_stops_with_the_whole_head_in_front_of_the_camera()
+    {
+        const float nearestFace = 0.4f;
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => !guest.Node.Get<NavigationAgent>().Enabled, limit: 30);
+        var figure = guest.Node.Get<Figure>();
+        foreach (var side in (Vector3[])[Vector3.UnitX, -Vector3.UnitX, Vector3.Normalize(new(1, 0, 1))])
+        {
+            cafe.Player.WalkTo(guest.Node.Position + 2 * side);
+            cafe.Player.LookAt(figure.Head.Position);
+            cafe.Player.Hold(Key.W, 2);
+            var eye = References._FPCamera.Position;
+            Assert.True(HeadOf(figure).Min(point => Vector3.Distance(point, eye)) > nearestFace, $"Walking in from {side}, the camera came too close.");
+        }
+    }
+
+    /// <summary>Where the head and the face on it are drawn, in world space.</summary>
+    static IEnumerable<Vector3> HeadOf(Figure figure)
+    {
+        var bones = figure.Renderer.Bones!;
+        return figure.Renderer.Mesh.Vertices.ToArray().Where(vertex => bones[(int)vertex.Bone].IsWithin(figure.Head))
+            .Select(vertex => Vector3.Transform(vertex.Position, bones[(int)vertex.Bone].WorldMatrix));
+    }
+
+    [Fact]
     public void A_joystick_or_look_field_hidden_while_held_lets_go()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

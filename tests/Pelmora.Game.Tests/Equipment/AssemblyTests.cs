@@ -1,3 +1,5 @@
+using Pelmora.Content;
+
 namespace Pelmora.Game.Tests;
 
 public class AssemblyTests
@@ -137,6 +139,55 @@ public class AssemblyTests
         cafe.Wait(2);
 
         Assert.Single(cafe.LogLines, line => line.Contains("is in the catalogue"));
+    }
+
+    [Theory]
+    [InlineData("Office Box", "Pebble")]
+    [InlineData("Nebula X", "Roller")]
+    public void A_check_list_pictures_the_parts_bought_for_its_desk(string caseName, string mouseName)
+    {
+        var (tower, mouse) = (Product(GoodsKind.Case, caseName), Product(GoodsKind.Mouse, mouseName));
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 5000 });
+        cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        cafe.Player.Buy(tower, mouse);
+        var list = new DeskView(0).CheckList;
+        var mouseRow = Array.IndexOf(CheckListView.RowAnchors, DeskAnchor.Mouse);
+        Assert.Equal(mouseName, list.Picture(mouseRow).Sprite?.Name);
+
+        cafe.Player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Case));
+        cafe.Player.PlacePart(desk: 0);
+        Assert.Equal((caseName, mouseName), (list.Picture(0).Sprite?.Name, list.Picture(mouseRow).Sprite?.Name));
+        Assert.Equal(caseName, list.FaultPicture(0).Sprite?.Name);
+
+        static Product Product(GoodsKind kind, string name) => Catalogue.ShelfOf(kind).Products.Single(product => product.Name == name);
+    }
+
+    [Fact]
+    public void A_box_s_marker_hangs_clear_of_its_top_and_never_fills_the_view()
+    {
+        GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
+        using var cafe = Cafe.Open(WithBoxes(pcs: 1, kinds));
+        foreach (var box in Level.addPartBoxes)
+        {
+            var (body, arrow) = (box.Get<MeshRenderer>(), new DeliveryBoxView(box).Marker[0].Get<MeshRenderer>());
+            var (top, bottom) = (box.ToWorld(body.Mesh.Bounds.Max).Y, arrow.Node.ToWorld(arrow.Mesh.Bounds.Min).Y);
+            Assert.True(bottom > top + 0.1f, $"The marker of {box.Name} reaches {bottom - top:0.00} m above its top.");
+        }
+
+        var marker = new DeliveryBoxView(ScriptedPlayer.BoxOf(GoodsKind.Case).Node).Marker;
+        var looks = new List<float>();
+        foreach (var (away, enlarged) in (ReadOnlySpan<(float, float)>)[(3, 1), (0.75f, 1), (0.75f, 3)])
+        {
+            cafe.Player.WalkTo(marker.Position with { Y = FloorPlan.Ground, Z = marker.Position.Z - away });
+            cafe.Player.LookAt(marker.Position);
+            marker.LocalScale = new(enlarged);
+            cafe.Wait(0.1f);
+            var arrow = marker[0].Get<MeshRenderer>();
+            var height = arrow.Node.ToWorld(arrow.Mesh.Bounds.Max).Y - marker.Position.Y;
+            looks.Add(height / Vector3.Distance(References._FPCamera.Position, marker.Position));
+        }
+        Assert.True(looks[0] < CloseUpLimit.TallestLook, $"From afar the marker looks {looks[0]:0.000} tall.");
+        Assert.All(looks[1..], look => Assert.InRange(look, CloseUpLimit.TallestLook * 0.9f, CloseUpLimit.TallestLook * 1.01f));
     }
 
     static SavedGame WithBoxes(int pcs, params GoodsKind[] kinds) =>

@@ -14,8 +14,8 @@ public static class DeliveryModels
     /// <summary>How high a waiting part reaches: just under the closed flaps.</summary>
     const float PackedTop = 0.42f;
 
-    /// <summary>The height of the marker's origin, which is its tip, so that it can be enlarged where it hangs.</summary>
-    const float MarkerTip = 0.58f;
+    /// <summary>From the top of the closed box to the marker's tip, in metres: enough to read as hanging over it from above.</summary>
+    const float MarkerGap = 0.15f;
 
     static readonly Vector3 boxUnits = new(1 / BoxScale);
     static readonly Color cardboard = Color.Hex(0xCE9A5E);
@@ -27,14 +27,15 @@ public static class DeliveryModels
 
     /// <summary>
     /// Child 0 is the packing and the next ones are the computer parts in store order, all hidden; the last is the marker.
-    /// A part has its true size at a local scale of 1.
+    /// A part has its true size at a local scale of 1. The marker's origin is its tip, so that it can be enlarged where it
+    /// hangs, and its only child is the arrow.
     /// </summary>
     public static GoodsModel Box()
     {
         var box = EmptyBox();
         box.Root.With(new Node("Packing").With(new MeshRenderer(packing.Value)).Hidden())
             .With(Catalogue.Market.Where(product => product.Shelf.HoldsParts).Select(Packed))
-            .With(new Node("Marker").At(0, MarkerTip / BoxScale).With(new MeshRenderer(marker.Value)));
+            .With(new Node("Marker").At(0, box.Bounds.Max.Y + MarkerGap / BoxScale).With(new Node("Arrow").With(new MeshRenderer(marker.Value))));
         return box;
     }
 

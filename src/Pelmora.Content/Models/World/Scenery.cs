@@ -39,9 +39,12 @@ sealed class Scenery
 
     public Scope At(Spot spot) => At(spot.Position.X, spot.Position.Z, spot.Yaw, spot.Position.Y - FloorPlan.Ground);
 
-    /// <summary>A box on the ground that stops the player, and that others walk round.</summary>
-    public void Solid(float x, float z, float width, float height, float depth) =>
-        solids.Add(new(frame.Moved(x, z, height / 2), new(width, height, depth)));
+    /// <summary>
+    /// A box on the ground that stops the player, and that others walk round, keeping <paramref name="berth"/> metres more
+    /// than the usual clearance off it.
+    /// </summary>
+    public void Solid(float x, float z, float width, float height, float depth, float berth = 0) =>
+        solids.Add(new(frame.Moved(x, z, height / 2), new(width, height, depth), berth));
 
     public void Shadow(float x, float z, float width, float depth) => Tints.Blob(new(x, 0, z), width, depth);
 

@@ -20,6 +20,8 @@ static class GoodsResources
     {
         var box = DeliveryModels.Box();
         box.Root.Tag = Tags.Usable;
+        var arrow = box.Root.LastChild[0];
+        arrow.Add(new CloseUpLimit(arrow.Get<MeshRenderer>().Mesh.Bounds.Max.Y));
         return box.Root.Solid(box.Bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp());
     }
 

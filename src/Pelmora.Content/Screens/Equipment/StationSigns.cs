@@ -71,5 +71,6 @@ static class StationSigns
 
     static Node Divider(float x) => Picture(Plates.Flat(Theme.Rim), 2, 56).At(x, 0);
 
-    static Sprite PictureOf(int anchor) => GoodsPictures.Of(Catalogue.ShelfOf((GoodsKind)anchor).Products[3]);
+    /// <summary>What a list shows before the rules fill in what was bought: the first of the kind.</summary>
+    static Sprite PictureOf(int anchor) => GoodsPictures.Of(Catalogue.ShelfOf((GoodsKind)anchor).Products[0]);
 }

@@ -22,6 +22,7 @@ public sealed partial class LevelManager
         HandSlotOf(_index).CreateModel(Shop._StoreItems[_index]._3DObjectsPath).SetLayerInTree(Layers.HandItem);
         UI.WeaponSelectionButton.Hide();
         PCPartGlowHandle();
+        ShowCheckListPictures();
     }
 
     /// <summary>Lights up and makes tappable the desks that can take the part in hand.</summary>

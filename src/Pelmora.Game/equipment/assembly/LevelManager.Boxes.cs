@@ -16,6 +16,7 @@ public sealed partial class LevelManager
         }
         if (!order.IsFree)
             order.Charge();
+        ShowCheckListPictures();
         saveGameInternally();
     }
 

@@ -54,6 +54,7 @@ public sealed partial class LevelManager
 
     public void SetPCCheckList()
     {
+        ShowCheckListPictures();
         foreach (var desk in DeskView.All.Where(desk => desk.Parts.isTablePlaced))
         {
             DisableList(desk.Slot, !desk.Parts.isPartsCompleted);
@@ -117,6 +118,31 @@ public sealed partial class LevelManager
             list.PcScore.Text = $"{economy.PcScore}";
             list.DeskScore.Text = $"{economy.DeskScore}";
         }
+    }
+
+    /// <summary>
+    /// Shows on every check list what was bought for it: the item on each anchor, or else the next one waiting for it in
+    /// hand or in a box, or else the first of its kind.
+    /// </summary>
+    public void ShowCheckListPictures()
+    {
+        foreach (var desk in DeskView.All.Where(desk => desk.Parts.isTablePlaced))
+        {
+            foreach (var (row, anchor) in CheckListView.RowAnchors.Index())
+                desk.CheckList.Picture(row).Sprite = ItemFor(desk, anchor).itemIcon;
+            foreach (var (icon, (_, anchor)) in CheckListView.FaultIcons.Index())
+                desk.CheckList.FaultPicture(icon).Sprite = ItemFor(desk, anchor).itemIcon;
+        }
+    }
+
+    StoreItem ItemFor(DeskView desk, int anchor)
+    {
+        bool Fits(StoreItem item) => DeskAnchor.Of(item.TablePosition) == anchor;
+        if (desk.Set.Items.Where(item => item.Anchor == anchor).Select(item => item.Path).FirstOrDefault() is { } placed
+            && Shop._StoreItems.Find(item => item._3DObjectsPath == placed && Fits(item)) is { } onDesk)
+            return onDesk;
+        IEnumerable<int> waiting = isHandNotEmpty ? [currentPCItem, .. Computers._DeliveryBoxes] : Computers._DeliveryBoxes;
+        return waiting.Select(index => Shop._StoreItems[index]).FirstOrDefault(Fits) ?? Shop._StoreItems.First(Fits);
     }
 
     static void TickPlacedItems(DeskView desk)

@@ -15,12 +15,20 @@ public readonly struct CheckListView(Node list)
     public Label DeskScore => ScoreBlock[6].Get<Label>();
     public Node FaultBlock => list[7];
 
+    /// <summary>The fault that each icon of the fault block stands for, from its child 1 on, and the anchor of the part it shows.</summary>
+    public static readonly (BrokenPartStatus Fault, int Anchor)[] FaultIcons =
+        [(BrokenPartStatus.CPU_Broken, DeskAnchor.Cpu), (BrokenPartStatus.LCD_Broken, DeskAnchor.Monitor), (BrokenPartStatus.GPU_Broken, DeskAnchor.GraphicsCard)];
+
     public Image Tick(int row) => list[row].Get<Image>();
+
+    /// <summary>The picture of the item that a row stands for.</summary>
+    public Image Picture(int row) => list[row][0].Get<Image>();
+
+    public Image FaultPicture(int icon) => FaultBlock[1 + icon][0].Get<Image>();
 
     public void ShowFaultIcon(BrokenPartStatus fault)
     {
-        FaultBlock[1].SetActive(fault == BrokenPartStatus.CPU_Broken);
-        FaultBlock[2].SetActive(fault == BrokenPartStatus.LCD_Broken);
-        FaultBlock[3].SetActive(fault == BrokenPartStatus.GPU_Broken);
+        foreach (var (icon, (each, _)) in FaultIcons.Index())
+            FaultBlock[1 + icon].SetActive(fault == each);
     }
 }

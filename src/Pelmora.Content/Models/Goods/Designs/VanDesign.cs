@@ -32,7 +32,7 @@ static class VanDesign
             bench.Box(102, 136, 172, 14, 22, 6, Dark, 2);
             bench.Box(93, 106, 88, 2, 4, 16, Steel);
             bench.Strip(64, 90, 231, 28, 16, 4, Color.Hex(0xFFF2C0));
-            bench.Strip(91, 84, -232, 7, 30, 3, Palette.Danger);
+            bench.Strip(80, 44, -240.3f, 18, 8, 1, Palette.Danger);
             foreach (var axle in (ReadOnlySpan<float>)[-140, 150])
             {
                 bench.Rod(new(68, 36, axle), new(96, 36, axle), 36, Dark, 16);
@@ -41,24 +41,28 @@ static class VanDesign
         });
 
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            draft.Print.Solids.Quad(new(side * 94.4f, 146, -85), new(0, 0, side * 276), new(0, 124, 0), Color.White);
-        draft.PrintMaterial = new() { Name = "Van livery", Texture = new("Van livery", 512, 230, Livery) };
+            draft.Print.Solids.Quad(new(side * 94.4f, 146, -40), new(0, 0, side * 186), new(0, 106, 0), Color.White);
+        draft.PrintMaterial = new() { Name = "Van livery", Texture = new("Van livery", 404, 230, Livery) };
         draft.Shadow = new(3, 6.4f);
     }
 
+    /// <summary>
+    /// They close over the ends of the sides and fold right back against them, where the livery leaves room, as a box
+    /// van's doors do: half open, a door stands out from a corner that hides its hinge.
+    /// </summary>
     public static void Doors(Workbench bench, float open) => bench.BothSides(() =>
     {
-        using var hinge = bench.At(88, 136, -232, yaw: -115 * open);
-        bench.Box(-44, 0, 0, 87, 162, 4, Paper, 1.5f);
-        bench.Box(-44, -34, 0, 87.2f, 22, 4.6f, Palette.Violet);
-        bench.Box(-78, 0, -3, 3, 22, 3, Dark);
+        using var hinge = bench.At(96, 136, -234, yaw: -268 * open);
+        bench.Box(-48, 0, 0, 95, 162, 4, Paper, 1.5f);
+        bench.Box(-48, -34, 0, 95.2f, 22, 4.6f, Palette.Violet);
+        bench.Box(-86, 0, -3, 3, 22, 3, Dark);
     });
 
     static void Livery(SKCanvas canvas)
     {
-        canvas.Box(0, 0, 512, 230, Brush.Across(Palette.Violet, Color.Hex(0x18A8CC)));
-        canvas.Path("M0 190Q140 140 280 186T512 170V230H0z", Color.White.WithAlpha(0.2f));
-        canvas.Text("Tarnic Web", 256, 88, 78, Color.White);
-        canvas.Text("Click. Pay. Play.", 256, 154, 32, Palette.Gold);
+        canvas.Box(0, 0, 404, 230, Brush.Across(Palette.Violet, Color.Hex(0x18A8CC)));
+        canvas.Path("M0 190Q110 140 220 186T404 170V230H0z", Color.White.WithAlpha(0.2f));
+        canvas.Text("Tarnic Web", 202, 92, 70, Color.White, widest: 370);
+        canvas.Text("Click. Pay. Play.", 202, 156, 30, Palette.Gold);
     }
 }

@@ -7,6 +7,12 @@ static class ServiceCounter
 {
     static readonly Vector3 size = FloorPlan.CounterSize;
 
+    /// <summary>
+    /// The walk grid opens a cell whose middle clears the counter, so open ground reaches up to a cell's half diagonal
+    /// nearer; guests cut corners and step aside anywhere on it, and without more room their shoulders would graze it.
+    /// </summary>
+    const float Berth = 0.15f;
+
     public static void Build(Scenery room)
     {
         using (room.At(FloorPlan.Cash))
@@ -16,7 +22,7 @@ static class ServiceCounter
         }
 
         using var _ = room.At(FloorPlan.Counter);
-        room.Solid(0, 0, size.X, size.Y, size.Z);
+        room.Solid(0, 0, size.X, size.Y, size.Z, Berth);
         room.Shadow(0, 0, size.X + 1.2f, size.Z + 0.9f);
         Top(room.Plain);
         StaffSide(room.Plain);
