@@ -101,15 +101,19 @@ public sealed class WorldTests : IDisposable
     [Fact]
     public void No_open_ground_lies_within_a_body_s_breadth_of_the_counter()
     {
-        // Guests cut corners and step aside anywhere on open ground, so the whole of it must leave their shoulders room.
+        // Guests cut corners and step aside anywhere on open ground, so all of it that they pass by must leave their
+        // shoulders room: the ends and the door's side. Beyond its front, where they are served, they stand at their places,
+        // and the ways out are checked above.
         const float step = 0.02f;
-        var (middle, reach) = (FloorPlan.Counter.Position, FloorPlan.CounterSize / 2 + new Vector3(1));
-        var nearest = float.MaxValue;
+        var (middle, half) = (FloorPlan.Counter.Position, FloorPlan.CounterSize / 2);
+        var reach = half + new Vector3(1);
+        var (nearest, where) = (float.MaxValue, Vector3.Zero);
         for (var x = middle.X - reach.X; x <= middle.X + reach.X; x += step)
             for (var z = middle.Z - reach.Z; z <= middle.Z + reach.Z; z += step)
-                if (new Vector3(x, FloorPlan.Ground, z) is var point && Navigation.NearestWalkable(point) == point)
-                    nearest = Math.Min(nearest, FromCounter(point));
-        Assert.True(nearest >= CharacterRig.BodyRadius, $"Open ground comes {nearest:0.00} m from the counter.");
+                if (new Vector3(x, FloorPlan.Ground, z) is var point && Navigation.NearestWalkable(point) == point
+                    && z <= middle.Z + half.Z && FromCounter(point) < nearest)
+                    (nearest, where) = (FromCounter(point), point);
+        Assert.True(nearest >= CharacterRig.BodyRadius, $"Open ground at {where:0.00} comes {nearest:0.00} m from the counter.");
     }
 
     /// <summary>How far a point lies from the counter, in plan.</summary>

@@ -41,7 +41,7 @@ sealed class Scenery
 
     /// <summary>
     /// A box on the ground that stops the player, and that others walk round, keeping <paramref name="berth"/> metres more
-    /// than the usual clearance off it.
+    /// than the usual clearance off its sides and back. Its front (+Z) keeps the usual clearance, for those who stand at it.
     /// </summary>
     public void Solid(float x, float z, float width, float height, float depth, float berth = 0) =>
         solids.Add(new(frame.Moved(x, z, height / 2), new(width, height, depth), berth));

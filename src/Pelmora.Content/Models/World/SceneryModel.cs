@@ -7,8 +7,8 @@ sealed class SceneryModel(string name, (Mesh Mesh, Material Material)[] layers, 
         .With(layers.Select(layer => new Node(layer.Material.Name).With(new MeshRenderer(layer.Mesh, layer.Material))))
         .With(solids.Select(solid => solid.Center.CreateNode("Solid")
             .With(new BoxCollider(default, solid.Size))
-            .With(new NavigationObstacle(default, solid.Size + 2 * new Vector3(solid.Berth, 0, solid.Berth)))));
+            .With(new NavigationObstacle(new(0, 0, -solid.Berth / 2), solid.Size + new Vector3(2 * solid.Berth, 0, solid.Berth)))));
 
-    /// <summary>An upright box that nobody passes, and the extra room in metres that walkers leave round it.</summary>
+    /// <summary>An upright box that nobody passes, and the extra room in metres that walkers leave off its sides and back.</summary>
     public readonly record struct Solid(Spot Center, Vector3 Size, float Berth);
 }

@@ -9,7 +9,9 @@ static class ServiceCounter
 
     /// <summary>
     /// The walk grid opens a cell whose middle clears the counter, so open ground reaches up to a cell's half diagonal
-    /// nearer; guests cut corners and step aside anywhere on it, and without more room their shoulders would graze it.
+    /// nearer; guests cut corners and step aside anywhere on it, and without more room their shoulders would graze it on
+    /// their way round. The side they are served at keeps the usual clearance: there they stand at their places, and a wider
+    /// berth there held up the line.
     /// </summary>
     const float Berth = 0.15f;
 
