@@ -31,7 +31,7 @@ public sealed class TourCheckTests : IDisposable
         Assert.Empty(ContentCheck.ScreenFaults());
 
         Place("Crowded", 0, new Label("A sentence far too long for its little box", 20));
-        Place("Blank", 0, new Image());
+        Place("Blank", -200, new Image());
         Place("Away", 900, new Image { Color = Color.Black }, new Button());
         Scenes.Root.AddChild("Mute").Add(new AudioSource { PlayOnEnable = true });
         Scenes.Root.AddChild("Hollow").Add(new MeshRenderer(new MeshBuilder().Build()));
@@ -41,13 +41,34 @@ public sealed class TourCheckTests : IDisposable
             Names("Hollow", "has no model"), Names("Mute", "has no sound"));
     }
 
+    [Fact]
+    public void A_control_over_text_is_named_but_a_dimmed_backdrop_and_what_it_dims_are_not()
+    {
+        Place("Caption", 0, new Label("Score", 20));
+        var above = Scenes.Root.AddChild("Above").With(new ScreenCanvas(1));
+        var card = above.AddChild("Card").At(10, 0);
+        card.Rect.Size = new(60, 30);
+        card.Add(new Image { Color = Color.Black });
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Card", "\"Score\" of"));
+
+        // A dialog dims everything below it on purpose, and its card may lie where it likes.
+        var dialog = Scenes.Root.AddChild("Dialog").With(new ScreenCanvas(2));
+        var backdrop = dialog.AddChild("Backdrop").With(new Image { Color = Color.Black.WithAlpha(0.6f) }).With(new PointerBlocker());
+        backdrop.Rect.Size = Ui.Size;
+        backdrop.AddChild("Panel").With(new Image { Color = Color.Black }).Rect.Size = new(200, 100);
+        runtime.Step();
+        Assert.Empty(ContentCheck.ScreenFaults());
+    }
+
     static Action<string> Names(string node, string fault) => line => Assert.True(line.Contains(node) && line.Contains(fault), line);
 
-    void Place(string name, float x, params Behaviour[] behaviours)
+    Node Place(string name, float x, params Behaviour[] behaviours)
     {
         var node = screen.AddChild(name).At(x, 0);
         node.Rect.Size = new(60, 30);
         foreach (var behaviour in behaviours)
             node.Add(behaviour);
+        return node;
     }
 }

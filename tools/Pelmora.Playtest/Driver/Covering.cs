@@ -65,9 +65,6 @@ static class Covering
             if (layer.Node.ActiveInHierarchy)
                 AddScreen(layer.Node, Alpha(layer.Node.Parent), ClipOf(layer.Node), painted);
 
-        if (Environment.GetEnvironmentVariable("COVER_DEBUG") is not null)
-            foreach (var entry in painted.Where(entry => entry.Sign is not null && entry.Graphic is Label))
-                Console.WriteLine($"DBG {entry.Node} {((Label)entry.Graphic).Text} {entry.Area} facing={entry.FacesCamera} readable={entry.Readable} alpha={entry.Alpha}");
         var faults = new List<string>();
         for (var i = 0; i < painted.Count; i++)
         {

@@ -22,6 +22,8 @@ sealed class UpkeepTour : ITourChapter
     {
         using var cafe = tour.Open(Saves.OneWorkingPc with { Pcs = 2 });
         cafe.Player.TalkTo(cafe.Player.WaitForGuest());
+        // As a guest's last play wears out the PC's monitor.
+        new DeskView(1).Economy._BrokenPartStatus = BrokenPartStatus.LCD_Broken;
         Level.callPcBroken(1);
         cafe.WaitUntil(() => UI._brokenPcAlert.ActiveInHierarchy);
         tour.Shoot(cafe, "breakdown-over-request");

@@ -60,7 +60,11 @@ public sealed class PointingHand : Tracked<PointingHand>
         (heldList = control?.FindInParents<ScrollView>())?.Interactable = false;
         var indicated = control is not null && Ui.Reaches(control) ? control : null;
         if (indicated is not null && indicated != Indicated)
+        {
             keyCap[0].Get<Label>().Text = indicated.Find<Hotkey>() is { } hotkey ? KeyName(hotkey.Keys[0]) : "Click";
+            // A control that wears its own cap has named its key already.
+            keyCap.SetActive(!indicated.Children.Any(child => child.Name == KeyCapName && child.ActiveSelf));
+        }
         looks.SetActive((Indicated = indicated) is not null);
         if (indicated is not null)
             PointAt(OutlineOf(indicated));
