@@ -66,11 +66,10 @@ static class CorePanels
             VideoButton("X10")),
         () => tips.ShowTipPanel(false));
 
-    /// <summary>Below the middle of the view: it comes as a desk is finished, and the player then faces the desk's sign above it.</summary>
     static Node LevelBanner() => Group("Level banner",
-        StatusBar.Wheels(420).At(0, -80),
-        Picture(null, 0, 0).At(0, -80).PoppingIn(from: 0.3f),
-        BannerMessage().At(0, -196)).Hidden();
+        StatusBar.Wheels(420).At(0, 130),
+        Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
+        BannerMessage().At(0, 6)).Hidden();
 
     /// <summary>
     /// The line under the emblem, on a plate of its own so that it reads over the rays and whatever lies behind. The rules
