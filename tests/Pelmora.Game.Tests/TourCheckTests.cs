@@ -61,6 +61,42 @@ public sealed class TourCheckTests : IDisposable
         Assert.Empty(ContentCheck.ScreenFaults());
     }
 
+    [Fact]
+    public void A_sign_in_the_room_is_judged_as_the_player_reads_it()
+    {
+        Scenes.Root.AddChild("Eye").With(new Camera());
+        var ahead = Sign("Ahead", new(0, 0, 2));
+        Place("Over it", 0, new Image { Color = Color.Black });
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Over it", "\"Score\" of"));
+
+        // A sign fixed in the room passes behind the screen's controls as the view turns; straight ahead but looked down
+        // at, the top of the window must not cut it.
+        var side = MathF.Tan(MathF.PI / 6) * 2 * Ui.Size.X / Ui.Size.Y * 0.8f;
+        ahead.Position = new(side, 0, 2);
+        screen[0].At(0.8f * Ui.Size.X / 2, 0);
+        var overhead = Sign("Overhead", new(0, 1.16f, 2));
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), line => Assert.Contains("is cut by the window's edge", line));
+
+        // An arrow that points at a place in the room stands in front of the signs behind it.
+        overhead.Hide();
+        Scenes.Root.AddChild("Arrow", new(0, 0, 1))
+            .With(new MeshRenderer(MeshBuilder.Make(shape => shape.Box(Vector3.Zero, new(0.2f), Color.White))))
+            .With(new DownArrowEffectOnGameObject());
+        Sign("Behind", new(0, 0, 2));
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Arrow", "\"Score\" of"));
+    }
+
+    static Node Sign(string name, Vector3 place)
+    {
+        var sign = Scenes.Root.AddChild(name, place).With(new WorldCanvas());
+        (sign.Rect.Size, sign.LocalScale) = (new(200, 80), new(0.005f));
+        sign.AddChild("Caption").With(new Label("Score", 20)).Rect.Size = new(100, 40);
+        return sign;
+    }
+
     static Action<string> Names(string node, string fault) => line => Assert.True(line.Contains(node) && line.Contains(fault), line);
 
     Node Place(string name, float x, params Behaviour[] behaviours)

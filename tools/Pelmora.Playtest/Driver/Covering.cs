@@ -53,6 +53,12 @@ static class Covering
 
         /// <summary>In focus: close by and near the middle of the view.</summary>
         public bool Watched { get; init; }
+
+        /// <summary>Close by and straight ahead, whether the view looks up or down at it.</summary>
+        public bool Faced { get; init; }
+
+        /// <summary>From the eye to a sign, in metres.</summary>
+        public float Distance { get; init; }
     }
 
     /// <summary>What is wrong with the screen as it stands.</summary>
@@ -71,7 +77,7 @@ static class Covering
             var text = painted[i];
             if (text.Graphic is not Label label || !IsCheckedText(text))
                 continue;
-            if (text.Sign is not null && (text.FacesCamera || text.Watched) && Cut(text) is { } cut)
+            if (text.Sign is not null && (text.FacesCamera || text.Watched || text.Faced) && Cut(text, across: text.FacesCamera || text.Watched) is { } cut)
                 faults.Add($"\"{label.Text}\" {cut}");
             for (var j = i + 1; j < painted.Count; j++)
                 if (Hides(painted[j], text))
@@ -80,15 +86,45 @@ static class Covering
                     break;
                 }
         }
-        return faults.Concat(RepeatedKeys(painted)).Distinct();
+        return faults.Concat(RepeatedKeys(painted)).Concat(BehindPointers(painted)).Distinct();
+    }
+
+    /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>
+    const float PointerFill = 0.4f;
+
+    /// <summary>The arrows that point at a place in the room stand in front of the signs behind them, and must not hide their text.</summary>
+    static IEnumerable<string> BehindPointers(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var (toClip, eye) = (camera.View * camera.Projection, camera.Node.Position);
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.Find<DownArrowEffectOnGameObject>() is not null))
+        {
+            var bounds = renderer.WorldBounds;
+            var clips = Corners3(bounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
+            if (clips.Any(clip => clip.W <= Camera.Near))
+                continue;
+            var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
+            var distance = Vector3.Distance(eye, bounds.Center);
+            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label } && IsCheckedText(entry) && entry.Distance > distance))
+                if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
+                    yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {renderer.Node}";
+        }
+
+        static IEnumerable<Vector3> Corners3(Bounds box) =>
+            from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
     }
 
     static bool IsCheckedText(Painted text) => text.Alpha >= 0.5f && text.Area.Extent > 0 && (text.Sign is null || text.Readable);
 
-    /// <summary>The window's edge hides a sign's text that is in part on the screen.</summary>
-    static string? Cut(Painted text)
+    /// <summary>
+    /// The window's edge hides a sign's text that is in part on the screen. A sign the player faces from close by is read
+    /// whatever the view's tilt, so the top and bottom edges must not cut it; its sides are cut as the view turns away.
+    /// </summary>
+    static string? Cut(Painted text, bool across)
     {
-        var shown = text.Area.Meet(Area.Screen).Extent / text.Area.Extent;
+        var screen = across ? Area.Screen : Area.Screen with { Min = Area.Screen.Min with { X = float.MinValue }, Max = Area.Screen.Max with { X = float.MaxValue } };
+        var shown = text.Area.Meet(screen).Extent / text.Area.Extent;
         return shown is > 0 and < 0.97f ? "is cut by the window's edge" : null;
     }
 
@@ -100,6 +136,10 @@ static class Covering
         // like the screen, and must keep apart.
         if (above.Sign is not null && above.Sign != text.Sign && !(above.FacesCamera && text.FacesCamera))
             return false;
+        // A sign that keeps its place in the room passes behind the screen's controls as the view turns, as it passes behind a
+        // pillar: only the one the player stands at and looks towards must stay clear of them.
+        if (above.Sign is null && text.Sign is not null && !text.FacesCamera && !text.Watched)
+            return false;
         var (aboveArea, textArea) = above.Sign is not null && above.Sign == text.Sign ? (above.OnSign, text.OnSign) : (above.Area, text.Area);
         var overlap = aboveArea.Meet(textArea);
         if (overlap.Extent <= 0)
@@ -107,8 +147,8 @@ static class Covering
         return overlap.Extent * above.Alpha * PaintShare(above, aboveArea, overlap) >= HiddenShare * textArea.Extent;
     }
 
-    /// <summary>A pointing hand swings beside the control that it rings, and may pass over its neighbours.</summary>
-    static bool Points(Node node) => node.FindInParents<PointingHand>() is not null;
+    /// <summary>A pointing hand's ring lies round the control, over the edges of its neighbours; its glove and cap must keep off their text.</summary>
+    static bool Points(Node node) => node.Parent?.Find<PointingHand>() is not null;
 
     /// <summary>A look that replaces another, such as a chosen tab's plate, shows the text again over it.</summary>
     static bool Repeats(Node node, string text) => node.Find<Label>()?.Text == text || node.Children.Any(child => Repeats(child, text));
@@ -187,18 +227,19 @@ static class Covering
             .OrderBy(entry => entry.Sign.SortOrder).ThenByDescending(entry => entry.Distance);
         foreach (var (sign, distance) in signs)
         {
-            var facing = MathF.Abs(Vector3.Dot(Across(sign.Node.Forward), Across(camera.Node.Forward))) > 0.999f;
+            // A sign fixed in the room may face the camera by chance, as all those along one wall do when the player faces the
+            // wall; it is read like the screen only where it turns to the camera itself.
+            var facing = sign.FacesCamera;
             var middle = Vector4.Transform(sign.Node.Rect.WorldBounds.Center, toClip);
-            var watched = distance <= ReadingDistance && middle.W > Camera.Near
-                && Vector2.LessThanAll(Vector2.Abs(new Vector2(middle.X, middle.Y) / middle.W), new(0.6f));
+            var near = distance <= ReadingDistance && middle.W > Camera.Near;
+            var watched = near && Vector2.LessThanAll(Vector2.Abs(new Vector2(middle.X, middle.Y) / middle.W), new(0.6f));
+            var faced = near && MathF.Abs(middle.X / middle.W) < 0.6f;
             Matrix4x4.Invert(sign.Node.WorldMatrix, out var toSign);
-            AddSign(new(sign.Node, toSign, toClip, facing, distance <= ReadingDistance, watched), sign.Node, 1, painted);
+            AddSign(new(sign.Node, toSign, toClip, facing, distance <= ReadingDistance, watched, faced, distance), sign.Node, 1, painted);
         }
-
-        static Vector3 Across(Vector3 direction) => Vector3.Normalize(direction with { Y = 0 } + new Vector3(0, 1e-6f, 0));
     }
 
-    readonly record struct SignView(Node Sign, Matrix4x4 ToSign, Matrix4x4 ToClip, bool Facing, bool Near, bool Watched);
+    readonly record struct SignView(Node Sign, Matrix4x4 ToSign, Matrix4x4 ToClip, bool Facing, bool Near, bool Watched, bool Faced, float Distance);
 
     static void AddSign(SignView view, Node node, float alpha, List<Painted> painted)
     {
@@ -216,7 +257,7 @@ static class Covering
                 var opacity = alpha * OpacityOf(graphic);
                 var readable = (view.Facing || view.Near) && area.Size.Y >= LegibleHeight;
                 if (opacity > 0)
-                    painted.Add(new(node, graphic, area, opacity, view.Sign, view.Facing, readable) { OnSign = onSign, Watched = view.Watched });
+                    painted.Add(new(node, graphic, area, opacity, view.Sign, view.Facing, readable) { OnSign = onSign, Watched = view.Watched, Faced = view.Faced, Distance = view.Distance });
             }
         }
         for (var i = 0; i < node.ChildCount; i++)
