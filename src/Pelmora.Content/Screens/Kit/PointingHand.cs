@@ -138,9 +138,17 @@ public sealed class PointingHand : Tracked<PointingHand>
     List<(Vector2 Min, Vector2 Max)> TextsAround(Node control) =>
     [
         .. Ui.Layers.Where(layer => layer.Node.ActiveInHierarchy).SelectMany(layer => layer.Node.AllInTree<Label>())
-            .Where(label => label is { IsRunning: true, Text.Length: > 0 } && !Within(label.Node, control) && !Within(label.Node, Node))
-            .Select(label => label.Node.Rect.WorldBounds).Select(box => (box.Min.Xy(), box.Max.Xy())),
+            .Where(label => label is { IsRunning: true, TextBox: not null } && !Within(label.Node, control) && !Within(label.Node, Node))
+            .Select(label => LettersOf(label)),
     ];
+
+    /// <summary>Where a label's letters lie on the screen, which may be far less than its box.</summary>
+    static (Vector2 Min, Vector2 Max) LettersOf(Label label)
+    {
+        var (min, max) = label.TextBox!.Value;
+        var (from, to) = (Vector3.Transform(new Vector3(min, 0), label.Node.WorldMatrix).Xy(), Vector3.Transform(new Vector3(max, 0), label.Node.WorldMatrix).Xy());
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
+    }
 
     static bool Within(Node? node, Node ancestor) => node is not null && (node == ancestor || Within(node.Parent, ancestor));
 }
