@@ -40,6 +40,9 @@ sealed class OverheadMount : Tracked<OverheadMount>
             var node = mount.Node;
             node.LocalPosition = mount.rest ??= node.LocalPosition;
             node.Rotation = Angles.FromEuler(0, Angles.Yaw(eye.Forward), 0);
+            // The signs face the camera by themselves too; one that turned before its mount this frame is put straight.
+            for (var i = 0; i < node.ChildCount; i++)
+                node[i].LocalRotation = Quaternion.Identity;
             var distance = Vector3.Distance(eye.Position, node.Position);
             node.LocalScale = new(NearScale + Growth * Math.Min(FarthestGrowth, distance));
             if (mount.Speech is { Sign.ActiveInHierarchy: true, Bubble.ActiveInHierarchy: true })

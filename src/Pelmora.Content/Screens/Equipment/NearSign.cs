@@ -1,9 +1,9 @@
 namespace Pelmora.Content;
 
 /// <summary>
-/// Keeps a sign in the room whole from close by. Nearer than <see cref="Reach"/> it shrinks with the distance, so that it
-/// spans no more of the view than from there, and it sinks while the player looks down at what lies under it, so that
-/// its top stays below the HUD's top row.
+/// Keeps a sign in the room whole and clear. It hangs above the arrows that point at its station's parts. Nearer than
+/// <see cref="Reach"/> it shrinks with the distance, so that it spans no more of the view than from there, and it sinks
+/// while the player looks down at what lies under it, so that its top stays below the HUD's top row.
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
@@ -25,6 +25,7 @@ sealed class NearSign : Tracked<NearSign>
         if (node.LocalScale != placedScale)
             restScale = node.LocalScale;
         (node.LocalPosition, node.LocalScale) = (rest, restScale);
+        node.Position += Vector3.UnitY * Rise(node);
         if (Camera.Current is { } camera && Vector3.Distance(camera.Node.Position, node.Position) is var distance and < Reach)
         {
             node.LocalScale = restScale * Math.Max(distance, Camera.Near) / Reach;
@@ -56,6 +57,22 @@ sealed class NearSign : Tracked<NearSign>
             if (seen && Vector2.LessThanAll(low, Ui.Size / 2) && Vector2.GreaterThanAll(high, -Ui.Size / 2))
                 yield return (low, high);
         }
+    }
+
+    /// <summary>In metres, the room kept between an arrow's top and the sign.</summary>
+    const float OverArrows = 0.04f;
+
+    /// <summary>How far the sign must go up to hang clear above the arrows that point at its station's parts.</summary>
+    static float Rise(Node node)
+    {
+        var (half, bottom, rise) = (node.Rect.ActualSize.X / 2 * node.WorldScale.X, node.Position.Y + node.Rect.Min.Y * node.WorldScale.Y, 0f);
+        foreach (var arrow in Markers.Arrow.All)
+        {
+            var (tip, top) = (node.ToLocal((arrow.Node.Parent ?? arrow.Node).Position) * node.WorldScale, Markers.Arrow.TopOf(arrow.Node));
+            if (MathF.Abs(tip.X) < half && MathF.Abs(tip.Z) < 1)
+                rise = Math.Max(rise, top + OverArrows - bottom);
+        }
+        return rise;
     }
 
     /// <summary>How far the sign must go down for its top edge to show under the HUD's top row.</summary>
