@@ -33,12 +33,19 @@ sealed class GuidanceTour : ITourChapter
         tour.Shoot(cafe, "quest-claimed");
     }
 
-    /// <summary>The desk being built, from as close as a player stands to fit a part, with the part's prompt showing.</summary>
+    /// <summary>
+    /// The desk being built, from as close as a player stands to fit a part, with the part's prompt showing, and from a few
+    /// steps back, where the arrow over the part stands between the player and the desk's sign.
+    /// </summary>
     static void CloseUp(Tour tour, Cafe cafe, DeskView desk)
     {
         var place = FloorPlan.Desks[0];
+        var middle = desk.TapTarget.Find<Collider>()!.Bounds.Center;
         cafe.Player.WalkTo(place.Moved(-0.2f, -0.85f));
-        cafe.Player.LookAt(desk.TapTarget.Find<Collider>()!.Bounds.Center);
+        cafe.Player.LookAt(middle);
         tour.Shoot(cafe, "desk-close-up");
+        cafe.Player.WalkTo(place.Moved(-0.2f, -2.2f));
+        cafe.Player.LookAt(middle + Vector3.UnitY * 0.5f);
+        tour.Shoot(cafe, "desk-steps-back");
     }
 }
