@@ -14,6 +14,7 @@ public static class Markers
 
     /// <summary>A bobbing arrow of a height in metres, with its tip at the node's origin.</summary>
     public static Node DownArrow(float height) => new Node("Arrow") { LocalScale = new(height) }
+        .With(new Arrow())
         .With(new MeshRenderer(arrow))
         .With(new DownArrowEffectOnGameObject { autoPlayEffect = true, positionValue = height / 2 }, out var bob)
         .With(new Hooks { Shown = bob.ResumeBobTween });
@@ -44,4 +45,14 @@ public static class Markers
     /// <summary>A trigger that the look ray passes through.</summary>
     public static Node Zone(string name, Bounds bounds) => new Node(name) { Layer = Layers.Unseen, LocalPosition = bounds.Center }
         .With(new BoxCollider(Vector3.Zero, bounds.Size) { IsTrigger = true });
+
+    /// <summary>Marks the arrows that are shown, for the signs to keep clear of.</summary>
+    public sealed class Arrow : Tracked<Arrow>
+    {
+        /// <summary>
+        /// The highest the arrow's shaft reaches as it bobs, in metres: it is its height long and bobs half of that up from
+        /// where its holder puts its tip.
+        /// </summary>
+        public static float TopOf(Node arrow) => (arrow.Parent ?? arrow).Position.Y + 1.5f * arrow.WorldScale.Y;
+    }
 }

@@ -28,6 +28,22 @@ public sealed class Label(string text = "", float size = 18) : Graphic
     /// <summary>The text does not fit even at its smallest size.</summary>
     public bool Overflows => !Layout.Fits;
 
+    /// <summary>Where its letters lie, from the bottom left corner to the top right, in the node's own space; none while it is blank.</summary>
+    public (Vector2 Min, Vector2 Max)? TextBox
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return null;
+            var (fitted, rect) = (Layout, Node.Rect);
+            var width = fitted.Lines.Max(line => line.Width);
+            var size = new Vector2(width, fitted.Height - (fitted.LineHeight - fitted.Font.Size));
+            var left = rect.Min.X + (rect.ActualSize.X - width) * (int)Align / 2;
+            var top = AlignTop ? rect.Min.Y + rect.ActualSize.Y : rect.Min.Y + (rect.ActualSize.Y + size.Y) / 2;
+            return (new(left, top - size.Y), new(left + width, top));
+        }
+    }
+
     TextLayout Layout => layout = layout is not null && layout.Text == Text && layout.Room == Node.Rect.ActualSize
         ? layout
         : TextLayout.Fit(Text, Node.Rect.ActualSize, Size, SmallestSize, Bold);

@@ -45,7 +45,7 @@ public static class Ui
             : null;
 
     /// <summary>The screen's layers from the bottom up, as of the last change to them.</summary>
-    internal static IReadOnlyList<UiLayer> Layers => layers;
+    public static IReadOnlyList<UiLayer> Layers => layers;
 
     internal static void AddLayer(UiLayer layer) =>
         layers.Insert(layers.FindLastIndex(other => other.SortOrder <= layer.SortOrder) + 1, layer);

@@ -24,6 +24,8 @@ public static class ContentCheck
         foreach (var button in ScriptedPlayer.ShownButtons.Where(button => button.Node.FindInParents<ScrollView>() is null))
             if (button.Node.Rect.WorldBounds is var box && !Vector2.LessThanOrEqualAll(Vector2.Max(-box.Min.Xy(), box.Max.Xy()), Ui.Size / 2 + Vector2.One))
                 yield return $"{button.Node} is off screen";
+        foreach (var fault in Covering.Faults())
+            yield return fault;
         foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Mesh.TriangleCount == 0))
             yield return $"{renderer.Node} has no model";
         foreach (var source in AudioSource.All.Where(source => source is { PlayOnEnable: true, Clip: null }))

@@ -85,10 +85,32 @@ sealed class CustomersTour : ITourChapter
         cafe.WaitUntil(() => Guests.Any(guest => guest.GiveTip), limit: 60);
         player.LookAt(FloorPlan.Paying.Moved(0, 0, 1.5f).Position);
         tour.Shoot(cafe, "paying");
+        GuestsTalking(tour, cafe);
         cafe.Wait(40);
         player.DismissPanels();
         player.Press("Reviews");
         tour.Shoot(cafe, "reviews");
+    }
+
+    /// <summary>Two speech bubbles side by side, seen with the view turned a little down, as a player walking about would.</summary>
+    static void GuestsTalking(Tour tour, Cafe cafe)
+    {
+        (CustomerModel, CustomerModel)? pair = null;
+        cafe.WaitUntil(() => (pair = TalkingPair()) is not null, limit: 120);
+        var (first, second) = pair!.Value;
+        var between = (first.Node.Position + second.Node.Position) / 2;
+        cafe.Player.LookAt(between + Vector3.UnitY * 0.9f);
+        tour.Shoot("guests-talking");
+
+        static (CustomerModel, CustomerModel)? TalkingPair()
+        {
+            var talking = Guests.Where(guest => guest.Head.ChatBubble.ActiveInHierarchy && guest.Head.ChatText.Text.Length > 0).ToList();
+            foreach (var first in talking)
+                foreach (var second in talking)
+                    if (first != second && Vector3.Distance(first.Node.Position, second.Node.Position) < 1.6f)
+                        return (first, second);
+            return null;
+        }
     }
 
     static void NonPayer(Tour tour)

@@ -8,12 +8,14 @@ sealed class GuidanceTour : ITourChapter
     public void Play(Tour tour)
     {
         using var cafe = tour.Open();
-        var player = cafe.Player;
+        var (player, desk, fitted) = (cafe.Player, new DeskView(0), 0);
         cafe.Wait(1);
         player.FollowTutorial(sign =>
         {
             var name = string.Join('-', sign.Name.ToLowerInvariant().Replace("'", "").Split(' '));
             tour.Shoot(cafe, name);
+            if (sign == desk.TapTarget && ++fitted == 3)
+                CloseUp(tour, cafe, desk);
             if (sign.Find<Collider>() is { } thing && player.LookedAt != sign && player.TryLookAt(thing.Bounds.Center))
                 tour.Shoot(cafe, $"towards-{name}");
             return false;
@@ -29,5 +31,21 @@ sealed class GuidanceTour : ITourChapter
         tour.Shoot(cafe, "quests");
         player.Press("Claim");
         tour.Shoot(cafe, "quest-claimed");
+    }
+
+    /// <summary>
+    /// The desk being built, from as close as a player stands to fit a part, with the part's prompt showing, and from a few
+    /// steps back, where the arrow over the part stands between the player and the desk's sign.
+    /// </summary>
+    static void CloseUp(Tour tour, Cafe cafe, DeskView desk)
+    {
+        var place = FloorPlan.Desks[0];
+        var middle = desk.TapTarget.Find<Collider>()!.Bounds.Center;
+        cafe.Player.WalkTo(place.Moved(-0.2f, -0.85f));
+        cafe.Player.LookAt(middle);
+        tour.Shoot(cafe, "desk-close-up");
+        cafe.Player.WalkTo(place.Moved(-0.2f, -2.2f));
+        cafe.Player.LookAt(middle + Vector3.UnitY * 0.5f);
+        tour.Shoot(cafe, "desk-steps-back");
     }
 }

@@ -7,6 +7,7 @@ sealed class UpkeepTour : ITourChapter
 
     public void Play(Tour tour)
     {
+        BreakdownDuringRequest(tour);
         Repairs(tour);
         using var cafe = tour.Open(Saves.OneWorkingPc);
         cafe.Player.TalkTo(cafe.Player.WaitForGuest(guest => guest.WantsPc && ScriptedPlayer.HasSeatFor(guest)));
@@ -14,6 +15,18 @@ sealed class UpkeepTour : ITourChapter
         cafe.Player.OpenPc(0);
         cafe.Player.OpenUpgrades(GoodsKind.Monitor);
         tour.Shoot(cafe, "pc-in-use");
+    }
+
+    /// <summary>A PC may break while the player listens to a guest, and the notice must still be read.</summary>
+    static void BreakdownDuringRequest(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Pcs = 2 });
+        cafe.Player.TalkTo(cafe.Player.WaitForGuest());
+        // As a guest's last play wears out the PC's monitor.
+        new DeskView(1).Economy._BrokenPartStatus = BrokenPartStatus.LCD_Broken;
+        Level.callPcBroken(1);
+        cafe.WaitUntil(() => UI._brokenPcAlert.ActiveInHierarchy);
+        tour.Shoot(cafe, "breakdown-over-request");
     }
 
     static void Repairs(Tour tour)

@@ -34,6 +34,7 @@ static class SwapRig
 
     static BasicTransformData ViewOf(Spot desk) => new(desk.Moved(viewpoint.X, viewpoint.Z, viewpoint.Y).Position, viewAngles + desk.Euler);
 
+    /// <summary>Low in the view, since the desk's sign with its scores hangs high in it.</summary>
     static Node ThumbsUp() => Picture(Plates.Badge(UpkeepIcons.ThumbUp, Theme.Main, 96, 48))
-        .CenteredOn(Anchor.Top, 0, -124).PoppingIn(from: 0.2f).With(new SelfHiding(1.2f)).Hidden();
+        .CenteredOn(Anchor.Bottom, 0, 150).PoppingIn(from: 0.2f).With(new SelfHiding(1.2f)).Hidden();
 }

@@ -18,7 +18,7 @@ static class UpkeepSetup
         ui.DummyStorePanel = cafe.AddPanel(new UpgradeScreen(cafe).Build(), Depth.Panel);
         ui.PC_BusyAlertPanel = cafe.AddPanel(Notice("This PC is in use", Plates.Badge(Icons.Person, Palette.Orange, 84, 24),
             "A guest is playing here. Come back when they have finished.", dismissed: cafe.Sound.ButtonClickPlay), Depth.Alert);
-        ui._brokenPcAlert = cafe.AddPanel(PcPanel.BreakdownNotice(), Depth.Notice);
+        ui._brokenPcAlert = cafe.AddPanel(PcPanel.BreakdownNotice(), Depth.PressingNotice);
     }
 
     static void AddPictures(UIManager ui)

@@ -41,19 +41,25 @@ static class CustomerSigns
     }
 
     /// <summary>Hands the customer its signs. Each is a canvas of its own, since the rules show one while another is hidden.</summary>
-    public static Node Build(CustomerModel customer, Figure figure) => new Node("Signs").At(0, figure.Height + Gap).With(new OverheadMount()).With(
-        Sign("Head", 264, 104,
-            Picture(track, BarWidth, BarHeight, BarFill().Stretched(4)).Named("Patience").Anchored(Anchor.Bottom, 0, 2).Hidden(),
-            Picture(bubble, 260, 58, Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3)).Anchored(Anchor.Top, 0, -1).Hidden(),
-            Picture(track, BarWidth, BarHeight, BoostableFill().Stretched(4)).Named("Play").Anchored(Anchor.Bottom, 0, 2).Hidden(),
-            WaitingTimer().Anchored(Anchor.Bottom, 0, 2).Hidden()).At(0, 52).As(out customer._canvas),
-        Mood(Faces.Happy).As(out customer.happyEmoji),
-        Mood(Faces.Angry).As(out customer.angryEmoji),
-        Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
-        NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
+    public static Node Build(CustomerModel customer, Figure figure)
+    {
+        var signs = new Node("Signs").At(0, figure.Height + Gap).With(new OverheadMount(), out var mount).With(
+            Sign("Head", 264, 104,
+                Picture(track, BarWidth, BarHeight, BarFill().Stretched(4)).Named("Patience").Anchored(Anchor.Bottom, 0, 2).Hidden(),
+                Picture(bubble, 260, 58, Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3)).Anchored(Anchor.Top, 0, -1).Hidden().As(out var speech),
+                Picture(track, BarWidth, BarHeight, BoostableFill().Stretched(4)).Named("Play").Anchored(Anchor.Bottom, 0, 2).Hidden(),
+                WaitingTimer().Anchored(Anchor.Bottom, 0, 2).Hidden()).At(0, 52).As(out customer._canvas),
+            Mood(Faces.Happy).As(out customer.happyEmoji),
+            Mood(Faces.Angry).As(out customer.angryEmoji),
+            Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
+            NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
+        mount.Speech = (customer._canvas, speech);
+        return signs;
+    }
 
+    /// <summary>Each turns with the mount, and is marked as facing the camera, which it does.</summary>
     static Node Sign(string name, float width, float height, params IEnumerable<Node> children) =>
-        WorldPanel(name, width, height, metresPerUnit: 1, facesCamera: false, children);
+        WorldPanel(name, width, height, metresPerUnit: 1, facesCamera: true, children);
 
     static Node BarFill(params IEnumerable<Node> highlights) => Picture(track, 0, 0, highlights).Named("Fill");
 

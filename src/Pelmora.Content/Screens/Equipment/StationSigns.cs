@@ -27,7 +27,8 @@ static class StationSigns
         Divider(40),
         Box("Titles", 140, 84, Picture(Plates.Well, 132, 64), Caption("GAMES", 0), GamesCount(0)).At(118, 0));
 
-    static Node Sign(string name, params IEnumerable<Node> children) => WorldPanel(name, Width, Height, MetresPerUnit, facesCamera: false, children);
+    static Node Sign(string name, params IEnumerable<Node> children) =>
+        WorldPanel(name, Width, Height, MetresPerUnit, facesCamera: false, children).With(new NearSign());
 
     static Sprite Tile(Color tone, Sprite badge)
     {

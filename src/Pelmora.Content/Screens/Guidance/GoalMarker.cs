@@ -14,7 +14,7 @@ public sealed class GoalMarker : Tracked<GoalMarker>
     GoalMarker()
     {
         arrow = Box("Arrow", 0, 0, Picture(Plates.Badge(Icons.Up, Palette.Orange, 44, 22)));
-        looks = Box("Marker", 0, 0, arrow, Picture(Plates.Pill, 196, 34, Text("", 180, 17, Palette.Gold).As(out caption)).At(0, 46)).Hidden();
+        looks = Box("Marker", 0, 0, arrow, Picture(Plates.Pill, 196, 34, Text("", 180, 17, Palette.Gold).As(out caption)).At(0, 46).With(new KeptClear())).Hidden();
     }
 
     /// <summary>The thing that the player is being sent to, if any.</summary>

@@ -12,14 +12,23 @@ static class HintBar
         var bar = Picture(Plates.Pill, 600, Height,
             Text("", 0, TextSize).Stretched(50, 0, 22, 0).As(out Label label),
             Picture(Plates.Glossy(Palette.Gold), 30, 30, Glyph(icon, 18, Palette.Ink)).CenteredOn(Anchor.Left, 26));
-        var fitted = "";
-        return bar.CenteredOn(Anchor.Bottom, 0, 50).With(new Hooks
+        return bar.CenteredOn(Anchor.Bottom, 0, 50).With(new WidthOfText(label, leastWidth)).Hidden();
+    }
+
+    /// <summary>
+    /// Fits the bar to its text as the screen is laid out, after everything that may change the text in a frame, so that no
+    /// frame paints a new message in the old one's bar.
+    /// </summary>
+    sealed class WidthOfText(Label label, float leastWidth) : Arranger
+    {
+        string fitted = "";
+
+        public override void Arrange()
         {
-            EachFrame = () =>
-            {
-                if (label.Text != fitted)
-                    bar.Sized(Math.Max(leastWidth, Label.WidthOf(fitted = label.Text, TextSize) + 78), Height);
-            },
-        }).Hidden();
+            if (label.Text == fitted)
+                return;
+            fitted = label.Text;
+            Node.Sized(Math.Max(leastWidth, Label.WidthOf(fitted, TextSize) + 78), Height);
+        }
     }
 }

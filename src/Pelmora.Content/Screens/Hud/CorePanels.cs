@@ -67,10 +67,38 @@ static class CorePanels
             VideoButton("X10")),
         () => tips.ShowTipPanel(false));
 
-    static Node LevelBanner() => Group("Level banner",
-        StatusBar.Wheels(420).At(0, 130),
-        Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
-        BannerMessage().At(0, 6)).Hidden();
+    /// <summary>
+    /// It comes as a desk is finished, while the player faces the desk's sign and its new score; so it takes the larger
+    /// stretch of the view above or below the signs in sight and the tutorial's goal, and shrinks to fit there.
+    /// </summary>
+    static Node LevelBanner()
+    {
+        // In canvas units: the reach of the emblem's rays, which pass below the message and above the emblem.
+        const float Foot = -80, Head = 340, Width = 420;
+        // What the HUD's top row and the hint bar at the foot of the view leave free.
+        const float TopRow = 84, HintBar = 290;
+        var banner = Group("Level banner",
+            StatusBar.Wheels(420).At(0, 130),
+            Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
+            BannerMessage().At(0, 6)).Hidden();
+        return banner.With(new Hooks { EachFrame = Place });
+
+        void Place()
+        {
+            var (top, bottom) = (Ui.Size.Y / 2 - TopRow, -HintBar);
+            var signs = NearSign.InSight(within: 4).Concat(KeptClear.Shown()).Where(sign => sign.Min.X < Width / 2 && sign.Max.X > -Width / 2).ToList();
+            if (!signs.Any(sign => sign.Min.Y < Head && sign.Max.Y > Foot))
+            {
+                (banner.LocalScale, banner.LocalPosition) = (Vector3.One, Vector3.Zero);
+                return;
+            }
+            var (under, over) = (Math.Max(bottom, signs.Min(sign => sign.Min.Y)), Math.Min(top, signs.Max(sign => sign.Max.Y)));
+            var (low, high) = top - over >= under - bottom ? (over, top) : (bottom, under);
+            var scale = Math.Clamp((high - low) / (Head - Foot), 0.5f, 1);
+            banner.LocalScale = new(scale, scale, 1);
+            banner.At(0, (low + high) / 2 - (Foot + Head) / 2 * scale);
+        }
+    }
 
     /// <summary>
     /// The line under the emblem, on a plate of its own so that it reads over the rays and whatever lies behind. The rules

@@ -59,5 +59,5 @@ static class StatusBar
     static Node Popup(Sprite icon, out Label amount) => Picture(Plates.Pill, 144, 36,
         Picture(icon, 24, 24).CenteredOn(Anchor.Left, 22),
         Text("", 76).At(2, 0).As(out amount),
-        Picture(Icons.Up.In(Palette.Cash), 16, 16).CenteredOn(Anchor.Right, -18)).PoppingIn(from: 0.4f).With(new SelfHiding(2.5f)).Hidden();
+        Picture(Icons.Up.In(Palette.Cash), 16, 16).CenteredOn(Anchor.Right, -18)).PoppingIn(from: 0.4f).With(new SelfHiding(2.5f)).With(new KeptClear()).Hidden();
 }

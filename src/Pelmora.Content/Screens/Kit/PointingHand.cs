@@ -60,10 +60,14 @@ public sealed class PointingHand : Tracked<PointingHand>
         (heldList = control?.FindInParents<ScrollView>())?.Interactable = false;
         var indicated = control is not null && Ui.Reaches(control) ? control : null;
         if (indicated is not null && indicated != Indicated)
+        {
             keyCap[0].Get<Label>().Text = indicated.Find<Hotkey>() is { } hotkey ? KeyName(hotkey.Keys[0]) : "Click";
+            // A control that wears its own cap has named its key already.
+            keyCap.SetActive(!indicated.Children.Any(child => child.Name == KeyCapName && child.ActiveSelf));
+        }
         looks.SetActive((Indicated = indicated) is not null);
         if (indicated is not null)
-            PointAt(OutlineOf(indicated));
+            PointAt(indicated, OutlineOf(indicated));
     }
 
     protected override void OnDisable()
@@ -83,15 +87,68 @@ public sealed class PointingHand : Tracked<PointingHand>
             : outline;
     }
 
-    /// <summary>From the right, unless the hand would leave the screen there.</summary>
-    void PointAt(Bounds control)
+    /// <summary>
+    /// From the right, unless the hand would leave the screen there or hide text, as a neighbour's name in a row of tabs;
+    /// then from the left, from below, or from above. The fingertip swings out from the ring, so that it never hides the
+    /// control's own text.
+    /// </summary>
+    void PointAt(Node control, Bounds outline)
     {
         var swing = (float)(1 + Math.Sin(Time.RealNow * 6)) / 2;
-        var side = control.Max.X + 1.3f * glove.NativeSize.X > Ui.Size.X / 2 ? -1 : 1;
-        Node.Position = control.Center;
-        looks.Rect.Size = control.Size.Xy() + new Vector2(2 * RingGap);
-        picture.LocalScale = new(side, 1, 1);
-        keyCap.At(side * 12, control.Center.Y < 110 - Ui.Size.Y / 2 ? 36 : -56);
-        hand.At(side * (control.Size.X / 2 + glove.NativeSize.X / 2 + Reach * (swing - 1)), 0);
+        var (middle, size) = (outline.Center.Xy(), outline.Size.Xy());
+        Node.Position = outline.Center;
+        looks.Rect.Size = size + new Vector2(2 * RingGap);
+        var texts = TextsAround(control);
+        var from = directions.FirstOrDefault(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way))), directions[0]);
+        var away = RingGap + Reach * swing;
+        if (from.Y == 0)
+        {
+            (picture.LocalScale, picture.LocalEuler) = (new(from.X, 1, 1), Vector3.Zero);
+            // Over the hand, where a neighbour in a grid shows its picture, rather than under it, where the neighbour's name
+            // is; under it only where the screen's top is too close.
+            keyCap.At(from.X * 12, middle.Y > Ui.Size.Y / 2 - 110 ? -56 : 36);
+            hand.At(from.X * (size.X / 2 + glove.NativeSize.X / 2 + away), 0);
+            return;
+        }
+        // Turned to point up or down, with its cap beside it.
+        (picture.LocalScale, picture.LocalEuler) = (Vector3.One, new(0, 0, from.Y < 0 ? -90 : 90));
+        keyCap.At(64, -4);
+        hand.At(-10 * from.Y, from.Y * (size.Y / 2 + glove.NativeSize.X / 2 + away));
     }
+
+    /// <summary>Right, left, below and above.</summary>
+    static readonly Vector2[] directions = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1)];
+
+    /// <summary>Where the glove swings on one side of a control, in canvas units.</summary>
+    static (Vector2 Min, Vector2 Max) GloveArea(Vector2 middle, Vector2 size, Vector2 way)
+    {
+        var reach = glove.NativeSize.X + Reach;
+        var extent = way.Y == 0 ? new Vector2(reach, glove.NativeSize.Y) : new Vector2(glove.NativeSize.Y, reach);
+        var centre = middle + way * (size / 2 + new Vector2(RingGap) + extent / 2);
+        return (centre - extent / 2, centre + extent / 2);
+    }
+
+    static bool Fits(Vector2 middle, Vector2 size, Vector2 way) =>
+        GloveArea(middle, size, way) is var (min, max) && Vector2.GreaterThanOrEqualAll(min, -Ui.Size / 2) && Vector2.LessThanOrEqualAll(max, Ui.Size / 2);
+
+    static bool Overlaps((Vector2 Min, Vector2 Max) text, (Vector2 Min, Vector2 Max) area) =>
+        Vector2.LessThanAll(text.Min, area.Max) && Vector2.LessThanAll(area.Min, text.Max);
+
+    /// <summary>Where the texts on the screen lie, but for the control's own and the hand's.</summary>
+    List<(Vector2 Min, Vector2 Max)> TextsAround(Node control) =>
+    [
+        .. Ui.Layers.Where(layer => layer.Node.ActiveInHierarchy).SelectMany(layer => layer.Node.AllInTree<Label>())
+            .Where(label => label is { IsRunning: true, TextBox: not null } && !Within(label.Node, control) && !Within(label.Node, Node))
+            .Select(label => LettersOf(label)),
+    ];
+
+    /// <summary>Where a label's letters lie on the screen, which may be far less than its box.</summary>
+    static (Vector2 Min, Vector2 Max) LettersOf(Label label)
+    {
+        var (min, max) = label.TextBox!.Value;
+        var (from, to) = (Vector3.Transform(new Vector3(min, 0), label.Node.WorldMatrix).Xy(), Vector3.Transform(new Vector3(max, 0), label.Node.WorldMatrix).Xy());
+        return (Vector2.Min(from, to), Vector2.Max(from, to));
+    }
+
+    static bool Within(Node? node, Node ancestor) => node is not null && (node == ancestor || Within(node.Parent, ancestor));
 }

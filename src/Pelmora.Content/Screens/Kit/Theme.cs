@@ -40,6 +40,10 @@ public static class Depth
     public const int Notice = 5;
 
     public const int Panel = 10;
+
+    /// <summary>A notice that may come while a panel is open, and must be read over it.</summary>
+    public const int PressingNotice = 15;
+
     public const int Shop = 20;
 
     /// <summary>What opens over the shop or a panel: the receipt, a choice, an alert.</summary>

@@ -7,6 +7,10 @@ static class GamesPage
 {
     const float CaptionWidth = 196;
     const float LineWidth = CaptionWidth + 5 * (TileWidth + TileGap);
+    const float ListHeight = WindowHeight - HeaderHeight - 16;
+
+    /// <summary>The height at the foot of the page that the tutorial's bar takes, with a gap.</summary>
+    const float TutorialBar = 72;
 
     static readonly Sprite[] emblems =
     [
@@ -34,8 +38,18 @@ static class GamesPage
         ui._rvGameBtn = [.. categories.Select(category => GameTiles.Pack(category, cafe.Packs))];
         ui.rvGameBtnCDsprite = [.. ui._rvGameBtn.SelectMany(pack => pack[2].Children)];
 
-        return Group("Games",
-            ScrollList(LineWidth + 8, WindowHeight - HeaderHeight - 16, Flow.Column, 20, categories.Select(Line)).At(-4, 0)).Hidden();
+        // The tutorial's bar of advice lies over the foot of the page, so the list ends above it while it shows.
+        var list = ScrollList(LineWidth + 8, ListHeight, Flow.Column, 20, categories.Select(Line)).At(-4, 0);
+        list.With(new Hooks
+        {
+            EachFrame = () =>
+            {
+                var clear = cafe.Tutorial._tutInstructionBar is { ActiveInHierarchy: true } ? TutorialBar : 0;
+                list.Rect.Size = list.Rect.Size with { Y = ListHeight - clear };
+                list.At(-4, clear / 2);
+            },
+        });
+        return Group("Games", list).Hidden();
 
         Node Line(int category) => Box("Category", LineWidth, 0, [Caption(category), .. tiles[category], ui._rvGameBtn[category]])
             .With(new LayoutGroup(Flow.Wrap, TileGap) { FitsHeight = true, Alignment = Anchor.TopLeft, Padding = new(0, 4, 0, 0) });

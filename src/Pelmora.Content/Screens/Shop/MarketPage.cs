@@ -43,8 +43,16 @@ sealed class MarketPage(CafeScene cafe)
         ScrollList(InnerWidth + 8, ListHeight, Flow.Wrap, TileGap, index == MarketTabView.Arcade ? ArcadeSection() : tab.Sections.SelectMany(Section))
             .Anchored(Anchor.TopLeft, 20, -8),
         Picture(Plates.Flat(Theme.Rim), InnerWidth, 1).Anchored(Anchor.TopLeft, 24, -8 - ListHeight),
-        Paragraph(tab.Advice, 680, lines: 1, size: 16, align: Align.Left).Anchored(Anchor.BottomLeft, 26, 32),
+        Advice(tab.Advice).Anchored(Anchor.BottomLeft, 26, 32),
         MainButton("Next", icon: Icons.Cart, width: 200).Anchored(Anchor.BottomRight, -34, 15).Hidden());
+
+    /// <summary>The tutorial's own bar of advice takes this line's place while it shows.</summary>
+    Node Advice(string text)
+    {
+        var advice = Paragraph(text, 680, lines: 1, size: 16, align: Align.Left);
+        var label = advice.Get<Label>();
+        return advice.With(new Hooks { EachFrame = () => label.Enabled = cafe.Tutorial._tutInstructionBar is not { ActiveInHierarchy: true } });
+    }
 
     IEnumerable<Node> Section(ShopSection section) =>
         [Heading(section.Heading, HeadingHeight).With(FreeOffers(section.Kind)), .. TilesOf(section.Kind)];

@@ -15,6 +15,10 @@ static class WeaponControls
             HudButton("Weapon", Icons.Bat, Palette.Danger, Key.F, cafe.Level.openWeaponPanel, Lesson(ui))
                 .Raisable().CenteredOn(Anchor.BottomRight, -55, 55));
         ui.WeaponSelectionPanel = ui.gamePlayPanel.AddChild(Selector(cafe));
+        // While the choice is open its Swap button takes the key, and wears the only cap for it.
+        var (opener, choice) = (ui.WeaponSelectionButton, ui.WeaponSelectionPanel);
+        var cap = opener.Children.First(child => child.Name == KeyCapName);
+        opener.With(new Hooks { EachFrame = () => cap.SetActive(!choice.ActiveSelf) });
         cafe.Tutorial.thingsOffBatTutorial = [ui._pauseBtn];
     }
 

@@ -65,13 +65,25 @@ sealed class PcDetailScreen(CafeScene cafe)
             Row(0, [.. Enumerable.Range(0, (int)title + 1).Select(_ => Glyph(Icons.Star, 20, Palette.Gold))]).Anchored(Anchor.Top, 0, -14))
             .Anchored(Anchor.Bottom));
 
-    Node ScoreBlock() => Box("Score", SideWidth, 176,
-            Picture(Plates.Badge(Icons.Monitor, Palette.Violet, 84, 24)).At(-84, -14),
-            Text("0", 160, 56, Palette.Gold).At(52, -14),
-            Picture(Plates.Badge(Icons.Desk, Theme.Teal, 84, 24)).At(-84, -14),
+    Node ScoreBlock()
+    {
+        Node[] infos =
+        [
             InfoButton("The points of the five parts. Better parts raise the PC's class, and it earns more."),
-            InfoButton("The points of the table and the chair. They count towards the PC's class too."))
-        .With(new Label("", Theme.HeadingSize) { AlignTop = true });
+            InfoButton("The points of the table and the chair. They count towards the PC's class too."),
+        ];
+        var score = Text("0", 160, 56, Palette.Gold).At(52, -14);
+        var figure = score.Get<Label>();
+        // An explanation opens over the score, and the figure makes way for it until it closes.
+        score.With(new Hooks { EachFrame = () => figure.Enabled = !infos.Any(info => info[info.ChildCount - 1].ActiveInHierarchy) });
+        return Box("Score", SideWidth, 176,
+                Picture(Plates.Badge(Icons.Monitor, Palette.Violet, 84, 24)).At(-84, -14),
+                score,
+                Picture(Plates.Badge(Icons.Desk, Theme.Teal, 84, 24)).At(-84, -14),
+                infos[0],
+                infos[1])
+            .With(new Label("", Theme.HeadingSize) { AlignTop = true });
+    }
 
     Node InfoButton(string explanation)
     {

@@ -15,7 +15,10 @@ static class PcPanel
         return Modal("PC panel", new PcDetailScreen(cafe).Build(question.Show), Fault(cafe, question.Show), question);
     }
 
-    /// <summary>Leaves the player in control, since a PC may break in the middle of anything.</summary>
+    /// <summary>
+    /// Leaves the player in control, since a PC may break in the middle of anything. It lies over the panels, right of the
+    /// middle and clear of the request panel, which keeps to the left.
+    /// </summary>
     public static Node BreakdownNotice()
     {
         var notice = Card(500, 116,
@@ -24,7 +27,7 @@ static class PcPanel
             Paragraph(GuidanceKit.WithKeyCaps("PCs wear out as they earn. Walk up to it and press [E] to see what it needs."), 320, lines: 2, size: 16, Color.White, Align.Left)
                 .Anchored(Anchor.BottomLeft, 128, 20));
         return notice.With(DismissButton(notice.Hide).Anchored(Anchor.TopRight, -12, -12))
-            .Named("Breakdown notice").Anchored(Anchor.Top, 0, -84).Hidden();
+            .Named("Breakdown notice").Anchored(Anchor.Top, 190, -84).Hidden();
     }
 
     /// <summary>The children are in the order of <see cref="PcFaultView"/>.</summary>

@@ -1,0 +1,294 @@
+using SkiaSharp;
+
+namespace Pelmora.Playtest;
+
+/// <summary>
+/// Finds text that cannot be read because something is painted over it, or because the window's edge cuts it. It looks at
+/// the screen's layers and at the signs that hang in the room as the camera sees them, in the order they are painted.
+/// </summary>
+static class Covering
+{
+    /// <summary>Text is hidden once this share of it lies under paint.</summary>
+    const float HiddenShare = 0.1f;
+
+    /// <summary>A backdrop that fills the window at this opacity or more dims what lies below on purpose.</summary>
+    const float Dimming = 0.25f;
+
+    /// <summary>Signs in the room are read from this close, or wherever they turn to face the camera.</summary>
+    const float ReadingDistance = 3;
+
+    /// <summary>In canvas units, the height of letters that can be read at all.</summary>
+    const float LegibleHeight = 9;
+
+    /// <summary>In canvas units, how close two caps for one key are seen as one control's.</summary>
+    const float NearCaps = 400;
+
+    /// <summary>Pixels to a canvas unit in the pictures taken to measure how much of a sprite is paint.</summary>
+    const float SampleScale = 0.5f;
+
+    static readonly Dictionary<(Sprite, int, int), SKBitmap> samples = [];
+
+    /// <summary>Where something lies on the screen, in canvas units.</summary>
+    readonly record struct Area(Vector2 Min, Vector2 Max)
+    {
+        public static Area Screen => new(-Ui.Size / 2, Ui.Size / 2);
+
+        public Vector2 Size => Vector2.Max(Max - Min, Vector2.Zero);
+        public float Extent => Size.X * Size.Y;
+        public Vector2 Center => (Min + Max) / 2;
+
+        public Area Meet(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+        public bool Holds(Area other) => Vector2.LessThanOrEqualAll(Min, other.Min + Vector2.One) && Vector2.GreaterThanOrEqualAll(Max, other.Max - Vector2.One);
+
+        public static Area Around(IEnumerable<Vector2> points) =>
+            points.Aggregate(new Area(new(float.MaxValue), new(float.MinValue)), (area, point) => new(Vector2.Min(area.Min, point), Vector2.Max(area.Max, point)));
+    }
+
+    /// <summary>One graphic as painted. A world sign's are projected; <paramref name="Sign"/> is its canvas.</summary>
+    sealed record Painted(Node Node, Graphic Graphic, Area Area, float Alpha, Node? Sign, bool FacesCamera, bool Readable)
+    {
+        /// <summary>Within a sign, where it lies in the sign's own units, which the view does not skew.</summary>
+        public Area OnSign { get; init; }
+
+        /// <summary>In focus: close by and near the middle of the view.</summary>
+        public bool Watched { get; init; }
+
+        /// <summary>Close by and straight ahead, whether the view looks up or down at it.</summary>
+        public bool Faced { get; init; }
+
+        /// <summary>From the eye to a sign, in metres.</summary>
+        public float Distance { get; init; }
+    }
+
+    /// <summary>What is wrong with the screen as it stands.</summary>
+    public static IEnumerable<string> Faults()
+    {
+        var painted = new List<Painted>();
+        if (Camera.Current is { } camera)
+            AddSigns(camera, painted);
+        foreach (var layer in Ui.Layers)
+            if (layer.Node.ActiveInHierarchy)
+                AddScreen(layer.Node, Alpha(layer.Node.Parent), ClipOf(layer.Node), painted);
+
+        var faults = new List<string>();
+        for (var i = 0; i < painted.Count; i++)
+        {
+            var text = painted[i];
+            if (text.Graphic is not Label label || !IsCheckedText(text))
+                continue;
+            if (text.Sign is not null && (text.FacesCamera || text.Watched || text.Faced) && Cut(text, across: text.FacesCamera || text.Watched) is { } cut)
+                faults.Add($"\"{label.Text}\" {cut}");
+            for (var j = i + 1; j < painted.Count; j++)
+                if (Hides(painted[j], text))
+                {
+                    faults.Add($"\"{label.Text}\" of {text.Node} lies under {painted[j].Node}");
+                    break;
+                }
+        }
+        return faults.Concat(RepeatedKeys(painted)).Concat(BehindPointers(painted)).Distinct();
+    }
+
+    /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>
+    const float PointerFill = 0.4f;
+
+    /// <summary>The arrows that point at a place in the room stand in front of the signs behind them, and must not hide their text.</summary>
+    static IEnumerable<string> BehindPointers(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var (toClip, eye) = (camera.View * camera.Projection, camera.Node.Position);
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.Find<DownArrowEffectOnGameObject>() is not null))
+        {
+            var bounds = renderer.WorldBounds;
+            var clips = Corners3(bounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
+            if (clips.Any(clip => clip.W <= Camera.Near))
+                continue;
+            var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
+            var distance = Vector3.Distance(eye, bounds.Center);
+            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label } && IsCheckedText(entry) && entry.Distance > distance))
+                if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
+                    yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {renderer.Node}";
+        }
+
+        static IEnumerable<Vector3> Corners3(Bounds box) =>
+            from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
+    }
+
+    static bool IsCheckedText(Painted text) => text.Alpha >= 0.5f && text.Area.Extent > 0 && (text.Sign is null || text.Readable);
+
+    /// <summary>
+    /// The window's edge hides a sign's text that is in part on the screen. A sign the player faces from close by is read
+    /// whatever the view's tilt, so the top and bottom edges must not cut it; its sides are cut as the view turns away.
+    /// </summary>
+    static string? Cut(Painted text, bool across)
+    {
+        var screen = across ? Area.Screen : Area.Screen with { Min = Area.Screen.Min with { X = float.MinValue }, Max = Area.Screen.Max with { X = float.MaxValue } };
+        var shown = text.Area.Meet(screen).Extent / text.Area.Extent;
+        return shown is > 0 and < 0.97f ? "is cut by the window's edge" : null;
+    }
+
+    static bool Hides(Painted above, Painted text)
+    {
+        if (Within(above.Node, text.Node) || above.Alpha < 0.5f || Points(above.Node) || Repeats(above.Node, ((Label)text.Graphic).Text))
+            return false;
+        // Signs in the room hide each other as their places do, which no layout can mend; those that face the camera are read
+        // like the screen, and must keep apart.
+        if (above.Sign is not null && above.Sign != text.Sign && !(above.FacesCamera && text.FacesCamera))
+            return false;
+        // A sign that keeps its place in the room passes behind the screen's controls as the view turns, as it passes behind a
+        // pillar: only the one the player stands at and looks towards must stay clear of them.
+        if (above.Sign is null && text.Sign is not null && !text.FacesCamera && !text.Watched)
+            return false;
+        var (aboveArea, textArea) = above.Sign is not null && above.Sign == text.Sign ? (above.OnSign, text.OnSign) : (above.Area, text.Area);
+        var overlap = aboveArea.Meet(textArea);
+        if (overlap.Extent <= 0)
+            return false;
+        return overlap.Extent * above.Alpha * PaintShare(above, aboveArea, overlap) >= HiddenShare * textArea.Extent;
+    }
+
+    /// <summary>A pointing hand's ring lies round the control, over the edges of its neighbours; its glove and cap must keep off their text.</summary>
+    static bool Points(Node node) => node.Parent?.Find<PointingHand>() is not null;
+
+    /// <summary>A look that replaces another, such as a chosen tab's plate, shows the text again over it.</summary>
+    static bool Repeats(Node node, string text) => node.Find<Label>()?.Text == text || node.Children.Any(child => Repeats(child, text));
+
+    /// <summary>Two caps that name one key leave the player to guess which of them it presses.</summary>
+    static IEnumerable<string> RepeatedKeys(List<Painted> painted)
+    {
+        var caps = painted.Where(entry => entry.Graphic is Label && entry.Node.Parent?.Name == Kit.KeyCapName && entry.Sign is null).ToList();
+        for (var i = 0; i < caps.Count; i++)
+            for (var j = i + 1; j < caps.Count; j++)
+            {
+                var (first, second) = (caps[i], caps[j]);
+                if (((Label)first.Graphic).Text == ((Label)second.Graphic).Text && Vector2.Distance(first.Area.Center, second.Area.Center) < NearCaps)
+                    yield return $"\"{((Label)first.Graphic).Text}\" is worn twice, by {first.Node.Parent!.Parent} and {second.Node.Parent!.Parent}";
+            }
+    }
+
+    /// <summary>How much of a part of its area a graphic covers with paint, from a small picture of its sprite.</summary>
+    static float PaintShare(Painted above, Area whole, Area part)
+    {
+        if (above.Graphic is Label or Image { Sprite: null })
+            return 1;
+        var image = (Image)above.Graphic;
+        var size = above.Node.Rect.ActualSize * SampleScale;
+        var (width, height) = (Math.Clamp((int)size.X, 4, 320), Math.Clamp((int)size.Y, 4, 320));
+        if (!samples.TryGetValue((image.Sprite!, width, height), out var sample))
+        {
+            sample = samples[(image.Sprite!, width, height)] = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var canvas = new SKCanvas(sample);
+            canvas.Clear(SKColors.Transparent);
+            image.Sprite!.Paint(canvas, SKRect.Create(width, height));
+        }
+        // The picture's rows run down from the top.
+        var (from, to) = ((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
+        var (left, right) = ((int)(from.X * width), Math.Max((int)(from.X * width) + 1, (int)MathF.Ceiling(to.X * width)));
+        var (top, bottom) = ((int)((1 - to.Y) * height), Math.Max((int)((1 - to.Y) * height) + 1, (int)MathF.Ceiling((1 - from.Y) * height)));
+        float sum = 0, count = 0;
+        for (var y = Math.Max(0, top); y < Math.Min(height, bottom); y++)
+            for (var x = Math.Max(0, left); x < Math.Min(width, right); x++, count++)
+                sum += sample.GetPixel(x, y).Alpha / 255f;
+        return count == 0 ? 0 : sum / count;
+    }
+
+    static void AddScreen(Node node, float alpha, Area clip, List<Painted> painted)
+    {
+        alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (node.Find<Graphic>() is { IsRunning: true } graphic && AreaOf(node, graphic) is { } area)
+        {
+            var shown = area.Meet(clip);
+            var opacity = alpha * OpacityOf(graphic);
+            if (graphic is Image && area.Holds(Area.Screen))
+            {
+                // A dialog's backdrop dims what lies below on purpose, and a tint over the whole view, such as the booster's, is
+                // no control.
+                if (opacity >= Dimming && node.Find<PointerBlocker>() is not null)
+                    painted.Clear();
+            }
+            else if (opacity > 0 && shown.Extent > 0)
+                painted.Add(new(node, graphic, graphic is Label ? area : shown, opacity, Sign: null, FacesCamera: false, Readable: true));
+        }
+        if (node.Find<ScrollView>() is not null)
+            clip = clip.Meet(Area.Around(Corners(node.Rect.WorldBounds)));
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node[i].ActiveSelf && node[i].Find<UiLayer>() is not { IsRunning: true })
+                AddScreen(node[i], alpha, clip, painted);
+    }
+
+    /// <summary>Far signs first, as they are painted into the room.</summary>
+    static void AddSigns(Camera camera, List<Painted> painted)
+    {
+        var (frustum, eye, toClip) = (camera.Frustum, camera.Node.Position, camera.View * camera.Projection);
+        var signs = WorldCanvas.All.Where(sign => sign.Node.Layer != Camera.HandLayer && frustum.Touches(sign.Node.Rect.WorldBounds))
+            .Select(sign => (Sign: sign, Distance: Vector3.Distance(eye, sign.Node.Rect.WorldBounds.Center)))
+            .OrderBy(entry => entry.Sign.SortOrder).ThenByDescending(entry => entry.Distance);
+        foreach (var (sign, distance) in signs)
+        {
+            // A sign fixed in the room may face the camera by chance, as all those along one wall do when the player faces the
+            // wall; it is read like the screen only where it turns to the camera itself.
+            var facing = sign.FacesCamera;
+            var middle = Vector4.Transform(sign.Node.Rect.WorldBounds.Center, toClip);
+            var near = distance <= ReadingDistance && middle.W > Camera.Near;
+            var watched = near && Vector2.LessThanAll(Vector2.Abs(new Vector2(middle.X, middle.Y) / middle.W), new(0.6f));
+            var faced = near && MathF.Abs(middle.X / middle.W) < 0.6f;
+            Matrix4x4.Invert(sign.Node.WorldMatrix, out var toSign);
+            AddSign(new(sign.Node, toSign, toClip, facing, distance <= ReadingDistance, watched, faced, distance), sign.Node, 1, painted);
+        }
+    }
+
+    readonly record struct SignView(Node Sign, Matrix4x4 ToSign, Matrix4x4 ToClip, bool Facing, bool Near, bool Watched, bool Faced, float Distance);
+
+    static void AddSign(SignView view, Node node, float alpha, List<Painted> painted)
+    {
+        alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (node.Find<Graphic>() is { IsRunning: true } graphic && LocalAreaOf(node, graphic) is var (min, max))
+        {
+            var world = new[] { min, new(min.X, max.Y), max, new(max.X, min.Y) }.Select(corner => Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix)).ToArray();
+            var clips = world.Select(corner => Vector4.Transform(corner, view.ToClip)).ToArray();
+            if (clips.All(clip => clip.W > Camera.Near))
+            {
+                var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
+                var onSign = Area.Around(world.Select(corner => Vector3.Transform(corner, view.ToSign).Xy()));
+                var opacity = alpha * OpacityOf(graphic);
+                var readable = (view.Facing || view.Near) && area.Size.Y >= LegibleHeight;
+                if (opacity > 0)
+                    painted.Add(new(node, graphic, area, opacity, view.Sign, view.Facing, readable) { OnSign = onSign, Watched = view.Watched, Faced = view.Faced, Distance = view.Distance });
+            }
+        }
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node[i].ActiveSelf)
+                AddSign(view, node[i], alpha, painted);
+    }
+
+    static float OpacityOf(Graphic graphic) => graphic switch
+    {
+        Image { FillAmount: 0 } => 0,
+        Label label => label.Text.Length == 0 ? 0 : label.Color.A,
+        Image image => image.Color.A,
+        _ => 0,
+    };
+
+    static Area? AreaOf(Node node, Graphic graphic) => LocalAreaOf(node, graphic) is var (min, max)
+        ? Area.Around(new[] { min, new(min.X, max.Y), max, new(max.X, min.Y) }.Select(corner => Vector2.Transform(corner, node.WorldMatrix.Flat())))
+        : null;
+
+    static (Vector2 Min, Vector2 Max)? LocalAreaOf(Node node, Graphic graphic) =>
+        graphic is Label label ? label.TextBox : (node.Rect.Min, node.Rect.Min + node.Rect.ActualSize);
+
+    static Area ClipOf(Node layer) => layer.FindInParents<ScrollView>()?.Node.Rect.WorldBounds is { } window
+        ? Area.Screen.Meet(Area.Around(Corners(window)))
+        : Area.Screen;
+
+    static IEnumerable<Vector2> Corners(Bounds bounds) => [bounds.Min.Xy(), bounds.Max.Xy()];
+
+    static bool Within(Node? node, Node ancestor) => node is not null && (node == ancestor || Within(node.Parent, ancestor));
+
+    static float Alpha(Node? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * Alpha(node.Parent);
+
+    static Matrix3x2 Flat(this Matrix4x4 pose) => new(pose.M11, pose.M12, pose.M21, pose.M22, pose.M41, pose.M42);
+}
