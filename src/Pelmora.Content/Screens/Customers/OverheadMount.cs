@@ -31,10 +31,14 @@ sealed class OverheadMount : Tracked<OverheadMount>
         LayOut(camera);
     }
 
+    // Kept from frame to frame, so that laying out allocates nothing.
+    static readonly List<(OverheadMount Mount, float Distance)> speaking = [];
+    static readonly List<(Vector2 Min, Vector2 Max)> taken = [];
+
     static void LayOut(Camera camera)
     {
         var eye = camera.Node;
-        var speaking = new List<(OverheadMount Mount, float Distance)>();
+        speaking.Clear();
         foreach (var mount in All)
         {
             var node = mount.Node;
@@ -51,8 +55,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
         // The nearest speaker keeps its place and the farther ones give way, as the nearer bubble hides the farther.
         var toClip = camera.View * camera.Projection;
-        var taken = KeptClear.Shown().ToList();
-        foreach (var (mount, _) in speaking.OrderBy(entry => entry.Distance))
+        taken.Clear();
+        taken.AddRange(KeptClear.Shown());
+        speaking.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
+        foreach (var (mount, _) in speaking)
         {
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
             if (origin.W <= Camera.Near || feet.W <= Camera.Near || ScreenBox(mount.Speech!.Value.Sign, toClip) is not { } box)
