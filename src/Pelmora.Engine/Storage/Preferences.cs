@@ -53,6 +53,12 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
+    /// <summary>Whether the file is written: not while a damaged one could not be set aside, nor once writes are held.</summary>
+    public static bool MayWrite => store.Value.MayWrite;
+
+    /// <summary>Writes nothing more in this launch, so that the file does not run ahead of another that cannot be written.</summary>
+    public static void HoldWrites() => store.Value.MayWrite = false;
+
     internal static void Flush()
     {
         var current = store.Value;
@@ -75,7 +81,7 @@ public static class Preferences
     static Store Load()
     {
         var (values, recovery) = Runtime.Current.Data.ReadKept(FileName, Parse);
-        return new Store(values ?? [], MayWrite: recovery != FileRecovery.Stuck) { Recovery = recovery };
+        return new Store(values ?? []) { MayWrite = recovery != FileRecovery.Stuck, Recovery = recovery };
     }
 
     // Read as a stream, which may begin with the byte order mark that some editors add.
@@ -115,8 +121,9 @@ public static class Preferences
         _ => false,
     };
 
-    sealed record Store(Dictionary<string, object> Values, bool MayWrite)
+    sealed record Store(Dictionary<string, object> Values)
     {
+        public bool MayWrite { get; set; }
         public bool Changed { get; set; }
         public FileRecovery Recovery { get; set; }
     }

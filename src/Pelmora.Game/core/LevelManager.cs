@@ -109,9 +109,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         _MarketItemSelected.Clear();
         UpdateBoosterCounter();
         BoosterButtonActive();
-        string[] troubles = [.. new[] { FileTrouble.OfPreferences(Preferences.TakeRecovery()), SaveAndLoadDataManager.Instance.Trouble }.OfType<string>()];
-        if (troubles.Length > 0)
-            ShowMessage(string.Join(" ", troubles));
+        if (FileTrouble.Of(SaveAndLoadDataManager.Instance.Recovery, Preferences.TakeRecovery()) is { } trouble)
+            ShowMessage(trouble);
     }
 
     void FetchRemoteValues() => RemoteConfigManager.Instance?.loadFetchData();

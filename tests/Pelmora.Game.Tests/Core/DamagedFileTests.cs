@@ -42,6 +42,19 @@ public class DamagedFileTests
         AssertProgressKept();
     }
 
+    [Fact]
+    public void Both_files_damaged_at_once_go_on_from_their_copies_and_say_so_in_one_sentence()
+    {
+        using var cafe = CafeWithProgress();
+        foreach (var name in (string[])[SaveName, Preferences.FileName])
+            cafe.Data.Write(name, Damage(name, "cut short", cafe.Data.Read(name)));
+        cafe.Launch();
+        cafe.Play();
+
+        AssertProgressKept();
+        Assert.Equal("Your saved cafe, wallet and progress could not be read, so they go on from their last good copies.", cafe.Player.DismissMessage());
+    }
+
     [Theory]
     [InlineData(Preferences.FileName, "begin afresh")]
     [InlineData(SaveName, "a new one begins")]
@@ -73,6 +86,9 @@ public class DamagedFileTests
         var damaged = Damage(name, "cut short", cafe.Data.Read(name));
         cafe.Data.Write(name, damaged);
         var copy = cafe.Data.Read(DataFolder.LastGoodCopyOf(name));
+        // The other file is held too, or a later start would pair it with this one's older copy.
+        var other = name == SaveName ? Preferences.FileName : SaveName;
+        var (otherFile, otherCopy) = (cafe.Data.Read(other), cafe.Data.Read(DataFolder.LastGoodCopyOf(other)));
         Directory.CreateDirectory(cafe.Data.PathOf(name + ".damaged-1"));
         cafe.Launch();
         cafe.Play();
@@ -85,6 +101,8 @@ public class DamagedFileTests
         cafe.Step();
         Assert.Equal(damaged, cafe.Data.Read(name));
         Assert.Equal(copy, cafe.Data.Read(DataFolder.LastGoodCopyOf(name)));
+        Assert.Equal(otherFile, cafe.Data.Read(other));
+        Assert.Equal(otherCopy, cafe.Data.Read(DataFolder.LastGoodCopyOf(other)));
     }
 
     /// <summary>A cafe whose latest progress was written after its start, and which is closed.</summary>

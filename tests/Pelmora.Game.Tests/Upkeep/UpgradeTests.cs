@@ -106,7 +106,7 @@ public class UpgradeTests
             cafe.Launch();
             cafe.Play();
 
-            Assert.Null(SaveAndLoadDataManager.Instance.Trouble);
+            Assert.Equal(FileRecovery.None, SaveAndLoadDataManager.Instance.Recovery);
             var complete = Desk.Parts.isPartsCompleted;
             Assert.True(complete || kind is null);
             Assert.Equal(complete ? 7 : 2, Desk.Set._parts3DPath.Count);

@@ -12,7 +12,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     bool damagedFileIsInTheWay;
 
     /// <summary>What the player must be told about this start's load, if anything.</summary>
-    public string? Trouble { get; private set; }
+    /// <summary>What became of the save when this start read it.</summary>
+    public FileRecovery Recovery { get; private set; }
 
     static DataFolder Folder => Runtime.Current.Data;
 
@@ -22,7 +23,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         {
             var data = new SaveableData();
             FillDataForSave(data);
-            if (damagedFileIsInTheWay)
+            // The wallet and the cafe go on together, or a later start would pair one with an older other.
+            if (damagedFileIsInTheWay || !Preferences.MayWrite)
                 return false;
             var loads = SaveCheck.CanBePlaced(data);
             if (!loads)
@@ -43,7 +45,9 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             Log.Error("File Not Found ");
         var (data, recovery) = Folder.ReadKept(name, Read);
         damagedFileIsInTheWay = recovery == FileRecovery.Stuck;
-        Trouble = FileTrouble.OfSave(recovery);
+        if (damagedFileIsInTheWay)
+            Preferences.HoldWrites();
+        Recovery = recovery;
         if (data is not null)
         {
             FillDataForGameLoad(data);
