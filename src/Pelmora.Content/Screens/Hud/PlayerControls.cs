@@ -49,10 +49,12 @@ static class PlayerControls
         var tap = cafe.Player.LookRay.ActionBool;
         var (walk, action, caption, crosshair) = (Group("Walk prompt").Hidden(), ActionButton("Action", tap, Key.E, Key.MouseLeft).Hidden(),
             Box("Caption", 420, 30, OutlinedText("", 420, 20)).At(0, -122).Hidden(), Picture(dot));
-        var use = Group("Use prompt", Picture(ring), ActionButton("Use", tap, Key.E)).Hidden();
+        var useButton = ActionButton("Use", tap, Key.E);
+        // The two buttons look alike and lie in one place, so the one that only E presses steps aside while the one that
+        // left click presses too is shown: one key cap names one control.
+        void StepAside() => useButton.SetActive(!action.ActiveSelf);
+        var use = Group("Use prompt", Picture(ring), useButton).With(new Hooks { Shown = StepAside, EachFrame = StepAside }).Hidden();
         cafe.UI._UIButtons = [walk, action, use, caption, crosshair];
-
-        // The two buttons look alike and lie in one place, the one that left click presses too on top.
         return Group("Action prompts", walk, use, action, caption, crosshair);
     }
 
