@@ -96,8 +96,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     IEnumerator<Wait> checkForInstalledGames(bool withDesks)
     {
+        // A quest ready to claim keeps its count: the titles counted towards it no longer count, so it would be stuck.
         yield return Wait.Seconds(0.2f);
-        foreach (var quest in QuestSystem.Where(quest => quest._questType == QuestType.GameInstall))
+        foreach (var quest in QuestSystem.Where(quest => quest._questType == QuestType.GameInstall && quest._questState == QuestStates.CannotClaim))
             quest._target.X = 0;
 
         yield return Wait.Seconds(0.2f);

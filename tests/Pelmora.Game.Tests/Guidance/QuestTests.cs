@@ -134,6 +134,22 @@ public class QuestTests
         Assert.DoesNotContain(Rows, row => row.Title.Text == "Install 3x Action games" && row.Subtitle.Text is "Setup PC-1" or "Setup PC-2");
     }
 
+    [Fact]
+    public void A_quest_ready_to_claim_in_a_save_from_before_the_count_stays_ready_to_claim()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Pcs = 2 });
+        cafe.Wait(1);
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+        cafe.Player.Tap(Key.Escape);
+
+        Preferences.SetInt(QuestManager.BackFillKey, 0);
+        cafe.Reopen();
+        cafe.Wait(1);
+        cafe.Player.Press(UI.Questbtn);
+        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+    }
+
     static IEnumerable<string> ActionQuestsAtTheirTarget() =>
         Rows.Where(row => row.Title.Text == "Install 3x Action games" && row.ProgressText.Text == "100%" && row.Claim.Interactable)
             .Select(row => row.Subtitle.Text);
