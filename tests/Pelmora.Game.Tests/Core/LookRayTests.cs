@@ -19,6 +19,8 @@ public class LookRayTests
         cafe.Step();
 
         Assert.Equal((caption, true, true), (UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Caption.ActiveSelf, UI.ActionButtons.Interact.ActiveSelf));
+        // The button that E alone presses lies under this one and would show a second cap for E.
+        Assert.Equal((true, false), (UI.ActionButtons.Use.ActiveSelf, UI.ActionButtons.UseButton.ActiveSelf));
     }
 
     /// <summary>A swing at a guest would start a fight, so the guest is only served.</summary>
@@ -41,7 +43,7 @@ public class LookRayTests
         };
         player.TakeBat();
         player.Approach(target);
-        Assert.Equal((false, true), (UI.ActionButtons.Interact.ActiveSelf, Ui.Reaches(ScriptedPlayer.ActionButton)));
+        Assert.Equal((false, true, true), (UI.ActionButtons.Interact.ActiveSelf, UI.ActionButtons.UseButton.ActiveSelf, Ui.Reaches(ScriptedPlayer.ActionButton)));
 
         if (swingFirst)
         {

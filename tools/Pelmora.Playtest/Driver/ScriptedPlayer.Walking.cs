@@ -68,7 +68,7 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>The action button on offer: with the bat in hand left click swings, and only the one that E presses is left.</summary>
-    public static Node ActionButton => Level.WeaponInHand ? UI.ActionButtons.Use.FindInTree<Button>()!.Node : UI.ActionButtons.Interact;
+    public static Node ActionButton => Level.WeaponInHand ? UI.ActionButtons.UseButton : UI.ActionButtons.Interact;
 
     /// <summary>Walks to where the look ray can reach a node's collider, and looks at it.</summary>
     public void Approach(Node target)
