@@ -38,7 +38,7 @@ sealed class WorldCanvases(Gpu gpu)
                 continue;
             surfaces.Add(new Surface(gpu.Meshes[square], material, picture.Texture, world)
             {
-                InHand = node.Layer == Camera.HandLayer,
+                InHand = node.Layer == Camera.HandLayer || canvas.InFront,
                 SortOrder = canvas.SortOrder,
                 Distance = distance,
             });

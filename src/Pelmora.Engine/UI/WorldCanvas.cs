@@ -8,6 +8,9 @@ public sealed class WorldCanvas : Tracked<WorldCanvas>
 {
     public bool FacesCamera { get; set; }
 
+    /// <summary>Drawn over the room, as what the player holds is, whatever stands between it and the eye.</summary>
+    public bool InFront { get; set; }
+
     /// <summary>Higher orders are drawn over lower ones, whatever their distance.</summary>
     public int SortOrder { get; set; }
 

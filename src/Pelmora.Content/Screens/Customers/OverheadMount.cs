@@ -49,7 +49,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 node[i].LocalRotation = Quaternion.Identity;
             var distance = Vector3.Distance(eye.Position, node.Position);
             node.LocalScale = new(NearScale + Growth * Math.Min(FarthestGrowth, distance));
-            if (mount.Speech is { Sign.ActiveInHierarchy: true, Bubble.ActiveInHierarchy: true })
+            if (mount.Speech is not { } speech)
+                continue;
+            speech.Sign.Get<WorldCanvas>().InFront = false;
+            if (speech is { Sign.ActiveInHierarchy: true, Bubble.ActiveInHierarchy: true })
                 speaking.Add((mount, distance));
         }
 
@@ -71,6 +74,8 @@ sealed class OverheadMount : Tracked<OverheadMount>
             taken.Add((box.Min + shift, box.Max + shift));
             if (shift == Vector2.Zero)
                 continue;
+            // Moved off its speaker, it could land behind a head, its own among them; what is said is read over the room.
+            mount.Speech!.Value.Sign.Get<WorldCanvas>().InFront = true;
             // Canvas units at the sign's depth become metres across the view.
             var metres = shift / (Ui.Size / 2) * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
