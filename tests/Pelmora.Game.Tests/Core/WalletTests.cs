@@ -58,6 +58,8 @@ public class WalletTests
         cafe.Player.Tap(Key.Enter);
         cafe.Player.Use(CashCounter.Instance.TableCashParent);
         cafe.WaitUntil(() => UI.gamePlayCashText.Text == "560", limit: 4);
+        // The empty table offers nothing to do.
+        Assert.Equal((false, false), (UI.ActionButtons.Interact.ActiveSelf, UI.ActionButtons.Use.ActiveSelf));
         cafe.Reopen();
 
         Assert.Equal((560, 0, 0), (Wallet.Cash, Wallet.Tips, CashCounter.Instance.pickableCash));

@@ -49,7 +49,10 @@ static class RoomSetup
             divider = Tuning.Values.CashPerBundle,
             downArrow = cafe.Add(FloorPlan.Cash.Moved(0, 0, 0.2f).CreateNode("Cash arrow")).With(Markers.DownArrow(0.22f)).Hidden(),
         });
-        cafe.Room.Cash.Tag = Tags.Usable;
-        cafe.Room.Cash.Add(new ActionReceiver { Event = counter.PickupCash });
+        // Tappable only while there is cash to pick up, so that an empty table offers no use that does nothing.
+        var cash = cafe.Room.Cash;
+        cash.Tag = Tags.Usable;
+        cash.Add(new ActionReceiver { Event = counter.PickupCash });
+        cash.Add(new Hooks { EachFrame = () => cash.Tag = counter.isPickable ? Tags.Usable : Tags.Untagged });
     }
 }
