@@ -20,18 +20,14 @@ public static class FloorPlan
     public static Spot Door { get; } = Spot.At(3.4f, -WallThickness / 2);
 
     /// <summary>Where the player's feet are in a new game: straight behind the laptop, just out of reach.</summary>
-    public static Spot PlayerStart => Spot.At(Laptop.Position.X, 0.8f);
+    public static Spot PlayerStart { get; } = Spot.At(0, 0.8f);
 
     /// <summary>Where the player's feet are while talking to the front guest.</summary>
     public static Spot PlayerChat { get; } = Spot.At(0.4f, 2.7f);
 
     public static Spot Counter { get; } = Spot.At(0.45f, 3.6f);
     public static Vector3 CounterSize { get; } = new(2.9f, 1.05f, 0.7f);
-    /// <summary>
-    /// At the counter's far end from the door, where no guest stands behind it: its collider reaches up past eye height,
-    /// so that a new player finds it, and would take a look meant for a face beyond it.
-    /// </summary>
-    public static Spot Laptop { get; } = Spot.At(-0.55f, 3.58f, height: CounterSize.Y);
+    public static Spot Laptop { get; } = Spot.At(0, 3.58f, height: CounterSize.Y);
     public static Spot Cash { get; } = Spot.At(1.45f, 3.65f, height: CounterSize.Y);
     public static Spot Paying { get; } = Spot.At(1.85f, 4.42f, 205);
 

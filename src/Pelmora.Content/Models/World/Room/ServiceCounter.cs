@@ -79,7 +79,7 @@ static class ServiceCounter
             mesh.Lathe([new(0.048f, 0.014f), new(0.044f, 0.038f), new(0.026f, 0.056f), new(0, 0.062f)], Palette.Gold);
             mesh.Sphere(new(0, 0.07f, 0), 0.01f, RoomColors.Chrome, sides: 6);
         }
-        using (mesh.At(new(0.18f, 0, -0.08f)))
+        using (mesh.At(new(-0.92f, 0, -0.08f)))
         {
             mesh.Cylinder(default, new(0, 0.1f, 0), 0.045f, Palette.Pink);
             mesh.Cylinder(default, new(0, 0.101f, 0), 0.037f, Color.Hex(0x4A2A1A));
@@ -87,7 +87,7 @@ static class ServiceCounter
                 mesh.Torus(default, 0.027f, 0.008f, Palette.Pink, sides: 10);
         }
         for (var i = 0; i < 4; i++)
-            using (mesh.At(new(-0.2f, 0.011f + 0.022f * i, 0.1f), new(0, 40 * Surfaces.Scatter(i) - 20, 0)))
+            using (mesh.At(new(-1.2f, 0.011f + 0.022f * i, 0.1f), new(0, 40 * Surfaces.Scatter(i) - 20, 0)))
                 mesh.Block(0, 0, 0, 0.17f, 0.02f, 0.23f, RoomColors.Accent(i + 2).Darker(0.15f), 0.004f);
     }
 
