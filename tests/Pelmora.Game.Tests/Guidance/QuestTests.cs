@@ -119,35 +119,54 @@ public class QuestTests
     [Fact]
     public void Titles_that_a_save_holds_uncounted_are_counted_once_so_no_install_quest_is_stuck()
     {
-        // Every Action title is on both desks already, so no install could move the quest on.
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Pcs = 2 });
-        cafe.Wait(1);
-        cafe.Player.Press(UI.Questbtn);
-        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
-        cafe.Player.Tap(Key.Escape);
+        using var cafe = OpenTwoDesksWithEveryActionTitle();
         Assert.Equal(2, cafe.Player.ClaimQuests());
 
         // Claimed, they stay claimed: the count is made once.
-        cafe.Reopen();
-        cafe.Wait(1);
-        cafe.Player.Press(UI.Questbtn);
+        OpenQuestBookAfresh(cafe);
         Assert.DoesNotContain(Rows, row => row.Title.Text == "Install 3x Action games" && row.Subtitle.Text is "Setup PC-1" or "Setup PC-2");
     }
 
     [Fact]
     public void A_quest_ready_to_claim_in_a_save_from_before_the_count_stays_ready_to_claim()
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Pcs = 2 });
-        cafe.Wait(1);
-        cafe.Player.Press(UI.Questbtn);
-        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
-        cafe.Player.Tap(Key.Escape);
-
+        using var cafe = OpenTwoDesksWithEveryActionTitle();
         Preferences.SetInt(QuestManager.BackFillKey, 0);
+        OpenQuestBookAfresh(cafe);
+        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+    }
+
+    /// <summary>
+    /// Every Action title is on both desks already, so no install could move their quests on: the count of what the save
+    /// holds must bring both to their target.
+    /// </summary>
+    static Cafe OpenTwoDesksWithEveryActionTitle()
+    {
+        var cafe = Cafe.Open(Saves.OneWorkingPc with { Pcs = 2 });
+        try
+        {
+            OpenQuestBook(cafe);
+            Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
+            cafe.Player.Tap(Key.Escape);
+            return cafe;
+        }
+        catch
+        {
+            cafe.Dispose();
+            throw;
+        }
+    }
+
+    static void OpenQuestBookAfresh(Cafe cafe)
+    {
         cafe.Reopen();
+        OpenQuestBook(cafe);
+    }
+
+    static void OpenQuestBook(Cafe cafe)
+    {
         cafe.Wait(1);
         cafe.Player.Press(UI.Questbtn);
-        Assert.Equal(["Setup PC-1", "Setup PC-2"], ActionQuestsAtTheirTarget());
     }
 
     static IEnumerable<string> ActionQuestsAtTheirTarget() =>
