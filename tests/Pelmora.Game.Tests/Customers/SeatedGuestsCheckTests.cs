@@ -13,6 +13,13 @@ public class SeatedGuestsCheckTests
         var guest = cafe.Player.AcceptNextGuest();
         cafe.WaitUntil(() => guest.State == CustomerState.Playing, limit: 60);
         Assert.Empty(watch.Watch());
+        // The walk that leaves out switched-off subtrees misses nothing that is switched on.
+        Assert.Equal(Scenes.FindActive<Behaviour>(), SwitchedOn.All<Behaviour>());
+
+        // A career runs the check after every frame, so a look that finds nothing astray allocates nothing.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var faults = watch.Watch().Count;
+        Assert.Equal((0, 0L), (faults, GC.GetAllocatedBytesForCurrentThread() - before));
 
         guest.Node.Hide();
         if (shownAgain)

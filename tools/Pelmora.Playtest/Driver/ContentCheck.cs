@@ -17,9 +17,9 @@ public static class ContentCheck
     /// <summary>What is wrong with the interface as it stands.</summary>
     public static IEnumerable<string> ScreenFaults()
     {
-        foreach (var label in Scenes.FindActive<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && label.Overflows))
+        foreach (var label in SwitchedOn.All<Label>().Where(label => label.IsRunning && label.Text.Length > 0 && label.Overflows))
             yield return $"\"{label.Text}\" overflows {label.Node}";
-        foreach (var image in Scenes.FindActive<Image>().Where(image => image is { IsRunning: true, Sprite: null } && image.Color == Color.White))
+        foreach (var image in SwitchedOn.All<Image>().Where(image => image is { IsRunning: true, Sprite: null } && image.Color == Color.White))
             yield return $"{image.Node} has no picture";
         foreach (var button in ScriptedPlayer.ShownButtons.Where(button => button.Node.FindInParents<ScrollView>() is null))
             if (button.Node.Rect.WorldBounds is var box && !Vector2.LessThanOrEqualAll(Vector2.Max(-box.Min.Xy(), box.Max.Xy()), Ui.Size / 2 + Vector2.One))

@@ -3,7 +3,7 @@ namespace Pelmora.Playtest;
 public sealed partial class ScriptedPlayer
 {
     /// <summary>Every guest on the premises, whatever it is doing.</summary>
-    public static IEnumerable<CustomerModel> Guests => Scenes.FindActive<CustomerModel>();
+    public static IEnumerable<CustomerModel> Guests => SwitchedOn.All<CustomerModel>();
 
     /// <summary>The guest at the front of the line, once it can be talked to.</summary>
     public static CustomerModel? FrontGuest => Customers.activeCustomersInGame is [var guest, ..] && AwaitsService(guest) ? guest : null;

@@ -4,7 +4,7 @@ namespace Pelmora.Playtest;
 public sealed partial class ScriptedPlayer
 {
     /// <summary>The boxes that are on show: the first of each kind's stack.</summary>
-    public static IEnumerable<PCPartPickUp> ShownBoxes => Scenes.FindActive<PCPartPickUp>();
+    public static IEnumerable<PCPartPickUp> ShownBoxes => SwitchedOn.All<PCPartPickUp>();
 
     /// <summary>A box that can be tapped and whose part some desk would take.</summary>
     public static PCPartPickUp? UsefulBox => ShownBoxes.FirstOrDefault(box => box.Node.Tag == Tags.Usable && box.CheckTableIsAvailable());

@@ -32,7 +32,7 @@ public sealed partial class ScriptedPlayer
                 Input.Post(new InputEvent.WheelTurned(whim.Next(-8, 9)));
                 Drag(AnyPoint(), AnyPoint());
                 break;
-            case 8 when PointerLock.IsCaptured && Scenes.FindActive<Collider>().Where(thing => thing.Node.Find<ITappable>() is not null).ToArray() is { Length: > 0 } things:
+            case 8 when PointerLock.IsCaptured && SwitchedOn.All<Collider>().Where(thing => thing.Node.Find<ITappable>() is not null).ToArray() is { Length: > 0 } things:
                 var giveUpAt = Time.RealNow + 8;
                 TryApproach(AnyOf(things).Node, giveUp: () => Time.RealNow > giveUpAt);
                 Tap(Key.E);

@@ -5,7 +5,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Long enough for a trip through the loading panel.</summary>
     const float VideoLoadSeconds = 6;
 
-    public static bool SeesTrailer => Scenes.FindActive<TrailerScreen>().Any();
+    public static bool SeesTrailer => SwitchedOn.All<TrailerScreen>().Any();
 
     /// <summary>Presses a video button and watches its trailer.</summary>
     public void WatchVideo(Node button)

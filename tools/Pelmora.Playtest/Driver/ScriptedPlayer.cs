@@ -4,10 +4,10 @@ namespace Pelmora.Playtest;
 public sealed partial class ScriptedPlayer(Cafe cafe)
 {
     /// <summary>The buttons that are shown, covered or not.</summary>
-    public static IEnumerable<Button> ShownButtons => Scenes.FindActive<Button>().Where(button => button.IsRunning);
+    public static IEnumerable<Button> ShownButtons => SwitchedOn.All<Button>().Where(button => button.IsRunning);
 
     /// <summary>Every text on the screen or on a panel in the world.</summary>
-    public static IEnumerable<string> ShownTexts => Scenes.FindActive<Label>().Where(label => label.IsRunning).Select(label => label.Text);
+    public static IEnumerable<string> ShownTexts => SwitchedOn.All<Label>().Where(label => label.IsRunning).Select(label => label.Text);
 
     public static bool CanPress(string name) => Reachable(name) is not null;
 

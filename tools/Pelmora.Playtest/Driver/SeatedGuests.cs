@@ -7,6 +7,9 @@ namespace Pelmora.Playtest;
 public sealed class SeatedGuests
 {
     readonly Dictionary<CustomerModel, string> seated = [];
+    // Kept from frame to frame, so that a frame with nothing astray allocates nothing.
+    readonly List<CustomerModel> guests = [], done = [];
+    readonly List<string> faults = [];
     Node? scene;
 
     /// <summary>Fails the frame in which a seated guest goes astray.</summary>
@@ -15,34 +18,42 @@ public sealed class SeatedGuests
         var watch = new SeatedGuests();
         cafe.Stepped += () =>
         {
-            var faults = watch.Watch().ToArray();
-            PlaytestFailure.Unless(faults.Length == 0, $"A seated guest did not finish its visit: {string.Join("; ", faults)}");
+            if (watch.Watch() is { Count: > 0 } faults)
+                throw new PlaytestFailure($"A seated guest did not finish its visit: {string.Join("; ", faults)}");
         };
     }
 
     /// <summary>Looks at the guests after a frame, and names each seated guest whose visit went astray since the last one.</summary>
-    public IEnumerable<string> Watch()
+    /// <remarks>The list is this watch's own, and the next look refills it.</remarks>
+    public IReadOnlyList<string> Watch()
     {
+        faults.Clear();
         // A new launch or scene starts with nobody seated.
         if (Scenes.Root != scene)
             seated.Clear();
         scene = Scenes.Root;
         if (Scenes.ActiveIndex != LevelManager.GameScene || Customers is null)
-            return [];
-        foreach (var guest in ScriptedPlayer.Guests.Where(IsSeated))
-            seated.TryAdd(guest, $"{guest.Node.Name} at {Station(guest)}");
+            return faults;
 
-        var faults = new List<string>();
-        foreach (var (guest, who) in seated.ToArray())
+        guests.Clear();
+        SwitchedOn.Collect(guests);
+        foreach (var guest in guests)
+            if (IsSeated(guest) && !seated.ContainsKey(guest))
+                seated.Add(guest, $"{guest.Node.Name} at {Station(guest)}");
+
+        done.Clear();
+        foreach (var (guest, who) in seated)
         {
             if (IsOnItsWay(guest))
-                seated.Remove(guest);
+                done.Add(guest);
             else if (Astray(guest) is { } how)
             {
                 faults.Add($"{who} {how} before paying, at {Time.Now:0.0} s");
-                seated.Remove(guest);
+                done.Add(guest);
             }
         }
+        foreach (var guest in done)
+            seated.Remove(guest);
         return faults;
     }
 
