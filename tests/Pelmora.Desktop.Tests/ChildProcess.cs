@@ -6,7 +6,9 @@ namespace Pelmora.Desktop.Tests;
 /// <summary>Another program, and the lines that it prints.</summary>
 sealed class ChildProcess : IDisposable
 {
-    static readonly TimeSpan patience = TimeSpan.FromSeconds(30);
+    /// <summary>Only keeps a test from hanging: with the other tests and playtests running beside it, a game may take a minute to
+    /// come as far as a quiet machine brings it in seconds.</summary>
+    static readonly TimeSpan patience = TimeSpan.FromMinutes(3);
 
     readonly Process process;
     readonly BlockingCollection<string> unread = [];

@@ -21,7 +21,7 @@ public class ServerTests
     public void Fetched_values_retune_the_next_start_and_outlast_their_server()
     {
         using var server = new LoopbackServer(GoodValues);
-        using var cafe = Cafe.Open(Saves.EmptyCafe, Using(remoteValues: $"http://{server.Host}/values.json"));
+        using var cafe = Cafe.Open(Saves.EmptyCafe, Using(remoteValues: $"http://{server.Host}/values.json") with { BeforeFirstFrame = AnswerWithinTheFrame });
         var questRewards = Quests._reward;
         LoopbackServer.WaitFor(cafe, () => NetworkClock.Instance.DefaultRewardHours == 12);
 
@@ -98,6 +98,30 @@ public class ServerTests
         Assert.Equal("", Service<IRemoteValues>.Current.GetValue("BoosterTime"));
 
         int Lines(string start) => cafe.LogLines.Count(line => line.StartsWith(start));
+    }
+
+    /// <summary>Has each fetch answered before the frame that asks for it ends, as a server that is quick enough does.</summary>
+    /// <remarks>Otherwise the order of the answer and the start's use of the values would hang on how busy the machine is.</remarks>
+    static void AnswerWithinTheFrame() => Service<IRemoteValues>.Provide(new AnsweredWithinTheFrame(Service<IRemoteValues>.Current));
+
+    sealed class AnsweredWithinTheFrame(IRemoteValues values) : IRemoteValues
+    {
+        public void Fetch(Action<FetchResult> completed)
+        {
+            using var answered = new ManualResetEventSlim();
+            values.Fetch(result =>
+            {
+                completed(result);
+                answered.Set();
+            });
+            answered.Wait();
+        }
+
+        public void CheckReadiness(Action<Readiness> answered) => values.CheckReadiness(answered);
+        public void EnableAnalyticsCollection() => values.EnableAnalyticsCollection();
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults) => values.SetDefaults(defaults);
+        public void Activate() => values.Activate();
+        public string GetValue(string key) => values.GetValue(key);
     }
 
     static LaunchOptions Using(string remoteValues = "", string worldTime = "") =>
