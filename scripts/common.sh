@@ -41,3 +41,20 @@ build() {
 program() {
     echo "$root/artifacts/bin/$1/debug/$1.dll"
 }
+
+# Runs a command on an X server of its own. The server picks a free display number itself, so that several can start
+# at once, which xvfb-run's search for one does not allow.
+on_virtual_display() {
+    local number server status=0
+    number=$(mktemp)
+    Xvfb -displayfd 3 -screen 0 3840x2160x24 -nolisten tcp 3>"$number" >/dev/null 2>&1 &
+    server=$!
+    until [[ -s $number ]]; do
+        kill -0 "$server" 2>/dev/null || { echo "The virtual display did not start." >&2; rm -f "$number"; return 1; }
+        sleep 0.1
+    done
+    DISPLAY=:$(<"$number") "$@" || status=$?
+    kill "$server" && wait "$server" || true
+    rm -f "$number"
+    return "$status"
+}
