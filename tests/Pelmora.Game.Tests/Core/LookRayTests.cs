@@ -56,6 +56,28 @@ public class LookRayTests
         cafe.WaitUntil(isUsed, limit: 1);
     }
 
+    /// <summary>
+    /// The player often stands a little to the left of the place where guests are talked to, with the laptop between the
+    /// eye and the line; a look at a guest's face from there must not meet it.
+    /// </summary>
+    [Fact]
+    public void A_look_at_a_face_in_the_line_passes_over_the_laptop()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Step();
+        var (laptop, ray) = (References._PlayerLCD, References._FPCamera.Get<RaycastModule>());
+        var faces = from place in FloorPlan.Line.SelectMany(party => party.All)
+                    from height in (float[])[1.45f, 1.55f, 1.65f, 1.75f]
+                    select place.Position + Vector3.UnitY * height;
+        var eyes = from left in (float[])[0, 0.2f, 0.4f, 0.6f] select FloorPlan.PlayerChat.Moved(-left, 0, 1.6f).Position;
+        var met = from eye in eyes
+                  from face in faces
+                  where Physics.Raycast(eye, face - eye, out var hit, Vector3.Distance(eye, face), ray._layerMask) && hit.Collider.Node == laptop
+                  select (eye, face);
+        Assert.Empty(met);
+        cafe.Player.OpenShop();
+    }
+
     /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
     [Theory]
     [InlineData("taken away")]
