@@ -78,6 +78,24 @@ public class LookRayTests
         cafe.Player.OpenShop();
     }
 
+    /// <summary>A later session starts at the counter: the front guest served without a step, and the cash that guests leave in sight.</summary>
+    [Fact]
+    public void A_session_starts_with_the_front_guest_in_reach_and_the_cash_in_sight()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        cafe.Step();
+        var cash = CashCounter.Instance.TableCashParent.Get<Collider>().Bounds;
+        Assert.True(Camera.Current!.Frustum.Contains(cash.Center with { Y = cash.Min.Y }));
+
+        var (guest, start) = (player.WaitForGuest(), player.Position);
+        Assert.True(player.TryLookAt(guest.Node.Get<Collider>().Bounds.Center + 0.3f * Vector3.UnitY));
+        Assert.Equal((guest.Node, start), (player.LookedAt, player.Position));
+        player.Tap(Key.E);
+        cafe.Step();
+        Assert.True(UI.customerRequestPanel.ActiveSelf);
+    }
+
     /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
     [Theory]
     [InlineData("taken away")]
