@@ -25,10 +25,14 @@ public static class FloorPlan
     /// <summary>Where the player's feet are while talking to the front guest.</summary>
     public static Spot PlayerChat { get; } = Spot.At(0.4f, 2.7f);
 
+    /// <summary>Where every later session starts, and where a player who fell gets up: where the front guest is in reach.</summary>
+    public static Spot SessionStart => PlayerChat;
+
     public static Spot Counter { get; } = Spot.At(0.45f, 3.6f);
     public static Vector3 CounterSize { get; } = new(2.9f, 1.05f, 0.7f);
     public static Spot Laptop { get; } = Spot.At(0, 3.58f, height: CounterSize.Y);
-    public static Spot Cash { get; } = Spot.At(1.45f, 3.65f, height: CounterSize.Y);
+    /// <summary>In sight of a player who talks to the front guest with a level gaze, to the right of the laptop.</summary>
+    public static Spot Cash { get; } = Spot.At(0.95f, 3.72f, height: CounterSize.Y);
     public static Spot Paying { get; } = Spot.At(1.85f, 4.42f, 205);
 
     /// <summary>The line, front first.</summary>

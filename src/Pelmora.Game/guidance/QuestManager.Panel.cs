@@ -54,6 +54,13 @@ public sealed partial class QuestManager
         }
     }
 
+    /// <summary>Every quest of the book has been claimed.</summary>
+    public bool IsBookDone => QuestSystem.All(quest => quest.notNeeded || quest._questState == QuestStates.Claimed);
+
+    /// <summary>A row of the open panel has a quest that is not claimed yet.</summary>
+    public bool ShowsOpenQuest => UI.QuestPanelContent.Children.Any(row =>
+        row.ActiveSelf && QuestSystem[row.Get<QuestIndex>()._index]._questState != QuestStates.Claimed);
+
     public void ClearAllQuest()
     {
         foreach (var row in UI.QuestPanelContent.Children)
@@ -77,14 +84,7 @@ public sealed partial class QuestManager
         var node = UI.QuestbtnsSample.Create(UI.QuestPanelContent);
         var row = new QuestRowView(node);
         var claimable = quest._questState == QuestStates.CanClaim;
-        int? kind = quest._questType switch
-        {
-            QuestType.BuyFurniture => FurnitureKind,
-            QuestType.AssembleParts => AssemblyKind,
-            QuestType.GameInstall => InstallKind,
-            _ => null,
-        };
-        if (kind is { } look)
+        if (KindOf(quest) is { } look)
         {
             quest.questReward = _reward[gameInstall ? look + (int)quest.gamecatogery : look];
             row.Background.Sprite = claimable ? UI.QuestGreenBG : UI.QuestBlueBG[look];
@@ -106,6 +106,18 @@ public sealed partial class QuestManager
         node.Show();
     }
 
+    static int? KindOf(Quest quest) => quest._questType switch
+    {
+        QuestType.BuyFurniture => FurnitureKind,
+        QuestType.AssembleParts => AssemblyKind,
+        QuestType.GameInstall => InstallKind,
+        _ => null,
+    };
+
+    /// <summary>
+    /// The claimed row keeps its place until the panel is next opened, with its button gone, so that the rows after it do
+    /// not move up under the pointer and a second click lands on no other row. The cash counts up at once, in sight.
+    /// </summary>
     void QuestClaim(QuestIndex row)
     {
         var quest = QuestSystem[row._index];
@@ -113,8 +125,12 @@ public sealed partial class QuestManager
         particles.Hide();
         particles.Show();
         quest._questState = QuestStates.Claimed;
-        RemoveRow(row.Node);
-        Economy.UpDatePlayerCash(quest.questReward, false, false, true);
+        var view = new QuestRowView(row.Node);
+        view.Claim.Node.Hide();
+        view.ClaimPulse.Enabled = false;
+        if (KindOf(quest) is { } look)
+            view.Background.Sprite = UI.QuestBlueBG[look];
+        Economy.UpDatePlayerCash(quest.questReward, false, false, false);
         Level.saveGameInternally();
         Analytics.SendQuestEvent(QuestEvent.Claimed, quest.questID);
     }

@@ -56,6 +56,46 @@ public class LookRayTests
         cafe.WaitUntil(isUsed, limit: 1);
     }
 
+    /// <summary>
+    /// The player often stands a little to the left of the place where guests are talked to, with the laptop between the
+    /// eye and the line; a look at a guest's face from there must not meet it.
+    /// </summary>
+    [Fact]
+    public void A_look_at_a_face_in_the_line_passes_over_the_laptop()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Step();
+        var (laptop, ray) = (References._PlayerLCD, References._FPCamera.Get<RaycastModule>());
+        var faces = from place in FloorPlan.Line.SelectMany(party => party.All)
+                    from height in (float[])[1.45f, 1.55f, 1.65f, 1.75f]
+                    select place.Position + Vector3.UnitY * height;
+        var eyes = from left in (float[])[0, 0.2f, 0.4f, 0.6f] select FloorPlan.PlayerChat.Moved(-left, 0, 1.6f).Position;
+        var met = from eye in eyes
+                  from face in faces
+                  where Physics.Raycast(eye, face - eye, out var hit, Vector3.Distance(eye, face), ray._layerMask) && hit.Collider.Node == laptop
+                  select (eye, face);
+        Assert.Empty(met);
+        cafe.Player.OpenShop();
+    }
+
+    /// <summary>A later session starts at the counter: the front guest served without a step, and the cash that guests leave in sight.</summary>
+    [Fact]
+    public void A_session_starts_with_the_front_guest_in_reach_and_the_cash_in_sight()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        cafe.Step();
+        var cash = CashCounter.Instance.TableCashParent.Get<Collider>().Bounds;
+        Assert.True(Camera.Current!.Frustum.Contains(cash.Center with { Y = cash.Min.Y }));
+
+        var (guest, start) = (player.WaitForGuest(), player.Position);
+        Assert.True(player.TryLookAt(guest.Node.Get<Collider>().Bounds.Center + 0.3f * Vector3.UnitY));
+        Assert.Equal((guest.Node, start), (player.LookedAt, player.Position));
+        player.Tap(Key.E);
+        cafe.Step();
+        Assert.True(UI.customerRequestPanel.ActiveSelf);
+    }
+
     /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
     [Theory]
     [InlineData("taken away")]

@@ -20,6 +20,18 @@ public class HintTests
         Assert.Contains(Hints.instructionsText[hint], ScriptedPlayer.ShownTexts);
     }
 
+    /// <summary>The advice to build more PCs comes while parts wait in their boxes too, and must not have them bought twice.</summary>
+    [Fact]
+    public void The_advice_to_build_more_PCs_sends_the_player_to_the_boxes_first()
+    {
+        var computer = Catalogue.ShelfOf(GoodsKind.Case).Products[0];
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Edit = save => save._DeliveryBoxes = [computer.StoreIndex] });
+        cafe.WaitUntil(() => Hints._ShowingIndex == Hint.BuildMorePcs && BarIsUp, limit: 60);
+        var advice = Hints.instructionsText[Hint.BuildMorePcs];
+        Assert.Contains(advice, ScriptedPlayer.ShownTexts);
+        Assert.True(advice.IndexOf("boxes", StringComparison.Ordinal) is >= 0 and var boxes && boxes < advice.IndexOf("order", StringComparison.Ordinal), advice);
+    }
+
     [Fact]
     public void A_hint_stays_ten_seconds_from_its_own_start_and_never_shows_outside()
     {

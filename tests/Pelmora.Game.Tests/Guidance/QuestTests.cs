@@ -97,8 +97,49 @@ public class QuestTests
             cafe.Wait(0.1f);
         });
         cafe.Wait(2);
-        Assert.Equal((rows - 1, true), (Rows.Length, Wallet.Cash > cash));
+        Assert.Equal((rows, false, true), (Rows.Length, claim.Node.ActiveSelf, Wallet.Cash > cash));
         Assert.True(player.DismissRating());
+    }
+
+    /// <summary>
+    /// A player who clicks Claim twice, or claims and looks for the cash: the next row must not move up under the pointer,
+    /// and the cash must be seen to arrive while the panel is open.
+    /// </summary>
+    [Fact]
+    public void A_claim_leaves_the_rows_in_place_and_its_cash_counts_up_at_once()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3 });
+        Quests.CrossCheckForInstalledGamesOldUser();
+        cafe.Wait(1);
+        var player = cafe.Player;
+        player.Press(UI.Questbtn);
+        var claim = Rows.First(row => row.Claim.Interactable).Claim.Node.Rect.WorldCenter;
+        var cash = Wallet.Cash;
+
+        player.Click(claim);
+        player.Click(claim);
+        Assert.Single(Quests.QuestSystem, quest => quest._questState == QuestStates.Claimed);
+        cafe.Step(70);
+        Assert.Equal($"{Wallet.Cash}", UI.questPanelCashText.Text);
+        Assert.True(Wallet.Cash > cash);
+    }
+
+    /// <summary>Claimed quests are never listed again, so the book would be an empty page.</summary>
+    [Theory]
+    [InlineData(true, "Every quest is done. Well played!")]
+    [InlineData(false, "No quests for now. Each new category of games brings new ones.")]
+    public void A_book_with_nothing_left_to_do_says_so(bool everyCategory, string message)
+    {
+        var claimed = DeskQuest.All.Select(quest => everyCategory || quest is not { Type: QuestType.GameInstall, Category: > 0 });
+        using var cafe = Cafe.Open(Saves.EmptyCafe with
+        {
+            Edit = save => save._questState = [.. FloorPlan.Desks.SelectMany(_ => claimed).Select(done => done ? QuestStates.Claimed : QuestStates.CannotClaim)],
+        });
+        cafe.Player.Press(UI.Questbtn);
+        cafe.Step();
+        Assert.DoesNotContain(UI.QuestPanelContent.Children, row => row.ActiveSelf);
+        Assert.Contains(message, ShownTexts);
+        Assert.Empty(ContentCheck.ScreenFaults());
     }
 
     [Fact]

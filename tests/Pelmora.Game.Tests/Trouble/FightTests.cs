@@ -22,7 +22,7 @@ public class FightTests
             player.Revive(withVideo);
 
             Assert.Equal((rp, orders), (Wallet.Rp, Customers.currentCompleteOrders));
-            Assert.InRange(((withVideo ? fellAt : FloorPlan.PlayerStart.Position) - player.Position).Flat().Length(), 0, 0.1f);
+            Assert.InRange(((withVideo ? fellAt : FloorPlan.SessionStart.Position) - player.Position).Flat().Length(), 0, 0.1f);
             Assert.Equal((Incidents.Values.PlayerHealth, 0.55f), (PlayerDamage.Instance.currentHealth, References._FPCamera.LocalPosition.Y));
             Assert.InRange(References._FPCamera.Right.Y, -0.01f, 0.01f);
             cafe.AssertBusinessAsUsual();

@@ -140,12 +140,28 @@ public sealed partial class ScriptedPlayer
     public void Install(PcTitle title, params IReadOnlyList<int> stations)
     {
         StartInstall(title, stations);
+        WaitForBars(title.Name);
+    }
+
+    /// <summary>Presses a category's Install all, which puts its bought titles on every working PC at once, and waits for the bars.</summary>
+    public void InstallCategory(int category)
+    {
+        OpenShopPage(HomeTabView.Games);
+        var button = UI._gamesInstallCategoryButtons[category];
+        PlaytestFailure.Unless(button.ActiveInHierarchy, $"Install all is not offered for category {category}.");
+        PressInShop(button);
+        cafe.WaitUntil(() => UI.gameInstallationPanel.ActiveSelf, limit: 2);
+        WaitForBars($"Category {category}");
+    }
+
+    void WaitForBars(string what)
+    {
         var (started, realStarted) = (Time.Now, Time.RealNow);
         while (UI.gameInstallationPanel.ActiveSelf)
         {
             var (took, realTook) = (Time.Now - started, Time.RealNow - realStarted);
             PlaytestFailure.Unless(took <= ComputerManager.LongestInstallSeconds && realTook <= 2 * ComputerManager.LongestInstallSeconds,
-                $"{title.Name} was still installing after {took:0.0} s of game time and {realTook:0.0} s in all, though its bars take "
+                $"{what} was still installing after {took:0.0} s of game time and {realTook:0.0} s in all, though its bars take "
                 + $"at most {ComputerManager.LongestInstallSeconds:0.0} s; what stopped time: {string.Join(", ", StopsTime.All.Select(stop => stop.Node.Name))}");
             if (!DismissRating())
                 cafe.Step();

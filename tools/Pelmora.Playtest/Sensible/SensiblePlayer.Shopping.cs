@@ -19,6 +19,21 @@ public sealed partial class SensiblePlayer
     static PcTitle? TitleToInstall => OpenTitles.FirstOrDefault(title => Owns(title)
         && WorkingPcs.Select(desk => desk.Slot).Append(BigMachines.Station).Any(station => !Computers.GamesOn(station).Contains(title.Name)));
 
+    /// <summary>A category whose Install all would put a title on a working PC that lacks it.</summary>
+    static int? CategoryToInstall => Shop._Games
+        .Where(game => (int)game._Category <= Level.gameCategoriesAvailable && game._Status is { isBaughted: true, isInstalled: false })
+        .Where(game => WorkingPcs.Any(desk => !desk.Set._installedGameName.Contains(game.GameName)))
+        .Select(game => (int?)game._Category).FirstOrDefault();
+
+    /// <summary>A whole category at once, as a player would; one title at a time only where that misses a station, such as the gaming machine.</summary>
+    void InstallTitles()
+    {
+        if (CategoryToInstall is { } category)
+            player.InstallCategory(category);
+        else
+            player.Install(TitleToInstall!);
+    }
+
     /// <summary>Kept back from treats, for the next repair or title.</summary>
     static int Reserve => 100 * (Level.levelNumber - 1);
 

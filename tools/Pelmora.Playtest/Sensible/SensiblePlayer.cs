@@ -28,7 +28,7 @@ public sealed partial class SensiblePlayer(Cafe cafe)
         new("free the laptop", () => Level.tarnycHacked, player.FreeLaptop),
         new("pick up the cash", () => CashCounter.Instance.isPickable, () => player.TakePayment(), WithBat: true),
         new("repair an arcade machine", () => BrokenArcade is not null, () => player.RepairArcade(BrokenArcade!.Value)),
-        new("install a title", () => TitleToInstall is not null, () => player.Install(TitleToInstall!)),
+        new("install titles", () => TitleToInstall is not null, InstallTitles),
         new("open a box", () => ScriptedPlayer.UsefulBox is not null, () => player.TakePart(ScriptedPlayer.UsefulBox!)),
         new("buy", () => NextPurchase is not null, () => NextPurchase!.Make()),
         new("claim quests", () => HasQuestToClaim, () => player.ClaimQuests()),

@@ -14,6 +14,7 @@ public sealed class PlayerRig
 
     public PlayerRig(CafeScene cafe)
     {
+        // Where a new player starts, facing the laptop; every later session is moved to the counter when it starts.
         var start = PoseAt(FloorPlan.PlayerStart);
         var camera = new Camera();
         Eye = new Node("Camera").At(0, CameraHeight).With(camera).With(LookRay).With(new FixCamera()).With(FieldOfView());
@@ -43,7 +44,8 @@ public sealed class PlayerRig
             .With(Walker)
             .With(Eye);
 
-        (cafe.References._FPController, cafe.References._FPCamera, cafe.References.startPosition) = (Walker, Eye, start);
+        (cafe.References._FPController, cafe.References._FPCamera) = (Walker, Eye);
+        cafe.References.startPosition = PoseAt(FloorPlan.SessionStart);
     }
 
     public Node Body { get; }

@@ -9,7 +9,10 @@ static class RoomSetup
         references.CenterPoint = cafe.Add(FloorPlan.Center.CreateNode("Centre"));
 
         room.Laptop.Tag = Tags.Usable;
-        room.Laptop.With(new ActionReceiver()).With(Markers.Glow(room.Laptop));
+        // Tall only while the tutorial leads a new player to it, before any guest stands behind it.
+        var tutorial = cafe.Tutorial;
+        room.Laptop.With(new ActionReceiver()).With(Markers.Glow(room.Laptop))
+            .With(new Hooks { EachFrame = () => LaptopModel.Stand(room.Laptop, tall: tutorial.isUITutorialRunning) });
         room.Laptop[1].Add(Markers.Glow(room.Laptop[1]));
         references._PlayerLCD = room.Laptop;
 

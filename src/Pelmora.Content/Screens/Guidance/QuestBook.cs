@@ -29,11 +29,27 @@ static class QuestBook
         ui.QuestPanelContent = list[0];
         ui.QuestPanel = cafe.AddPanel(Modal("Quest book",
             GuidanceKit.Sheet("Quest book", "Every desk has goals of its own. Reach one, then claim your cash here.",
-                Plates.Badge(Icons.Bookmark, Theme.Teal), list, () => quests.ShowQuestUI(false), out ui.questPanelCashText),
+                Plates.Badge(Icons.Bookmark, Theme.Teal), WithNothingLeft(list, quests), () => quests.ShowQuestUI(false), out ui.questPanelCashText),
             GuidanceKit.Confetti().Hidden().As(out quests.particles)), Depth.Panel);
 
         cafe.Hud.AddRight(2, MirroredButton(() => quests.ShowQuestUI(true)).As(out ui.Questbtn));
         cafe.Hud.TutorialLocked.Add(ui.Questbtn.Get<Button>());
+    }
+
+    /// <summary>Says so when no quest is left to work on, rather than show an empty page.</summary>
+    static Node WithNothingLeft(Node list, QuestManager quests)
+    {
+        var line = Paragraph("", 640, lines: 2, size: 20, color: Palette.Muted).Hidden();
+        return Box("Quests", list.Rect.Size.X, list.Rect.Size.Y, list, line).With(new Hooks
+        {
+            EachFrame = () =>
+            {
+                line.SetActive(!quests.ShowsOpenQuest);
+                line.Get<Label>().Text = quests.IsBookDone
+                    ? "Every quest is done. Well played!"
+                    : "No quests for now. Each new category of games brings new ones.";
+            },
+        });
     }
 
     static IEnumerable<Quest> QuestsOf(int desk) => DeskQuest.All.Select((quest, place) => new Quest

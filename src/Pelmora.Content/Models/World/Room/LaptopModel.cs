@@ -5,11 +5,13 @@ public static class LaptopModel
 {
     const string Name = "Tarnic Web";
 
-    // The tutorial gives the collider these local measures. The node's scale stretches them round the laptop and
-    // up past eye height, so that a player who walks up with a level gaze cannot miss it.
+    // The tutorial gives the collider these local measures. The node's scale stretches them round the laptop and, while
+    // the player is led to it, up past eye height, so that a player who walks up with a level gaze cannot miss it. Later
+    // the collider is only as tall as the open laptop: guests stand beyond it, and a look at a face passes above it.
     static readonly Vector3 colliderCenter = new(-0.13f, 0.127f, -0.018f);
     static readonly Vector3 colliderSize = new(1.446f, 0.533f, 0.0825f);
-    static readonly Vector3 scale = new(0.36f, 1.3f, 4);
+    static readonly Vector3 tallScale = new(0.36f, 1.3f, 4);
+    static readonly Vector3 lowScale = tallScale with { Y = 0.64f };
 
     static readonly Vector3 hinge = new(0, 0.022f, 0.14f);
     static readonly Vector3 tilt = new(14, 0, 0);
@@ -53,16 +55,25 @@ public static class LaptopModel
 
     public static Node Create()
     {
+        var laptop = new Node(Name) { LocalEuler = FloorPlan.Laptop.Euler }.With(new BoxCollider(colliderCenter, colliderSize)).With(
+            new Node("Screen").With(new MeshRenderer(screen, new() { Name = "Laptop screen", Unlit = true, Texture = HomeScreen })),
+            new Node("Body").With(new MeshRenderer(body)));
+        Stand(laptop, tall: true);
+        return laptop;
+    }
+
+    /// <summary>Stretches the collider up past eye height, or back round the laptop, and leaves the laptop itself as it was.</summary>
+    public static void Stand(Node laptop, bool tall)
+    {
+        var scale = tall ? tallScale : lowScale;
+        if (laptop.LocalScale == scale)
+            return;
         var middle = new Vector3(0, colliderSize.Y * scale.Y / 2, 0);
         var origin = middle - colliderCenter * scale;
-        var laptop = FloorPlan.Laptop.Moved(origin.X, origin.Z, origin.Y).CreateNode(Name);
+        laptop.LocalPosition = FloorPlan.Laptop.Moved(origin.X, origin.Z, origin.Y).Position;
         laptop.LocalScale = scale;
-        return laptop.With(new BoxCollider(colliderCenter, colliderSize)).With(
-            Part("Screen", new(screen, new() { Name = "Laptop screen", Unlit = true, Texture = HomeScreen })),
-            Part("Body", new(body)));
-
-        Node Part(string name, MeshRenderer renderer) =>
-            new Node(name) { LocalPosition = -origin / scale, LocalScale = Vector3.One / scale }.With(renderer);
+        foreach (var part in laptop.Children)
+            (part.LocalPosition, part.LocalScale) = (-origin / scale, Vector3.One / scale);
     }
 
     static void Body(MeshBuilder mesh)

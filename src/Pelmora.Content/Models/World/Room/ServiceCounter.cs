@@ -73,7 +73,7 @@ static class ServiceCounter
 
     static void Clutter(MeshBuilder mesh)
     {
-        using (mesh.At(new(0.5f, 0, 0.2f)))
+        using (mesh.At(new(1.15f, 0, 0.22f)))
         {
             mesh.Cylinder(default, new(0, 0.014f, 0), 0.055f, RoomColors.Steel);
             mesh.Lathe([new(0.048f, 0.014f), new(0.044f, 0.038f), new(0.026f, 0.056f), new(0, 0.062f)], Palette.Gold);
