@@ -74,15 +74,25 @@ sealed class SceneRenderer
         transparent.Clear();
         glowing.Clear();
         var (frustum, eye) = (camera.Frustum, camera.Node.Position);
+        var walls = EnclosureAround(eye);
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
             var renderer = MeshRenderer.All[i];
-            if (renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
+            if (renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds is var bounds && frustum.Touches(bounds)
+                && (walls is null || walls.MayShow(eye, frustum, bounds)))
                 Add(renderer, bounds, eye);
         }
         canvases.AddInView(transparent, camera, repaintAll: finest);
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         transparent.Sort(static (a, b) => (a.SortOrder, b.Distance).CompareTo((b.SortOrder, a.Distance)));
+    }
+
+    static Enclosure? EnclosureAround(Vector3 eye)
+    {
+        for (var i = 0; i < Enclosure.All.Count; i++)
+            if (Enclosure.All[i].Inside.Contains(eye))
+                return Enclosure.All[i];
+        return null;
     }
 
     void Add(MeshRenderer renderer, Bounds bounds, Vector3 eye)

@@ -30,6 +30,7 @@ public sealed class CafeRoom
         var ceiling = new BoxCollider(interior.Center with { Y = interior.Max.Y + 0.25f }, interior.Size with { Y = 0.5f });
         Lamps.With(lamps.Select(lamp => Spot.At(lamp.X, lamp.Z, height: lamp.Height).CreateNode("Lamp")
             .With(new PointLight(Color.Hex(lamp.Color), lamp.Range, lamp.Intensity))));
+        Root.With(new Enclosure(interior, ShopFront.Openings));
         Root.With(fabric.CreateNode(), new Node("Ceiling").With(ceiling), Lamps, Laptop, Cash, Door, ElectricBox, ArcadeBarrier);
     }
 

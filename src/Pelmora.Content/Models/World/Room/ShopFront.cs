@@ -16,6 +16,11 @@ static class ShopFront
     static readonly Opening doorway = new(FloorPlan.Door.Position.X - DoorWidth / 2, FloorPlan.Door.Position.X + DoorWidth / 2, 0, DoorHeight);
     static readonly Opening[] windows = [new(-5.4f, -1.5f, Sill, Lintel), new(1, 2.4f, Sill, Lintel)];
 
+    /// <summary>The windows and the doorway on the room's side of the wall, in world space.</summary>
+    public static IReadOnlyList<Engine.Opening> Openings { get; } = [.. windows.Append(doorway).Select(opening => new Engine.Opening(
+        new(opening.Middle, FloorPlan.Ground + (opening.Bottom + opening.Top) / 2, 0),
+        new(opening.Width / 2, 0, 0), new(0, (opening.Top - opening.Bottom) / 2, 0)))];
+
     public static void Build(Scenery room)
     {
         Opening[] openings = [.. windows, doorway];
