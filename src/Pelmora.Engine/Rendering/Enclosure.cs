@@ -7,8 +7,10 @@ public readonly record struct Opening(Vector3 Center, Vector3 HalfWidth, Vector3
 /// A room whose walls hide from an eye inside it whatever lies wholly outside it, but what shows through its openings.
 /// The box and the openings are in the space of its node.
 /// </summary>
-public sealed class Enclosure(Bounds inside, IReadOnlyList<Opening> openings) : Tracked<Enclosure>
+public sealed class Enclosure(Bounds inside, IEnumerable<Opening> openings) : Tracked<Enclosure>
 {
+    readonly Opening[] openings = [.. openings];
+
     public Bounds Inside => inside.Transformed(Node.WorldMatrix);
 
     /// <summary>Whether a box might be seen from <paramref name="eye"/> within the frustum, for all that these walls hide.</summary>
@@ -18,7 +20,7 @@ public sealed class Enclosure(Bounds inside, IReadOnlyList<Opening> openings) : 
         if (!room.Contains(eye) || room.Overlaps(bounds))
             return true;
         var world = Node.WorldMatrix;
-        foreach (var opening in openings)
+        foreach (var opening in this.openings)
         {
             var (center, width, height) = (Vector3.Transform(opening.Center, world),
                 Vector3.TransformNormal(opening.HalfWidth, world), Vector3.TransformNormal(opening.HalfHeight, world));

@@ -7,6 +7,8 @@ public static class Street
     static readonly SceneryModel[] quarters =
     [
         Scenery.Make("Roadway", Shop.Sheet, Roadway.Build),
+        Scenery.Make("West cross street", Shop.Sheet, street => Roadway.CrossStreet(street, -1)),
+        Scenery.Make("East cross street", Shop.Sheet, street => Roadway.CrossStreet(street, 1)),
         Scenery.Make("Near side west", Shop.Sheet, Terraces.NearWest),
         Scenery.Make("Near side east", Shop.Sheet, Terraces.NearEast),
         Scenery.Make("Over the cafe", Shop.Sheet, Terraces.OverTheCafe),
@@ -16,7 +18,10 @@ public static class Street
         Scenery.Make("West end", Shop.Sheet, Terraces.WestEnd),
         Scenery.Make("East end", Shop.Sheet, Terraces.EastEnd),
         Scenery.Make("Furniture", Shop.Sheet, StreetDressing.Build),
-        Scenery.Make("Skyline", Shop.Sheet, Skyline.Build),
+        Scenery.Make("Clouds", Shop.Sheet, Skyline.Clouds),
+        Scenery.Make("East towers", Shop.Sheet, street => Skyline.Towers(street, 90)),
+        Scenery.Make("South towers", Shop.Sheet, street => Skyline.Towers(street, 180)),
+        Scenery.Make("West towers", Shop.Sheet, street => Skyline.Towers(street, 270)),
     ];
 
     /// <summary>The street's scenery; it belongs at the world's origin.</summary>

@@ -21,6 +21,7 @@ static class Terraces
         Row(street, Spot.At(AlleyEast, NearFronts),
             new(5.5f, 2, 0xF0A898, Pitched, Shop.Florist) { OpenLeft = true },
             new(5, 1, 0xA9C4E8, Gable, Shop.Noodles) { OpenRight = true });
+        Roadway.Alley(street);
         StreetDressing.Alley(street);
     }
 
