@@ -20,13 +20,13 @@ sealed class StillBatches(Gpu gpu)
     const float FlatHeight = 0.05f;
 
     readonly Dictionary<MeshRenderer, Member> members = [];
-    readonly Dictionary<(Material, int, int, int), Batch> batches = [];
+    readonly Dictionary<(Material, int, int), Batch> batches = [];
     readonly List<MeshRenderer> gone = [];
     readonly List<Vertex> vertices = [];
     readonly List<int> indices = [];
     long frame;
 
-    public Dictionary<(Material, int, int, int), Batch>.ValueCollection All => batches.Values;
+    public Dictionary<(Material, int, int), Batch>.ValueCollection All => batches.Values;
 
     public void BeginFrame() => frame++;
 
@@ -82,7 +82,7 @@ sealed class StillBatches(Gpu gpu)
     Batch BatchFor(MeshRenderer renderer)
     {
         var cell = renderer.WorldBounds.Center / CellSize;
-        var key = (renderer.Material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
+        var key = (renderer.Material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
         if (!batches.TryGetValue(key, out var batch))
             batches[key] = batch = new Batch(new GpuMesh(gpu), renderer.Material);
         return batch;
