@@ -9,6 +9,9 @@ public readonly record struct Opening(Vector3 Center, Vector3 HalfWidth, Vector3
 /// </summary>
 public sealed class Enclosure(Bounds inside, IEnumerable<Opening> openings) : Tracked<Enclosure>
 {
+    /// <summary>Metres: a box this near the room, such as its own floor, counts as in it, whatever the rounding.</summary>
+    const float Touching = 0.05f;
+
     readonly Opening[] openings = [.. openings];
 
     public Bounds Inside => inside.Transformed(Node.WorldMatrix);
@@ -17,7 +20,7 @@ public sealed class Enclosure(Bounds inside, IEnumerable<Opening> openings) : Tr
     public bool MayShow(Vector3 eye, in Frustum view, Bounds bounds)
     {
         var room = Inside;
-        if (!room.Contains(eye) || room.Overlaps(bounds))
+        if (!room.Contains(eye) || Bounds.Around(room.Center, room.Size + new Vector3(2 * Touching)).Overlaps(bounds))
             return true;
         var world = Node.WorldMatrix;
         foreach (var opening in this.openings)

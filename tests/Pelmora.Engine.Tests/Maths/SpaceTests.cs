@@ -46,6 +46,7 @@ public sealed class SpaceTests : EngineTest
     [InlineData(0, 180, 8, 1.5f, 5, false)]
     [InlineData(0, 180, 0, 8, 5, false)]
     [InlineData(0, 180, 3, 0.5f, 8, true)]
+    [InlineData(0, 0, 3, -0.5001f, 8, true)]
     [InlineData(0, 0, 0, 1.5f, -10, false)]
     [InlineData(-20, 0, 8, 1.5f, 5, true)]
     public void Walls_hide_from_an_eye_inside_them_what_lies_outside_but_through_a_window(
