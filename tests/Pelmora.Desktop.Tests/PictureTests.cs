@@ -76,6 +76,29 @@ public sealed class PictureTests : FolderTest
         AssertMiddle(blue);
     }
 
+    [LinuxFact]
+    public void Still_meshes_of_one_material_share_a_draw_that_follows_when_they_move()
+    {
+        Lighting.Current.Sky = new(blue, blue);
+        var material = new Material { Color = green };
+        var (left, right) = (Square(3, material), Square(3, material));
+        (left.Node.LocalPosition, right.Node.LocalPosition) = (new(0.2f, 0, 3), new(0.6f, 0, 3));
+        AssertMiddle(green);
+        Assert.Equal(new DrawCost(Draws: 3, Triangles: 5), window.Cost);
+
+        for (var frame = 0; frame < 30; frame++)
+            runtime.Step();
+        AssertMiddle(green);
+        Assert.Equal(new DrawCost(Draws: 2, Triangles: 5), window.Cost);
+
+        left.Node.LocalPosition = new(2, 0, 3);
+        AssertMiddle(blue);
+        right.Enabled = false;
+        material.Color = red;
+        left.Node.LocalPosition = new(0.2f, 0, 3);
+        AssertMiddle(red);
+    }
+
     public override void Dispose()
     {
         runtime.Dispose();

@@ -105,6 +105,27 @@ public sealed class PeopleTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Everybody_seen_from_afar_keeps_their_shape_and_bones_in_fewer_triangles()
+    {
+        foreach (var look in Looks.Cast.All)
+        {
+            var (near, far) = (People.PasserBy(look).Renderer.Mesh, People.PasserBy(look).Renderer.Distant!);
+            Assert.InRange(far.TriangleCount, near.TriangleCount / 4, near.TriangleCount * 2 / 3);
+            Assert.True(Math.Max(Vector3.Distance(near.Bounds.Min, far.Bounds.Min), Vector3.Distance(near.Bounds.Max, far.Bounds.Max)) < 0.03f,
+                $"{look.Name} is {near.Bounds} near and {far.Bounds} afar");
+            Assert.Equal(Bones(near), Bones(far));
+        }
+
+        static int[] Bones(Mesh mesh)
+        {
+            var bones = new HashSet<int>();
+            foreach (var vertex in mesh.Vertices)
+                bones.Add((int)vertex.Bone);
+            return [.. bones.Order()];
+        }
+    }
+
     Figure Spawn(Look look)
     {
         var figure = People.PasserBy(look);

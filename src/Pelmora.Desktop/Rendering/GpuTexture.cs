@@ -8,6 +8,7 @@ sealed unsafe class GpuTexture : IDisposable
 {
     readonly GL gl;
     readonly uint handle;
+    (int Width, int Height) size;
 
     public GpuTexture(Gpu gpu, TextureWrapMode wrap)
     {
@@ -22,11 +23,17 @@ sealed unsafe class GpuTexture : IDisposable
             Set(TextureParameterName.TextureMaxAnisotropy, 8);
     }
 
+    /// <summary>Keeps the storage of a picture of the same size, so that a repainted canvas costs the driver no new memory.</summary>
     public void Fill(SKBitmap bitmap)
     {
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        if ((bitmap.Width, bitmap.Height) == size)
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, (uint)bitmap.Width, (uint)bitmap.Height,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        else
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        size = (bitmap.Width, bitmap.Height);
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 

@@ -14,6 +14,8 @@ sealed class SceneRenderer
     readonly ParticlePass particles;
     readonly FilterPass filters;
     readonly WorldCanvases canvases;
+    readonly StillBatches stills;
+    float zoom;
     readonly List<Surface> opaque = [], transparent = [], glowing = [];
 
     public SceneRenderer(Gpu gpu)
@@ -28,6 +30,7 @@ sealed class SceneRenderer
         particles = new(gpu, surfaces);
         filters = new(gpu);
         canvases = new(gpu);
+        stills = new(gpu);
     }
 
     /// <param name="finest">Takes whatever time the best picture needs.</param>
@@ -74,28 +77,52 @@ sealed class SceneRenderer
         transparent.Clear();
         glowing.Clear();
         var (frustum, eye) = (camera.Frustum, camera.Node.Position);
+        var walls = EnclosureAround(eye);
+        zoom = camera.Projection.M22;
+        stills.BeginFrame();
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
             var renderer = MeshRenderer.All[i];
-            if (renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds is var bounds && frustum.Touches(bounds))
+            if (renderer.Mesh.TriangleCount > 0 && !stills.Takes(renderer) && renderer.WorldBounds is var bounds
+                && frustum.Touches(bounds) && (walls is null || walls.MayShow(eye, frustum, bounds)))
                 Add(renderer, bounds, eye);
         }
+        stills.EndFrame();
+        foreach (var batch in stills.All)
+            if (batch.TriangleCount > 0 && frustum.Touches(batch.Bounds) && (walls is null || walls.MayShow(eye, frustum, batch.Bounds)))
+                (batch.Material.Blend == Blend.Opaque ? opaque : transparent).Add(
+                    new Surface(batch.Mesh, batch.Material, TextureOf(batch.Material), Matrix4x4.Identity)
+                    {
+                        Distance = FarSide(eye, batch.Bounds),
+                    });
         canvases.AddInView(transparent, camera, repaintAll: finest);
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         transparent.Sort(static (a, b) => (a.SortOrder, b.Distance).CompareTo((b.SortOrder, a.Distance)));
     }
 
+    GpuTexture? TextureOf(Material material) => material.Texture is null ? null : gpu.Textures[material.Texture];
+
+    /// <summary>A mesh counts by its far side, so that a room and its murals lie behind whatever stands in it.</summary>
+    static float FarSide(Vector3 eye, Bounds bounds) => Vector3.Distance(eye, bounds.Center) + bounds.Size.Length() / 2;
+
+    static Enclosure? EnclosureAround(Vector3 eye)
+    {
+        for (var i = 0; i < Enclosure.All.Count; i++)
+            if (Enclosure.All[i].Inside.Contains(eye))
+                return Enclosure.All[i];
+        return null;
+    }
+
     void Add(MeshRenderer renderer, Bounds bounds, Vector3 eye)
     {
         var material = renderer.Material;
-        var texture = material.Texture is null ? null : gpu.Textures[material.Texture];
-        var surface = new Surface(gpu.Meshes[renderer.Mesh], material, texture, renderer.Node.WorldMatrix)
+        var mesh = renderer.MeshFor(Vector3.Distance(eye, renderer.Node.Position), zoom);
+        var surface = new Surface(gpu.Meshes[mesh], material, TextureOf(material), renderer.Node.WorldMatrix)
         {
             Bones = renderer.Bones,
             Glow = renderer.Glow,
             InHand = renderer.Node.Layer == Camera.HandLayer,
-            // A mesh counts by its far side, so that a room and its murals lie behind whatever stands in it.
-            Distance = Vector3.Distance(eye, bounds.Center) + bounds.Size.Length() / 2,
+            Distance = FarSide(eye, bounds),
         };
         (material.Blend == Blend.Opaque ? opaque : transparent).Add(surface);
         if (renderer.Glow is { Color.A: > 0 })

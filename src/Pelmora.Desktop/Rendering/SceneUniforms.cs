@@ -11,6 +11,9 @@ sealed unsafe class SceneUniforms(GL gl)
 
     readonly uint buffer = gl.GenBuffer();
 
+    /// <summary>The block keeps its storage from frame to frame, so that each upload only writes it.</summary>
+    bool allocated;
+
     public void Upload(Camera camera, Lighting lighting)
     {
         var block = new Block
@@ -32,7 +35,11 @@ sealed unsafe class SceneUniforms(GL gl)
             block.Lamps[2 * i + 1] = new(lamp.Color.Rgb * lamp.Intensity, 0);
         }
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.StreamDraw);
+        if (allocated)
+            gl.BufferSubData(BufferTargetARB.UniformBuffer, 0, (nuint)sizeof(Block), &block);
+        else
+            gl.BufferData(BufferTargetARB.UniformBuffer, (nuint)sizeof(Block), &block, BufferUsageARB.DynamicDraw);
+        allocated = true;
     }
 
     static Ambient Tinted(Ambient ambient, Color tint) => new(ambient.Sky * tint, ambient.Equator * tint, ambient.Ground * tint);

@@ -49,19 +49,20 @@ public sealed partial class MeshBuilder
     public void Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 10)
     {
         using var _ = At(center, scale: radii);
-        Lathe(Arc(Vector2.Zero, 1, MathF.PI, Math.Max(3, sides * 2 / 3)), color, sides);
+        Lathe(Arc(Vector2.Zero, 1, MathF.PI, Math.Max(3, Fewer(sides) * 2 / 3)), color, sides);
     }
 
     /// <summary>A ring lying flat, around the Y axis.</summary>
     public void Torus(Vector3 center, float radius, float thickness, Color color, int sides = 14)
     {
         using var _ = At(center);
-        Lathe(Arc(new(radius, 0), thickness, MathF.Tau, 5), color, sides);
+        Lathe(Arc(new(radius, 0), thickness, MathF.Tau, Fewer(5, least: 3)), color, sides);
     }
 
     /// <summary>Spins a smooth outline of (radius, height) points around the Y axis. Going up, its outside faces out.</summary>
     public void Lathe(ReadOnlySpan<Vector2> outline, Color color, int sides = 12)
     {
+        sides = Fewer(sides);
         var first = vertices.Count;
         for (var i = 0; i < outline.Length; i++)
         {

@@ -7,11 +7,27 @@ public sealed partial class MeshBuilder
     readonly List<int> indices = [];
     State state = new(Matrix4x4.Identity, Matrix4x4.Identity, 0, 0);
 
-    public static Mesh Make(Action<MeshBuilder> shape)
+    public static Mesh Make(Action<MeshBuilder> shape, float detail = 1)
     {
-        var builder = new MeshBuilder();
+        var builder = new MeshBuilder { Detail = detail };
         shape(builder);
         return builder.Build();
+    }
+
+    /// <summary>The share of the sides and rows of round solids that is kept: below 1 for a mesh seen from afar.</summary>
+    public float Detail { get; init; } = 1;
+
+    /// <summary>
+    /// A count of sides or steps at <see cref="Detail"/>, never cut below <paramref name="least"/>. An even count stays
+    /// even, and a large multiple of 4 stays one, so that a round part keeps its width and depth across.
+    /// </summary>
+    public int Fewer(int count, int least = 5)
+    {
+        if (Detail >= 1)
+            return count;
+        var fewer = Math.Max(Math.Min(count, least), (int)MathF.Round(count * Detail));
+        var step = count >= 12 && count % 4 == 0 ? 4 : count % 2 == 0 ? 2 : 1;
+        return Math.Min(count, (fewer + step - 1) / step * step);
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);

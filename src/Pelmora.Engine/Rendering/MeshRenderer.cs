@@ -17,5 +17,17 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Tracked
     /// <summary>The local box that a jointed mesh stays within, whatever its pose.</summary>
     public Bounds? PosedBounds { get; init; }
 
+    /// <summary>A mesh with fewer triangles, drawn instead while the node is further than <see cref="DistantBeyond"/>.</summary>
+    public Mesh? Distant { get; init; }
+
+    /// <summary>Metres from an eye whose view is 60 degrees high; a narrower view brings the switch further away.</summary>
+    public float DistantBeyond { get; init; } = float.PositiveInfinity;
+
     public Bounds WorldBounds => (PosedBounds ?? Mesh.Bounds).Transformed(Node.WorldMatrix);
+
+    /// <summary>The mesh to draw for a camera at a distance, whose projection scales the height of the view by this.</summary>
+    public Mesh MeshFor(float distance, float zoom) =>
+        Distant is { } distant && distance > DistantBeyond * zoom * Tan30 ? distant : Mesh;
+
+    const float Tan30 = 0.57735f;
 }

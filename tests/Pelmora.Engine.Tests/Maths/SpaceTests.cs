@@ -40,6 +40,24 @@ public sealed class SpaceTests : EngineTest
         Assert.Equal([true, false, false, true, false], points.Select(view.Contains));
     }
 
+    [Theory]
+    [InlineData(0, 180, 0, 1.5f, -10, true)]
+    [InlineData(0, 180, -6, 1.5f, -3, false)]
+    [InlineData(0, 180, 8, 1.5f, 5, false)]
+    [InlineData(0, 180, 0, 8, 5, false)]
+    [InlineData(0, 180, 3, 0.5f, 8, true)]
+    [InlineData(0, 0, 3, -0.5001f, 8, true)]
+    [InlineData(0, 0, 0, 1.5f, -10, false)]
+    [InlineData(-20, 0, 8, 1.5f, 5, true)]
+    public void Walls_hide_from_an_eye_inside_them_what_lies_outside_but_through_a_window(
+        float eyeZ, float yaw, float x, float y, float z, bool shown)
+    {
+        var room = Scenes.Root.AddChild("Room", new(0, 0, 5))
+            .Add(new Enclosure(new(new(-5, 0, -5), new(5, 3, 5)), [new(new(0, 1.5f, -5), new(1, 0, 0), new(0, 0.75f, 0))]));
+        var eye = Scenes.Root.AddChild("Eye", new(0, 1.6f, eyeZ + 5), yaw: yaw).Add(new Camera());
+        Assert.Equal(shown, room.MayShow(eye.Node.Position, eye.Frustum, Bounds.Around(new(x, y, z), Vector3.One)));
+    }
+
     [Fact]
     public void A_seed_always_gives_the_same_draws()
     {

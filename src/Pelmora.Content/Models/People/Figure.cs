@@ -9,6 +9,9 @@ public sealed class Figure : Behaviour
     /// <summary>Wide enough for a dance, and for lying on one's back.</summary>
     static readonly Bounds reach = new(new(-1.1f, -0.1f, -1.8f), new(1.1f, 2.4f, 1.1f));
 
+    /// <summary>Metres beyond which a person takes its simpler mesh: its head is then some 30 pixels high in a 720-line view.</summary>
+    const float DistantBeyond = 5;
+
     readonly Node[] joints;
 
     /// <summary>Builds a detached figure that faces +Z; <see cref="People"/> has the ready-made kinds.</summary>
@@ -18,7 +21,13 @@ public sealed class Figure : Behaviour
         Phase = look.Name.Sum(letter => letter) * 0.37f;
         var root = new Node(look.Name).With(joints[0], BlobShadow.Create(0.85f * look.Size * look.Build)).With(this);
         Fist = root.AddChild("Fist", new(0, 1.25f, 0.65f));
-        Renderer = root.Add(new MeshRenderer(Tailor.MeshOf(look)) { Bones = joints, PosedBounds = reach });
+        Renderer = root.Add(new MeshRenderer(Tailor.MeshOf(look))
+        {
+            Bones = joints,
+            PosedBounds = reach,
+            Distant = Tailor.DistantMeshOf(look),
+            DistantBeyond = DistantBeyond,
+        });
         Animator = root.Add(new Animator(clips, joints) { Transitions = transitions, Finish = pose => new Puppet(pose).Finish() });
     }
 

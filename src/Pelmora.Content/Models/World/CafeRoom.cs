@@ -12,6 +12,8 @@ public sealed class CafeRoom
         ShopFront.Build(room);
     });
 
+    static readonly SceneryModel front = Scenery.Make("Shop front", RoomSigns.Sheet, ShopFront.BuildOutside);
+
     static readonly (float X, float Height, float Z, uint Color, float Range, float Intensity)[] lamps =
     [
         (0.45f, 2.6f, 3, 0xFFE0B8, 6.5f, 0.85f),
@@ -30,7 +32,8 @@ public sealed class CafeRoom
         var ceiling = new BoxCollider(interior.Center with { Y = interior.Max.Y + 0.25f }, interior.Size with { Y = 0.5f });
         Lamps.With(lamps.Select(lamp => Spot.At(lamp.X, lamp.Z, height: lamp.Height).CreateNode("Lamp")
             .With(new PointLight(Color.Hex(lamp.Color), lamp.Range, lamp.Intensity))));
-        Root.With(fabric.CreateNode(), new Node("Ceiling").With(ceiling), Lamps, Laptop, Cash, Door, ElectricBox, ArcadeBarrier);
+        Root.With(new Enclosure(interior, ShopFront.Openings));
+        Root.With(fabric.CreateNode(), front.CreateNode(), new Node("Ceiling").With(ceiling), Lamps, Laptop, Cash, Door, ElectricBox, ArcadeBarrier);
     }
 
     /// <summary>The shut door opens by this much, in world space.</summary>

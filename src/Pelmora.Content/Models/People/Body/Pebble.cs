@@ -31,6 +31,7 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
     public void Cover(MeshBuilder mesh, Color color, Func<float, float> bottom, Func<float, float> top,
         int sides, int rows, float tuck)
     {
+        (sides, rows) = (mesh.Fewer(sides), mesh.Fewer(rows, least: 2));
         var grid = new int[sides, rows + 2];
         var angles = Enumerable.Range(0, sides).Select(side => MathF.IEEERemainder(360f * side / sides, 360)).ToArray();
         var (lowest, highest) = (angles.Min(bottom), angles.Max(top));
@@ -62,14 +63,18 @@ readonly record struct Pebble(Vector3 Center, Vector3 Radii, float Power = 3)
             mesh.AddTriangle(middle, corners[i], corners[(i + 1) % corners.Length]);
     }
 
-    public void Spot(MeshBuilder mesh, Color color, Vector2 at, float width, float height, int layer = 1, int sides = 10) =>
-        Patch(mesh, color, at, Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides))
+    public void Spot(MeshBuilder mesh, Color color, Vector2 at, float width, float height, int layer = 1, int sides = 10)
+    {
+        var corners = mesh.Fewer(sides, least: 6);
+        Patch(mesh, color, at, Enumerable.Range(0, corners).Select(i => MathF.SinCos(MathF.Tau * i / corners))
             .Select(turn => new Vector2(turn.Sin * width, turn.Cos * height) / 2), layer);
+    }
 
     /// <summary>Draws a line on the front, along a path that is given for 0 to 1.</summary>
     public void Stroke(MeshBuilder mesh, Color color, float width, Func<float, Vector2> path, int steps, int layer = 1)
     {
         var (left, right) = (0, 0);
+        steps = mesh.Fewer(steps, least: 2);
         for (var step = 0; step <= steps; step++)
         {
             var along = (float)step / steps;

@@ -6,10 +6,17 @@ namespace Pelmora.Content;
 /// <summary>Makes the jointed mesh of a look. Every part is modelled where it lies on the standing body.</summary>
 sealed partial class Tailor(Look look, MeshBuilder mesh)
 {
-    static readonly ConditionalWeakTable<Look, Mesh> made = [];
+    /// <summary>The share of the sides of round parts that a person keeps from afar.</summary>
+    const float DistantDetail = 0.5f;
+
+    static readonly ConditionalWeakTable<Look, Mesh> made = [], madeDistant = [];
     static readonly Color paper = Color.Hex(0xF7F4EE);
 
     public static Mesh MeshOf(Look look) => made.GetValue(look, _ => MeshBuilder.Make(mesh => new Tailor(look, mesh).Dress()));
+
+    /// <summary>The same body, with fewer sides to each round part.</summary>
+    public static Mesh DistantMeshOf(Look look) =>
+        madeDistant.GetValue(look, _ => MeshBuilder.Make(mesh => new Tailor(look, mesh).Dress(), DistantDetail));
 
     public static Pebble Trunk(Look look) =>
         new(new(0, 0.98f, 0), new((look.Female ? 0.172f : 0.186f) * look.Build, 0.315f, 0.125f * MathF.Pow(look.Build, 1.7f)),

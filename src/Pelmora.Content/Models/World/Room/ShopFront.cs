@@ -16,6 +16,11 @@ static class ShopFront
     static readonly Opening doorway = new(FloorPlan.Door.Position.X - DoorWidth / 2, FloorPlan.Door.Position.X + DoorWidth / 2, 0, DoorHeight);
     static readonly Opening[] windows = [new(-5.4f, -1.5f, Sill, Lintel), new(1, 2.4f, Sill, Lintel)];
 
+    /// <summary>The windows and the doorway on the room's side of the wall, in world space.</summary>
+    public static IReadOnlyList<Engine.Opening> Openings { get; } = [.. windows.Append(doorway).Select(opening => new Engine.Opening(
+        new(opening.Middle, FloorPlan.Ground + (opening.Bottom + opening.Top) / 2, 0),
+        new(opening.Width / 2, 0, 0), new(0, (opening.Top - opening.Bottom) / 2, 0)))];
+
     public static void Build(Scenery room)
     {
         Opening[] openings = [.. windows, doorway];
@@ -27,17 +32,29 @@ static class ShopFront
             room.Sign(RoomSigns.Exit, -doorway.Middle, 2.72f, -0.02f, 0.5f, glow: 1);
             room.Plain.Block(0.75f - doorway.Middle, DoorHeight + 0.04f, -0.06f, 2 * DoorWidth, 0.09f, 0.12f, RoomColors.Chrome);
         }
-        using (room.At(0, Outside))
-        {
-            Pierce(room, StreetPlan.AlleyWest, Top, openings, Color.Hex(0x4A4590));
-            Fascia(room);
-        }
-
         foreach (var window in windows)
             Window(room, window);
         Doorway(room);
         foreach (var (left, right) in (ReadOnlySpan<(float, float)>)[(-HalfWidth, doorway.Left), (doorway.Right, HalfWidth)])
             room.Solid((left + right) / 2, Outside / 2, right - left, Height, WallThickness);
+    }
+
+    /// <summary>The street's face of the wall, apart, as from inside it shows only through the windows.</summary>
+    public static void BuildOutside(Scenery front)
+    {
+        Opening[] openings = [.. windows, doorway];
+        using (front.At(0, Outside))
+        {
+            Pierce(front, StreetPlan.AlleyWest, Top, openings, Color.Hex(0x4A4590));
+            Fascia(front);
+        }
+        foreach (var window in windows)
+            using (front.At(window.Middle, Outside, height: Lintel + 0.42f))
+                Shopfronts.Awning(front, window.Width + 0.3f, Palette.Violet);
+        foreach (var side in Sides)
+            using (front.Plain.Glowing())
+                front.Plain.Block(doorway.Middle + side * DoorWidth / 2, DoorHeight / 2, Outside - 0.02f, 0.035f, DoorHeight, 0.03f, Palette.Cyan);
+        front.Sign(RoomSigns.Open, doorway.Middle, 2.72f, Outside - 0.02f, 1.1f, glow: 1);
     }
 
     static void Pierce(Scenery room, float halfWidth, float height, IEnumerable<Opening> openings, Color color)
@@ -73,22 +90,15 @@ static class ShopFront
             room.Tints.Glass(left + width / 2, y, z, width, height);
             room.Plain.Block(left, y, z, 0.05f, height, 0.06f, RoomColors.Steel);
         }
-        using (room.At(x, Outside, height: Lintel + 0.42f))
-            Shopfronts.Awning(room, window.Width + 0.3f, Palette.Violet);
     }
 
     static void Doorway(Scenery room)
     {
         var (x, z, depth) = (doorway.Middle, Outside / 2, WallThickness + 0.02f);
         foreach (var side in Sides)
-        {
             room.Plain.Block(x + side * DoorWidth / 2, DoorHeight / 2, z, 0.08f, DoorHeight, depth, RoomColors.Steel);
-            using (room.Plain.Glowing())
-                room.Plain.Block(x + side * DoorWidth / 2, DoorHeight / 2, Outside - 0.02f, 0.035f, DoorHeight, 0.03f, Palette.Cyan);
-        }
         room.Plain.Block(x, DoorHeight, z, DoorWidth + 0.08f, 0.08f, depth, RoomColors.Steel);
         room.Plain.Patch(x, z, DoorWidth, depth, RoomColors.Chrome.Darker(0.3f));
-        room.Sign(RoomSigns.Open, x, 2.72f, Outside - 0.02f, 1.1f, glow: 1);
     }
 
     static void Fascia(Scenery room)

@@ -19,12 +19,9 @@ static class Roadway
         street.Ground(Material.Plain, -InnerKerb, FarKerb, InnerKerb, NearKerb, asphalt);
         street.Ground(Surfaces.Paving, -InnerKerb, NearKerb, InnerKerb, NearFronts, flags);
         street.Ground(Surfaces.Paving, -InnerKerb, FarFronts, InnerKerb, FarKerb, flags);
-        street.Ground(Surfaces.Paving, AlleyWest, NearFronts, AlleyEast, AlleyEnd, flags.Darker(0.25f));
         street.Ground(Surfaces.Paving, -SquareHalfWidth, SquareEnd, SquareHalfWidth, FarFronts, Color.Hex(0xD8A98C));
         Kerb(street, 0, NearKerb, 0, 2 * InnerKerb);
         Kerb(street, 0, FarKerb, 180, 2 * InnerKerb);
-        foreach (var side in Sides)
-            CrossStreet(street, side);
 
         foreach (var x in Bays(2 * InnerKerb, 14).Where(x => Crossings.All(crossing => Math.Abs(x - crossing) > 2.4f)))
             street.Plain.Patch(x, Middle, 1.5f, 0.14f, Palette.Gold);
@@ -38,7 +35,12 @@ static class Roadway
         }
     }
 
-    static void CrossStreet(Scenery street, float side)
+    /// <summary>The paving of the alley beside the cafe.</summary>
+    public static void Alley(Scenery street) =>
+        street.Ground(Surfaces.Paving, AlleyWest, NearFronts, AlleyEast, AlleyEnd, flags.Darker(0.25f));
+
+    /// <summary>The street across one end: -1 is west, 1 east.</summary>
+    public static void CrossStreet(Scenery street, float side)
     {
         Strip(Material.Plain, InnerKerb, OuterKerb, South, North, asphalt);
         Strip(Surfaces.Paving, OuterKerb, EndFronts, South, North, flags);

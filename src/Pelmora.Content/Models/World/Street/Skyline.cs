@@ -3,17 +3,23 @@ namespace Pelmora.Content;
 /// <summary>What shows above the roofs: clouds, and the town's towers in the haze.</summary>
 static class Skyline
 {
-    public static void Build(Scenery street)
+    static readonly (float X, float Z, float Yaw, float Height)[] towers =
+        [(62, -2, 90, 34), (70, -19, 90, 27), (-64, -14, 270, 36), (-58, 4, 270, 25), (-9, -62, 180, 35), (10, -68, 180, 42)];
+
+    public static void Clouds(Scenery street)
     {
         for (var i = 0; i < 8; i++)
             using (street.Plain.At(default, new(0, i * 45 + 14 * Surfaces.Scatter(i), 0)))
                 Cloud(street.Plain, new(0, 34 + 30 * Surfaces.Scatter(i, 1), 85), 0.8f + 0.6f * Surfaces.Scatter(i, 2));
+    }
 
-        (float X, float Z, float Yaw, float Height)[] towers =
-            [(62, -2, 90, 34), (70, -19, 90, 27), (-64, -14, 270, 36), (-58, 4, 270, 25), (-9, -62, 180, 35), (10, -68, 180, 42)];
+    /// <summary>The towers that face one way, in degrees: each side's lie together, well apart from the cafe.</summary>
+    public static void Towers(Scenery street, float facing)
+    {
         foreach (var (x, z, yaw, height) in towers)
-            using (street.At(x, z, yaw))
-                Tower(street.Plain, height);
+            if (yaw == facing)
+                using (street.At(x, z, yaw))
+                    Tower(street.Plain, height);
     }
 
     static void Cloud(MeshBuilder mesh, Vector3 center, float size)

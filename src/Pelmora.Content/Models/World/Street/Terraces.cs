@@ -9,16 +9,34 @@ static class Terraces
     const float North = NearFronts + 2 * House.Depth;
     const float South = FarFronts - 2 * House.Depth;
 
-    public static void NearSide(Scenery street)
-    {
+    static readonly House cafeHouse = new(2 * AlleyWest, 2, 0xC9806A, Flat);
+
+    public static void NearWest(Scenery street) =>
         Row(street, Spot.At(-Corner, NearFronts),
             new(6.25f, 2, 0xF2C57C, Gable, Shop.Bakery) { OpenLeft = true },
             new(6.5f, 1, 0x9CC5B0, Pitched, Shop.Books));
+
+    public static void NearEast(Scenery street)
+    {
         Row(street, Spot.At(AlleyEast, NearFronts),
             new(5.5f, 2, 0xF0A898, Pitched, Shop.Florist) { OpenLeft = true },
             new(5, 1, 0xA9C4E8, Gable, Shop.Noodles) { OpenRight = true });
-        OverTheCafe(street);
+        Roadway.Alley(street);
         StreetDressing.Alley(street);
+    }
+
+    /// <summary>The storeys above the cafe, apart from its flanks, so that each lies wholly outside the room.</summary>
+    public static void OverTheCafe(Scenery street)
+    {
+        using (street.At(0, NearFronts))
+            cafeHouse.BuildUpperFloors(street);
+    }
+
+    /// <summary>The house's side wall beyond the cafe's: -1 is west, 1 east.</summary>
+    public static void CafeFlank(Scenery street, int side)
+    {
+        using (street.At(side * AlleyWest, NearFronts + House.Depth / 2, -90 * side))
+            cafeHouse.Masonry(street, House.Depth, side < 0 ? House.GroundFloor : 0, cafeHouse.Eaves);
     }
 
     public static void FarSide(Scenery street)
@@ -77,15 +95,5 @@ static class Terraces
         var (left, right) = (leftEnd.Position with { Y = 0.02f }, leftEnd.Moved(house.Width, 0).Position with { Y = 0.02f });
         var (reach, shade) = (sun.Flat() * (house.Eaves / -sun.Y), Color.Hex(0x28306A, 0.26f));
         street.Tints.Fade(right, left, left + reach, right + reach, shade, shade.WithAlpha(0.16f));
-    }
-
-    static void OverTheCafe(Scenery street)
-    {
-        var house = new House(2 * AlleyWest, 2, 0xC9806A, Flat);
-        using (street.At(0, NearFronts))
-            house.BuildUpperFloors(street);
-        foreach (var side in Joinery.Sides)
-            using (street.At(side * AlleyWest, NearFronts + House.Depth / 2, -90 * side))
-                house.Masonry(street, House.Depth, side < 0 ? House.GroundFloor : 0, house.Eaves);
     }
 }

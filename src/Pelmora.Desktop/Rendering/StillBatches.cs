@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Pelmora.Desktop;
+
+/// <summary>
+/// Merges small meshes that have stood still for a while into one buffer for each material and patch of floor, so
+/// that the furniture of a room takes a few draws. A buffer is filled again only when one of its meshes moves, changes,
+/// comes or goes.
+/// </summary>
+sealed class StillBatches(Gpu gpu)
+{
+    /// <summary>The game's frames for which a mesh must keep its place and look before it joins a batch.</summary>
+    const int SettlingFrames = 30;
+
+    /// <summary>Metres along each side of a batch's patch; a mesh larger than this is drawn alone.</summary>
+    const float CellSize = 4;
+
+    /// <summary>Metres: the height of the thickest see-through mesh that is batched.</summary>
+    const float FlatHeight = 0.05f;
+
+    readonly Dictionary<MeshRenderer, Member> members = [];
+    readonly Dictionary<(Material, int, int), Batch> batches = [];
+    readonly List<MeshRenderer> gone = [];
+    readonly List<Vertex> vertices = [];
+    readonly List<int> indices = [];
+    long frame;
+
+    public Dictionary<(Material, int, int), Batch>.ValueCollection All => batches.Values;
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>Whether a batch draws this renderer, which is then not drawn alone.</summary>
+    public bool Takes(MeshRenderer renderer)
+    {
+        ref var member = ref CollectionsMarshal.GetValueRefOrAddDefault(members, renderer, out var known);
+        ref readonly var world = ref renderer.Node.WorldMatrix;
+        if (!known || member.Mesh != renderer.Mesh || member.Material != renderer.Material || member.World != world)
+        {
+            member.Batch?.Remove(renderer);
+            member = new Member { Mesh = renderer.Mesh, Material = renderer.Material, World = world, Since = Time.Frame };
+        }
+        member.SeenInFrame = frame;
+        if (!CanJoin(renderer))
+        {
+            member.Batch?.Remove(renderer);
+            (member.Batch, member.Since) = (null, Time.Frame);
+            return false;
+        }
+        if (member.Batch is null && Time.Frame - member.Since >= SettlingFrames)
+            (member.Batch = BatchFor(renderer)).Add(renderer);
+        return member.Batch is not null;
+    }
+
+    /// <summary>Lets go of the renderers that were not offered this frame, and fills again the batches that changed.</summary>
+    public void EndFrame()
+    {
+        foreach (var (renderer, member) in members)
+            if (member.SeenInFrame != frame)
+            {
+                member.Batch?.Remove(renderer);
+                gone.Add(renderer);
+            }
+        foreach (var renderer in gone)
+            members.Remove(renderer);
+        gone.Clear();
+        foreach (var batch in batches.Values)
+            if (batch.IsOutdated)
+                batch.Fill(vertices, indices);
+    }
+
+    /// <summary>
+    /// Opaque meshes, and see-through ones that lie flat on the floor, such as shadows: nothing see-through lies under
+    /// them, so the order in which they are drawn does not show.
+    /// </summary>
+    static bool CanJoin(MeshRenderer renderer) =>
+        renderer is { Bones: null, Glow: null, Material.Dissolve: <= 0 } && renderer.Node.Layer != Camera.HandLayer
+        && renderer.Mesh.TriangleCount > 0 && renderer.WorldBounds.Size is var size
+        && Vector3.LessThanOrEqualAll(size, new(CellSize))
+        && (renderer.Material.Blend == Blend.Opaque || (renderer.Material.Blend == Blend.Alpha && size.Y <= FlatHeight));
+
+    Batch BatchFor(MeshRenderer renderer)
+    {
+        var cell = renderer.WorldBounds.Center / CellSize;
+        var key = (renderer.Material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
+        if (!batches.TryGetValue(key, out var batch))
+            batches[key] = batch = new Batch(new GpuMesh(gpu), renderer.Material);
+        return batch;
+    }
+
+    struct Member
+    {
+        public Mesh Mesh;
+        public Material Material;
+        public Matrix4x4 World;
+        public long Since;
+        public long SeenInFrame;
+        public Batch? Batch;
+    }
+
+    /// <summary>The meshes of one material in one patch, in world space.</summary>
+    public sealed class Batch(GpuMesh mesh, Material material)
+    {
+        readonly List<MeshRenderer> members = [];
+
+        public GpuMesh Mesh => mesh;
+        public Material Material => material;
+        public Bounds Bounds { get; private set; } = Bounds.Empty;
+        public int TriangleCount { get; private set; }
+        public bool IsOutdated { get; private set; }
+
+        public void Add(MeshRenderer renderer)
+        {
+            members.Add(renderer);
+            IsOutdated = true;
+        }
+
+        public void Remove(MeshRenderer renderer) => IsOutdated |= members.Remove(renderer);
+
+        public void Fill(List<Vertex> vertices, List<int> indices)
+        {
+            (Bounds, IsOutdated) = (Bounds.Empty, false);
+            vertices.Clear();
+            indices.Clear();
+            foreach (var renderer in members)
+                Append(renderer, vertices, indices);
+            TriangleCount = indices.Count / 3;
+            mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+        }
+
+        void Append(MeshRenderer renderer, List<Vertex> vertices, List<int> indices)
+        {
+            ref readonly var world = ref renderer.Node.WorldMatrix;
+            Matrix4x4.Invert(world, out var inverse);
+            var normals = Matrix4x4.Transpose(inverse);
+            var first = vertices.Count;
+            foreach (var vertex in renderer.Mesh.Vertices)
+                vertices.Add(vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, world),
+                    Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
+                });
+            Bounds = Bounds.Including(renderer.WorldBounds);
+
+            // A mirrored mesh is drawn with its corners in the other order, as the world's front face stays the same.
+            var mirrored = world.GetDeterminant() < 0;
+            var source = renderer.Mesh.Indices;
+            for (var i = 0; i < source.Length; i += 3)
+                indices.AddRange(first + source[i], first + source[mirrored ? i + 2 : i + 1], first + source[mirrored ? i + 1 : i + 2]);
+        }
+    }
+}
