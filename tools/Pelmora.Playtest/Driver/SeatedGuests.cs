@@ -7,6 +7,9 @@ namespace Pelmora.Playtest;
 public sealed class SeatedGuests
 {
     readonly Dictionary<CustomerModel, string> seated = [];
+    readonly List<CustomerModel> astray = [];
+    readonly List<string> faults = [];
+    readonly Stack<Node> pending = [];
     Node? scene;
 
     /// <summary>Fails the frame in which a seated guest goes astray.</summary>
@@ -15,34 +18,45 @@ public sealed class SeatedGuests
         var watch = new SeatedGuests();
         cafe.Stepped += () =>
         {
-            var faults = watch.Watch().ToArray();
-            PlaytestFailure.Unless(faults.Length == 0, $"A seated guest did not finish its visit: {string.Join("; ", faults)}");
+            var faults = watch.Watch();
+            PlaytestFailure.Unless(faults.Count == 0, $"A seated guest did not finish its visit: {string.Join("; ", faults)}");
         };
     }
 
     /// <summary>Looks at the guests after a frame, and names each seated guest whose visit went astray since the last one.</summary>
-    public IEnumerable<string> Watch()
+    /// <remarks>It runs after every frame of a career, so it walks only the active part of the scene and allocates nothing.</remarks>
+    public IReadOnlyList<string> Watch()
     {
+        faults.Clear();
         // A new launch or scene starts with nobody seated.
         if (Scenes.Root != scene)
             seated.Clear();
         scene = Scenes.Root;
         if (Scenes.ActiveIndex != LevelManager.GameScene || Customers is null)
-            return [];
-        foreach (var guest in ScriptedPlayer.Guests.Where(IsSeated))
-            seated.TryAdd(guest, $"{guest.Node.Name} at {Station(guest)}");
+            return faults;
+        pending.Push(Scenes.Root);
+        while (pending.TryPop(out var node))
+        {
+            if (node.Find<CustomerModel>() is { } guest && IsSeated(guest) && !seated.ContainsKey(guest))
+                seated.Add(guest, $"{guest.Node.Name} at {Station(guest)}");
+            for (var i = node.ChildCount - 1; i >= 0; i--)
+                if (node[i].ActiveSelf)
+                    pending.Push(node[i]);
+        }
 
-        var faults = new List<string>();
-        foreach (var (guest, who) in seated.ToArray())
+        astray.Clear();
+        foreach (var (guest, who) in seated)
         {
             if (IsOnItsWay(guest))
-                seated.Remove(guest);
+                astray.Add(guest);
             else if (Astray(guest) is { } how)
             {
                 faults.Add($"{who} {how} before paying, at {Time.Now:0.0} s");
-                seated.Remove(guest);
+                astray.Add(guest);
             }
         }
+        foreach (var guest in astray)
+            seated.Remove(guest);
         return faults;
     }
 
