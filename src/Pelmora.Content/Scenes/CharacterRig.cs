@@ -15,7 +15,7 @@ public sealed class CharacterRig
     const float FistRadius = 0.7f;
 
     /// <summary>How much further than the body's radius the player is kept off, for a head of the usual size: a face and its hair reach beyond the body.</summary>
-    const float HeadRoom = 0.2f;
+    public const float HeadRoom = 0.2f;
 
     static readonly Sprite barTrack = Plates.Flat(Palette.Ink.WithAlpha(0.85f));
     static readonly Sprite barFill = Plates.Flat(Brush.Across(Palette.Danger, Palette.Pink));

@@ -1,7 +1,8 @@
 namespace Pelmora.Engine;
 
 // Avoidance only bends the heading, by less than a right angle. Every stride therefore brings an agent nearer to its
-// corner, and where there is no room to pass, agents brush through each other instead of jamming.
+// corner, and where there is no room to pass, agents brush through each other instead of jamming. A berth is kept
+// outright: there an agent slides round its edge, or waits at it for the body to move.
 public sealed partial class NavigationAgent
 {
     const float LookAhead = 1.2f;
@@ -15,6 +16,9 @@ public sealed partial class NavigationAgent
     /// <summary>Lower numbers have the right of way: they do not swerve for a walking agent with a higher one.</summary>
     public int AvoidancePriority { get; set; } = 50;
 
+    /// <summary>Which way round a berth it slides, once it has started to.</summary>
+    int wayRound;
+
     Vector3 Swerve(Vector3 heading, float remaining)
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
@@ -23,16 +27,27 @@ public sealed partial class NavigationAgent
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            var offset = other.place - place;
-            var room = Radius + other.Radius;
+            if (other != this)
+                SteerClear(other.place - place, Radius + other.Radius, other);
+        }
+        var berths = NavigationBerth.All;
+        for (var i = 0; i < berths.Count; i++)
+            SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
+        return right * (toRight - toLeft);
+
+        void SteerClear(Vector3 offset, float room, NavigationAgent? other)
+        {
             var (ahead, beside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
             var shortfall = room - Math.Abs(beside);
-            if (shortfall <= 0 || ahead < -room / 2 || ahead > Math.Min(room + LookAhead, remaining - room) || other == this)
-                continue;
-            var hasRightOfWay = AvoidancePriority < other.AvoidancePriority && other.Velocity != default;
-            var isPullingAway = ahead > room && Vector3.Dot(other.Velocity, heading) > Speed * 0.95f;
-            if (hasRightOfWay || isPullingAway)
-                continue;
+            if (shortfall <= 0 || ahead < -room / 2 || ahead > Math.Min(room + LookAhead, remaining - room))
+                return;
+            if (other is not null)
+            {
+                var hasRightOfWay = AvoidancePriority < other.AvoidancePriority && other.Velocity != default;
+                var isPullingAway = ahead > room && Vector3.Dot(other.Velocity, heading) > Speed * 0.95f;
+                if (hasRightOfWay || isPullingAway)
+                    return;
+            }
 
             var slope = Math.Min(SharpestSwerve, shortfall / Math.Max(ahead - room, room / 2));
             // Two who meet head-on both keep right.
@@ -41,6 +56,43 @@ public sealed partial class NavigationAgent
             else
                 toRight = Math.Max(toRight, slope);
         }
-        return right * (toRight - toLeft);
+    }
+
+    /// <summary>
+    /// Where a stride from <paramref name="from"/> to <paramref name="to"/> ends when it may not go deeper into a berth:
+    /// along the berth's edge, the way round that it took before while there is room that way, or nowhere when there is
+    /// room neither way or <paramref name="goal"/> lies within the berth.
+    /// </summary>
+    Vector3 OutsideBerths(Vector3 from, Vector3 to, Vector3 goal)
+    {
+        var berths = NavigationBerth.All;
+        var wentRound = false;
+        for (var i = 0; i < berths.Count; i++)
+        {
+            var (middle, room) = (berths[i].Node.Position with { Y = to.Y }, berths[i].Radius);
+            var (before, after) = ((from - middle).Flat(), (to - middle).Flat());
+            if (after.Length() >= room || after.Length() >= before.Length())
+                continue;
+            var (stride, outward) = ((to - from).Flat(), before.Normalized());
+            if ((goal - middle).Flat().Length() < room || outward == default)
+                return from;
+
+            // The right of one who heads straight for the middle. Head-on, it keeps right, as it does round another agent.
+            var rightwards = new Vector3(-outward.Z, 0, outward.X);
+            if (wayRound == 0)
+                wayRound = Vector3.Dot(stride, rightwards) < 0 ? -1 : 1;
+            var turned = from + rightwards * wayRound * stride.Length();
+            if (!Navigation.IsClear(from, turned))
+            {
+                wayRound = -wayRound;
+                turned = from + rightwards * wayRound * stride.Length();
+                if (!Navigation.IsClear(from, turned))
+                    return from;
+            }
+            (to, wentRound) = (turned, true);
+        }
+        if (!wentRound)
+            wayRound = 0;
+        return to;
     }
 }

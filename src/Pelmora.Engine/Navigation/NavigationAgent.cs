@@ -103,18 +103,21 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         if (corners.Count > 1 && Vector3.Distance(position, corners[0]) < CornerCutting && Navigation.IsClear(position, corners[1]))
             corners.RemoveAt(0);
 
-        while (Vector3.Distance(position, corners[0]) is var distance && distance <= stride + 1e-5f)
+        var (start, passed) = (position, 0);
+        while (passed < corners.Count && Vector3.Distance(position, corners[passed]) is var distance && distance <= stride + 1e-5f)
+            (position, stride, passed) = (corners[passed], Math.Max(0, stride - distance), passed + 1);
+        if (passed < corners.Count)
         {
-            (position, stride) = (corners[0], Math.Max(0, stride - distance));
-            corners.RemoveAt(0);
-            if (corners.Count == 0)
-                return position;
+            var heading = (corners[passed] - position).Normalized();
+            var swerve = Swerve(heading, remaining);
+            var aside = position + (heading + swerve).Normalized() * stride;
+            position = swerve != default && Navigation.IsClear(aside, corners[passed]) ? aside : position + heading * stride;
         }
 
-        var heading = (corners[0] - position).Normalized();
-        var swerve = Swerve(heading, remaining);
-        var aside = position + (heading + swerve).Normalized() * stride;
-        return swerve != default && Navigation.IsClear(aside, corners[0]) ? aside : position + heading * stride;
+        var kept = OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]);
+        if (kept == position)
+            corners.RemoveRange(0, passed);
+        return kept;
     }
 
     void TurnTowards(float yaw)

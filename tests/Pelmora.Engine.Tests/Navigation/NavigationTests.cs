@@ -92,6 +92,34 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void Agents_keep_out_of_a_berth_and_wait_at_its_edge_for_a_place_within_it()
+    {
+        var body = Scenes.Root.AddChild("Body", At(0, 5) + Vector3.UnitY).Add(new NavigationBerth { Radius = 0.75f });
+        var passer = Agent(At(-3, 5), At(3, 5));
+        var caller = Agent(At(0, 8), At(0.2f, 5.3f));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Runtime.Step();
+            nearest = Math.Min(nearest, Math.Min(FromBody(passer), FromBody(caller)));
+        }
+        Assert.InRange(nearest, 0.74f, 1);
+        Assert.Equal(At(3, 5), passer.Node.Position);
+        Assert.InRange(FromBody(caller), 0.74f, 0.8f);
+        Assert.Equal(default, caller.Velocity);
+
+        // The body steps aside, and then up to one who stands still: that one may still walk away.
+        body.Node.Position = At(3.3f, 5);
+        Run(3);
+        Assert.Equal(At(0.2f, 5.3f), caller.Node.Position);
+        passer.SetDestination(At(5, 5));
+        Run(5);
+        Assert.Equal(At(5, 5), passer.Node.Position);
+
+        float FromBody(NavigationAgent agent) => Vector3.Distance(agent.Node.Position.Flat(), body.Node.Position.Flat());
+    }
+
+    [Fact]
     public void Two_crowds_pass_a_blocked_doorway_and_all_reach_their_shared_destinations()
     {
         Agent(At(8, 0), At(8, 0));

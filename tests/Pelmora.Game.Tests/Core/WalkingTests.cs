@@ -126,6 +126,28 @@ public class WalkingTests
         }
     }
 
+    [Fact]
+    public void A_guest_that_walks_into_the_standing_player_goes_round_with_the_whole_head_in_front_of_the_camera()
+    {
+        const float nearestFace = 0.4f;
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        List<Vector3> corners = [];
+        Navigation.FindPath(StreetPlan.Arrival.Leader.Position, FloorPlan.Line[0].Leader.Position, corners);
+        var way = corners.Zip(corners.Skip(1)).Where(leg => leg.First.Z > 0.5f).MaxBy(leg => Vector3.Distance(leg.First, leg.Second));
+        cafe.Player.WalkTo(Vector3.Lerp(way.First, way.Second, 0.5f));
+        cafe.Player.LookAt(way.First + Vector3.UnitY * 1.5f);
+
+        var nearest = float.MaxValue;
+        cafe.Stepped += () =>
+        {
+            var eye = References._FPCamera.Position;
+            foreach (var figure in ScriptedPlayer.Guests.Select(guest => guest.Node.Get<Figure>()))
+                nearest = Math.Min(nearest, HeadOf(figure).Min(point => Vector3.Distance(point, eye)));
+        };
+        cafe.WaitUntil(() => ScriptedPlayer.FrontGuest is not null, limit: 60, "a guest at the counter");
+        Assert.True(nearest > nearestFace, $"The camera came {nearest:0.00} m from a face.");
+    }
+
     /// <summary>Where the head and the face on it are drawn, in world space.</summary>
     static IEnumerable<Vector3> HeadOf(Figure figure)
     {

@@ -13,6 +13,10 @@ static class Aftermath
         cafe.Player.PutBatAway();
         cafe.Player.WalkTo(FloorPlan.PlayerChat);
         var earlier = ScriptedPlayer.Guests.ToList();
-        cafe.WaitUntil(() => ScriptedPlayer.Guests.Except(earlier).Any(), limit: 150);
+
+        // A full line lets the next guest in only once its front guest has run out of patience.
+        var line = Customers.activeCustomersInGame;
+        var patience = line is [var front, ..] && line.Count >= Customers.maxAllowedCustomersInSingleTime ? front._waitTime : 0;
+        cafe.WaitUntil(() => ScriptedPlayer.Guests.Except(earlier).Any(), limit: 150 + patience);
     }
 }

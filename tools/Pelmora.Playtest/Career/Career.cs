@@ -16,14 +16,20 @@ sealed class Career
     readonly List<Footprint> footprintByMinute = [];
     double launchedAt, lastPurchaseAt;
 
-    public Career(Cafe cafe, SensiblePlayer player, int seed)
+    public Career(Cafe cafe, SensiblePlayer player, int seed, int lastLevel = TopLevel)
     {
+        LastLevel = lastLevel;
         (this.cafe, this.player, whim) = (cafe, player, new(seed));
         cafe.Stepped += () => Minutes += Time.Delta / 60;
         SeatedGuests.Follow(cafe);
         Holdings = Holdings.Now;
         Levels = [new(Minutes, Holdings)];
     }
+
+    /// <summary>The level at which the career ends; below the top level it ends as soon as it gets there.</summary>
+    public int LastLevel { get; }
+
+    public bool IsWhole => LastLevel == TopLevel;
 
     public double Minutes { get; private set; }
     public double? SecondPcAt { get; private set; }
@@ -37,7 +43,9 @@ sealed class Career
     /// <summary>The footprint of each minute of the last hour.</summary>
     public IReadOnlyList<Footprint> LastHour => [.. footprintByMinute.TakeLast(WatchedMinutes)];
 
-    bool IsOver => Levels.Count == TopLevel && Holdings.Titles == Catalogue.Titles.Count && footprintByMinute.Count >= WatchedMinutes;
+    bool IsOver => IsWhole ? IsFinished : Levels.Count >= LastLevel;
+
+    bool IsFinished => Levels.Count == TopLevel && Holdings.Titles == Catalogue.Titles.Count && footprintByMinute.Count >= WatchedMinutes;
 
     public void Play()
     {

@@ -10,19 +10,41 @@ static class CareerCommand
         var seed = SharedOptions.Seed();
         var noVideos = new Option<bool>("--no-videos") { Description = "Never watch a video for a reward." };
         var folder = new Option<string>("--data-dir") { Description = "An empty data folder, which is kept afterwards.", HelpName = "DIR" };
-        var command = new Command("career", "Plays a new game to the top level, and checks its pace and that nothing leaks.") { seed, noVideos, folder };
-        command.SetAction(parsed => Run(parsed.GetValue(seed), !parsed.GetValue(noVideos), parsed.GetValue(folder)));
+        var untilLevel = new Option<int>("--until-level")
+        {
+            Description = "Stops on reaching this level, and checks only the pace up to it.",
+            HelpName = "N",
+            DefaultValueFactory = _ => Career.TopLevel,
+        };
+        untilLevel.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 2 or > Career.TopLevel)
+                result.AddError($"--until-level must lie between 2 and {Career.TopLevel}.");
+        });
+        var command = new Command("career", "Plays a new game to the top level, and checks its pace and that nothing leaks.")
+        {
+            seed, noVideos, folder, untilLevel,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(seed), !parsed.GetValue(noVideos), parsed.GetValue(folder), parsed.GetValue(untilLevel)));
         return command;
     }
 
-    static void Run(int seed, bool watchesVideos, string? folder)
+    static void Run(int seed, bool watchesVideos, string? folder, int untilLevel)
     {
         PlaytestFailure.Unless(!Directory.Exists(folder) || !Directory.EnumerateFileSystemEntries(folder).Any(), $"{folder} is not empty.");
         using var cafe = Cafe.Open(options: new() { Seed = seed, DataDirectory = folder });
         var player = new SensiblePlayer(cafe) { WatchesVideos = watchesVideos };
-        var career = new Career(cafe, player, seed);
+        var career = new Career(cafe, player, seed, untilLevel);
         player.Hindered += (chore, reason) => Console.WriteLine($"    at {career.Minutes,5:0.0} min, could not {chore}: {reason}");
         career.Play();
+        if (!career.IsWhole)
+        {
+            Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level {untilLevel} at {career.Levels[^1].Minutes:0.0}; "
+                + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served");
+            var early = EarlyTargets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();
+            PlaytestFailure.Unless(early.Length == 0, $"The career missed: {string.Join("; ", early)}.");
+            return;
+        }
 
         var (end, hour) = (career.Holdings, new Watch(career.LastHour));
         Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level 3 at {career.Levels[2].Minutes:0.0}, "
@@ -33,6 +55,15 @@ static class CareerCommand
 
         var missed = Targets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();
         PlaytestFailure.Unless(missed.Length == 0, $"The career missed: {string.Join("; ", missed)}.");
+    }
+
+    /// <summary>The targets that a career stopped short of the top level can already miss.</summary>
+    static IEnumerable<(string Name, bool IsMet)> EarlyTargets(Career career)
+    {
+        if (career.SecondPcAt is not null || career.Minutes > 15)
+            yield return ("a second PC within 15 minutes", career.SecondPcAt <= 15);
+        if (career.LastLevel >= 3)
+            yield return ("level 3 within 20 minutes", career.Levels[2].Minutes <= 20);
     }
 
     static (string Name, bool IsMet)[] Targets(Career career)

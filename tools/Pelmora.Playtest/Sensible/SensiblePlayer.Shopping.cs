@@ -50,9 +50,16 @@ public sealed partial class SensiblePlayer
         .Concat(Pcs.Any() ? [] : NextPc(PcQualityTitle.Basic))
         .Concat(OpenTitles.Where(title => !Owns(title) && (Level.levelNumber > 1 || title == Catalogue.Titles[0]))
             .Select(title => new Purchase(title.Price, () => player.BuyTitle(title))))
-        .Concat(Catalogue.ArcadeMachines.Where(machine => !Owns(machine) && Level.UnlockArcadeZoneByLevels[machine.Index] <= Level.levelNumber)
+        .Concat(WishedArcadeMachines.Where(machine => !Owns(machine))
             .OrderBy(machine => machine.Name != ScriptedPlayer.FrontGuest?.GameName)
             .Select(machine => new Purchase((int)(machine.Price * DeliveredPrice), () => player.Buy(machine))));
+
+    /// <summary>
+    /// The machines that guests may ask for: those of the levels reached, and the first as soon as the zone opens, which
+    /// may come before its level. Each guest turned away for want of one takes an order's RP back.
+    /// </summary>
+    static IEnumerable<ArcadeProduct> WishedArcadeMachines => Catalogue.ArcadeMachines.Where(machine =>
+        Level.UnlockArcadeZoneByLevels[machine.Index] <= Level.levelNumber || (machine.Index == 0 && Arcades.ArcadeZoneUnlocked));
 
     /// <summary>What makes the cafe bigger, better or prettier, the most wanted first.</summary>
     IEnumerable<Purchase> Treats =>

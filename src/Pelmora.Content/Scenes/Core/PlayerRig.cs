@@ -6,6 +6,13 @@ public sealed class PlayerRig
     /// <summary>From the floor to the body's node.</summary>
     public const float BodyHeight = 1.05f;
 
+    /// <summary>
+    /// How near the middle of a walker comes to the player's: as near as the player comes to a guest of the usual build,
+    /// whose face reaches beyond its body, so that neither brings the camera into a head.
+    /// </summary>
+    public const float Berth = Radius + CharacterRig.BodyRadius + CharacterRig.HeadRoom;
+
+    const float Radius = 0.26f;
     const float CameraHeight = 0.55f;
     const float DegreesPerPixel = 0.12f;
 
@@ -38,7 +45,8 @@ public sealed class PlayerRig
             m_PlayerLook = { XSensitivity = DegreesPerPixel, YSensitivity = DegreesPerPixel, MinimumY = -80, MaximumY = 80, smoothTime = CrispSmoothing },
         };
         Body = cafe.Add(new Node("Player") { Tag = Tags.Player, Layer = Layers.Unseen, LocalPosition = start.position })
-            .With(new CharacterController { Height = 1.8f, Radius = 0.26f, Center = new(0, 0.9f - BodyHeight, 0) })
+            .With(new CharacterController { Height = 1.8f, Radius = Radius, Center = new(0, 0.9f - BodyHeight, 0) })
+            .With(new NavigationBerth { Radius = Berth })
             .With(new AudioSource())
             .With(new AudioPause { isSound = true, player = true, Volume = 0.2f })
             .With(Walker)
