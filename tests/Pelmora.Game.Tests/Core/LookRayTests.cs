@@ -8,6 +8,7 @@ public class LookRayTests
     [InlineData(true, PcWorkingStatus.OutOfOrder, BrokenPartStatus.PC_Broken, "Reassemble PC")]
     [InlineData(false, PcWorkingStatus.Working, BrokenPartStatus.Fine, "Upgrade PC")]
     [InlineData(false, PcWorkingStatus.OutOfOrder, BrokenPartStatus.PC_Broken, "Reassemble PC")]
+    [InlineData(false, PcWorkingStatus.OutOfOrder, BrokenPartStatus.LCD_Broken, "Repair PC")]
     public void A_finished_desk_offers_what_it_needs(bool extras, PcWorkingStatus status, BrokenPartStatus fault, string caption)
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with

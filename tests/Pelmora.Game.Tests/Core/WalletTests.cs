@@ -84,8 +84,11 @@ public class WalletTests
         cafe.Player.Tap(Key.B);
         cafe.Player.Tap(Key.Escape);
         Assert.Equal((true, 0, 1.35f, false), (Level.BoosterActivated, Level.GetBoosterValue(), Sound.backgroundSource.Pitch, Level.isGamePaused));
+        // What the booster does and how long it lasts, beside its button.
+        cafe.Wait(10);
+        Assert.Contains($"Faster cafe: {(int)Level._boosterDuration - 10} s", ScriptedPlayer.ShownTexts);
 
-        cafe.Wait(Level._boosterDuration);
+        cafe.Wait(Level._boosterDuration - 10);
         cafe.Player.Tap(Key.B);
         Assert.Equal((false, 1, true), (Level.BoosterActivated, Sound.backgroundSource.Pitch, Level.isTarnicWebPanelOpen));
     }

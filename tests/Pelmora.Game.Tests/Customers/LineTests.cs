@@ -37,6 +37,16 @@ public class LineTests
     }
 
     [Fact]
+    public void Guests_of_one_name_who_meet_in_the_line_are_dressed_apart()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var name = CustomerManager.Instance.customersName[0];
+        var meshes = Enumerable.Range(0, 3)
+            .Select(_ => Resources.Load(CustomerManager.TemplateFolder + name).Build().Find<MeshRenderer>()!.Mesh).ToArray();
+        Assert.Equal(3, meshes.Distinct().Count());
+    }
+
+    [Fact]
     public void A_guest_on_its_way_in_stands_behind_a_shut_door_until_it_opens()
     {
         using var cafe = PcCafe.Open(established);

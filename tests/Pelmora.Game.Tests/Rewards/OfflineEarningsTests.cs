@@ -53,6 +53,7 @@ public class OfflineEarningsTests
         cafe.Player.WatchVideo("Offline bonus");
         Assert.Equal((0, 0), (Wallet.Cash, Time.Scale));
         Assert.Contains("+150 bonus earned", ScriptedPlayer.ShownTexts);
+        Assert.Equal("780", UI.TotalOfflineReward.Text);
 
         cafe.Player.Tap(leave);
         cafe.Wait(3);

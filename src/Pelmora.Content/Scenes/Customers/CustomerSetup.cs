@@ -8,13 +8,33 @@ static class CustomerSetup
         FillTables(cafe.Customers, CustomerTables.Values);
         AddPlaces(cafe);
         foreach (var look in Looks.Cast.Customers)
-            Resources.Register(CustomerManager.TemplateFolder + look.Name, () => CustomerRig.Build(cafe, look));
+        {
+            var (variants, built) = (Restyled(look), 0);
+            Resources.Register(CustomerManager.TemplateFolder + look.Name, () => CustomerRig.Build(cafe, variants[built++ % variants.Length]));
+        }
 
         CustomerSigns.FillSprites(cafe.UI);
         RequestScreen.Build(cafe);
         ReviewScreen.Build(cafe);
         cafe.UI.NotPayingAlerPopUp = cafe.AddPanel(AlertCaptions.Build(), Depth.Alert);
         cafe.CutScenes.CustomerNotPayingScene = cafe.Add(AlertCamera());
+    }
+
+    /// <summary>
+    /// Companions are drawn at random from the same names as the guests, so a name can stand twice in the line: each new
+    /// guest of a name wears the next of a few outfits, and two of them look like friends, not twins.
+    /// </summary>
+    static Look[] Restyled(Look look)
+    {
+        Color[] tops = [Color.Hex(0x2FB4A0), Color.Hex(0xF2C14E), Color.Hex(0x6C5CE7), Color.Hex(0xE8505B), Color.Hex(0x4DA3FF)];
+        Color[] legs = [Color.Hex(0x2E2A47), Color.Hex(0x6B4E3D), Color.Hex(0x3F6E4F), Color.Hex(0x8A8FA8)];
+        var seed = look.Name.Length + look.Name[0];
+        return
+        [
+            look,
+            look with { TopColor = tops[seed % tops.Length], LegColor = legs[seed % legs.Length], HairColor = look.HairColor.Lighter(0.25f) },
+            look with { TopColor = tops[(seed + 2) % tops.Length], LegColor = legs[(seed + 1) % legs.Length], HairColor = look.HairColor.Darker(0.3f) },
+        ];
     }
 
     static void FillTables(CustomerManager customers, CustomerTables tables)

@@ -21,15 +21,35 @@ static class BoosterScreens
         var halo = Plates.Flat(Brush.Soft(Palette.Cyan, 8), 18);
         var bubble = Picture(Plates.Bubble, 190, 44, Text("Unlocks at level 2", 170, 16, Palette.Ink)).Anchored(Anchor.Right, -76);
         bubble.LocalScale = Vector3.Zero;
+        var timeLeft = new Image(Plates.Badge(Icons.Bolt, Palette.Violet)) { Fill = Fill.BottomToTop };
         return Box("Booster", 62, 62,
-            Picture(halo, 70, 70).Hidden(),
+            Picture(halo, 70, 70, TimeLeft(level, timeLeft)).Hidden(),
             Box("Booster", 62, 62,
                 Picture(Plates.Glossy(Palette.Card, 18), 62, 62,
                     Glyph(Icons.Bolt, 32, Palette.Muted),
-                    Box("Time left", 62, 62).With(new Image(Plates.Badge(Icons.Bolt, Palette.Violet)) { Fill = Fill.BottomToTop }),
+                    Box("Time left", 62, 62).With(timeLeft),
                     OutlinedText("0", 40, 18).CenteredOn(Anchor.TopRight, -4, -4)))
                 .With(new Button(level.Booster) { ShowsDisabled = false }).WithKeyCap(Key.B),
             bubble.Hidden());
+    }
+
+    /// <summary>
+    /// Beside the button while a booster runs, so that its draining bar reads as what it is: the seconds left of a faster
+    /// cafe. The rules drain the bar, so the seconds follow it.
+    /// </summary>
+    static Node TimeLeft(LevelManager level, Image bar)
+    {
+        var shown = -1;
+        var pill = Picture(Plates.Pill, 190, 40, Text("", 170, 16, Palette.Cyan).As(out Label label)).Anchored(Anchor.Right, -80);
+        return pill.With(new Hooks
+        {
+            EachFrame = () =>
+            {
+                var seconds = (int)MathF.Ceiling(bar.FillAmount * level._boosterDuration);
+                if (seconds != shown)
+                    label.Text = $"Faster cafe: {shown = seconds} s";
+            },
+        });
     }
 
     /// <summary>Leaves the player in control, and points at the button that dismisses it.</summary>

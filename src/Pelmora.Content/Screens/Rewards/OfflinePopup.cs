@@ -38,13 +38,15 @@ static class OfflinePopup
             earnings.CloseRewardPanel();
         }
 
-        // The bonus is paid only once time runs again, so until then the popup has to say that it is safe.
+        // The bonus is paid only once time runs again, so until then the popup has to say that it is safe, and its sum is
+        // the one that the claim and the bonus will pay together.
         void ShowEarnedBonus()
         {
             var isEarned = AdsRespnseHandle.Instance.canGiveReward;
             if (isEarned == earned.ActiveSelf)
                 return;
             bonus.Text = $"+{earnings.getRewardForRV(0)} bonus earned";
+            ui.TotalOfflineReward.Text = $"{(isEarned ? earnings.getRewardForRV(earnings.cash) : earnings.cash)}";
             earned.SetActive(isEarned);
             video.SetActive(!isEarned);
         }

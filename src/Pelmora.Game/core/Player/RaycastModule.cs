@@ -98,8 +98,7 @@ public sealed class RaycastModule : Behaviour
             return desk.Node.Name;
         if (!Computers._CompletePCSet[slot]._partsStatus.isPartsCompleted)
             return null;
-        if (!HasEverything(slot))
-            return destroyed ? "Reassemble PC" : "Upgrade PC";
+        // A desk without headphones or a mouse pad breaks down like any other, and its tap then opens the repair.
         return economy._PCworkingStatus == PcWorkingStatus.Working ? "Upgrade PC" : destroyed ? "Reassemble PC" : "Repair PC";
     }
 
