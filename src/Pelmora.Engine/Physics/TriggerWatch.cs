@@ -19,8 +19,7 @@ sealed class TriggerWatch
 
     readonly List<Entry> entries = [];
     readonly List<int> byLeft = [];
-    readonly List<int> openMoving = [];
-    readonly List<int> openStill = [];
+    readonly List<int>[] opened = [[], [], [], [], [], []];
     readonly int[] counts = new int[3];
     List<Overlap> current = [];
     List<Overlap> previous = [];
@@ -46,22 +45,32 @@ sealed class TriggerWatch
         Gather();
         SortByLeft();
 
-        openMoving.Clear();
-        openStill.Clear();
+        foreach (var open in opened)
+            open.Clear();
         var all = CollectionsMarshal.AsSpan(entries);
         foreach (var index in CollectionsMarshal.AsSpan(byLeft))
         {
             ref readonly var entry = ref all[index];
-            var left = entry.Bounds.Min.X;
-            TestOpen(entry, openMoving, left, all);
+            var (left, trigger) = (entry.Bounds.Min.X, entry.Collider.IsTrigger);
+            // Only pairs with a moving collider and a trigger are heard of, and only those are tested.
+            TestOpen(entry, opened[Kind(Moving, trigger: true)], all);
+            if (trigger)
+                TestOpen(entry, opened[Kind(Moving, trigger: false)], all);
             if (entry.Group == Moving)
-                TestOpen(entry, openStill, left, all);
-            (entry.Group == Moving ? openMoving : openStill).Add(index);
+            {
+                TestOpen(entry, opened[Kind(StillTrigger, trigger: true)], all);
+                if (trigger)
+                    TestOpen(entry, opened[Kind(StillSolid, trigger: false)], all);
+            }
+            opened[Kind(entry.Group, trigger)].Add(index);
         }
         current.Sort(static (one, other) => one.Order.CompareTo(other.Order));
         foreach (var overlap in current)
             currentSet.Add(overlap);
     }
+
+    /// <summary>Where the open entries of a group wait, apart for triggers and solids.</summary>
+    static int Kind(int group, bool trigger) => group * 2 + (trigger ? 1 : 0);
 
     /// <summary>Takes every running collider with its bounds, and numbers it within its group in the order of enabling.</summary>
     void Gather()
@@ -105,8 +114,9 @@ sealed class TriggerWatch
     }
 
     /// <summary>Tests an entry against those open before it, and closes those that end left of it, as later ones start further right.</summary>
-    void TestOpen(in Entry entry, List<int> open, float left, ReadOnlySpan<Entry> all)
+    void TestOpen(in Entry entry, List<int> open, ReadOnlySpan<Entry> all)
     {
+        var left = entry.Bounds.Min.X;
         for (var i = open.Count - 1; i >= 0; i--)
         {
             ref readonly var other = ref all[open[i]];
@@ -114,25 +124,16 @@ sealed class TriggerWatch
             {
                 open[i] = open[^1];
                 open.RemoveAt(open.Count - 1);
-                continue;
             }
-            if (Pair(entry, other) is var (first, second) && first.Bounds.Overlaps(second.Bounds))
-                Test(first, second);
+            else if (entry.Bounds.Overlaps(other.Bounds))
+            {
+                // The one that a plain pass meets first: the moving one, or the earlier of two moving ones.
+                if (other.Group == Moving && (entry.Group != Moving || other.Number < entry.Number))
+                    Test(other, entry);
+                else
+                    Test(entry, other);
+            }
         }
-    }
-
-    /// <summary>A pair that the triggers hear of, with the collider that a plain pass would meet first; none otherwise.</summary>
-    static (Entry First, Entry Second)? Pair(in Entry one, in Entry other)
-    {
-        if (one.Group != Moving)
-            return other.Group == Moving ? Pair(other, one) : null;
-        if (other.Group == Moving)
-        {
-            if (!one.Collider.IsTrigger && !other.Collider.IsTrigger)
-                return null;
-            return one.Number < other.Number ? (one, other) : (other, one);
-        }
-        return other.Group == StillTrigger || one.Collider.IsTrigger ? (one, other) : null;
     }
 
     void Test(in Entry first, in Entry second)
