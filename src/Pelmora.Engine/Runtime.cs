@@ -12,6 +12,7 @@ public sealed class Runtime : IDisposable
     readonly ConcurrentQueue<Action> posted = [];
     readonly TriggerWatch triggers = new();
     double unsimulatedSeconds;
+    long readiedForDrawing = -1;
 
     public Runtime(DataFolder data, int seed)
     {
@@ -59,6 +60,18 @@ public sealed class Runtime : IDisposable
         Ui.Arrange();
         PointerLock.Decide();
         Preferences.Flush();
+    }
+
+    /// <summary>
+    /// Brings what only the picture shows up to date with the last frame, once for that frame. A host calls this before it
+    /// draws, and whatever reads the screen before it reads.
+    /// </summary>
+    public void ReadyForDrawing()
+    {
+        if (readiedForDrawing == Time.Frame)
+            return;
+        readiedForDrawing = Time.Frame;
+        Behaviours.Draw.Run();
     }
 
     /// <summary>Hands work from any thread to the start of the next frame.</summary>

@@ -10,6 +10,10 @@ sealed class CanvasPicture(Gpu gpu) : IDisposable
 
     int fingerprint, longSide;
 
+    // Kept while the picture keeps its size, since a sign is painted again whenever its text changes.
+    SKBitmap? bitmap;
+    SKCanvas? canvas;
+
     public GpuTexture Texture { get; } = new(gpu, TextureWrapMode.ClampToEdge);
     public long PaintedInFrame { get; private set; }
     public long SeenInFrame { get; set; } = long.MinValue;
@@ -26,12 +30,28 @@ sealed class CanvasPicture(Gpu gpu) : IDisposable
         (fingerprint, longSide, PaintedInFrame) = (content, side, frame);
         var size = world.Node.Rect.ActualSize;
         var pixels = Vector2.Max(Vector2.Round(size * side / Math.Max(size.X, size.Y)), Vector2.One);
-        using var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
+        if (bitmap is null || bitmap.Width != (int)pixels.X || bitmap.Height != (int)pixels.Y)
+        {
+            Release();
+            bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+            canvas = new SKCanvas(bitmap);
+        }
+        canvas!.Clear();
+        canvas.ResetMatrix();
         UiPainter.PaintWorld(canvas, world, bitmap.Width, bitmap.Height);
         Texture.Fill(bitmap);
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        Release();
+        Texture.Dispose();
+    }
+
+    void Release()
+    {
+        canvas?.Dispose();
+        bitmap?.Dispose();
+        (canvas, bitmap) = (null, null);
+    }
 }

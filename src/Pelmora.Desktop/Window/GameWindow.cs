@@ -116,6 +116,7 @@ public sealed unsafe class GameWindow : IDisposable
     void Render(bool finest)
     {
         DescribeDevice();
+        Runtime.Current.ReadyForDrawing();
         Animator.PoseAll();
         scene.Draw(Size, finest);
         ui.Draw(Size);

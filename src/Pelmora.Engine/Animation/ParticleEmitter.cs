@@ -41,7 +41,8 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
     // Its own source, so that a change of looks never changes what a seed plays.
     static readonly Random random = new(1);
 
-    readonly List<Particle> particles = [];
+    // Room for as many as can live at once, so that the list never grows while it plays.
+    readonly List<Particle> particles = new(style.Burst + (int)MathF.Ceiling(style.PerSecond * style.Lifetime) + 1);
     float owed;
 
     public ParticleStyle Style => style;
@@ -86,7 +87,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
             particle.Size = float.Lerp(style.StartSize, style.EndSize, particle.Age);
             particle.Color = particle.Color.WithAlpha(style.Colors[0].A * Math.Min(1, Math.Min(particle.Age * 10, (1 - particle.Age) * 2.5f)));
         }
-        particles.RemoveAll(particle => particle.Age >= 1);
+        particles.RemoveAll(static particle => particle.Age >= 1);
     }
 
     static float Signed() => random.NextSingle() * 2 - 1;

@@ -74,6 +74,12 @@ public abstract class Behaviour
     /// <summary>After updates, routines and tweens: the place of navigation, animation and whatever follows them.</summary>
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>
+    /// Before a frame is drawn, or its screen read, and not in frames that nobody sees: the place of what only the picture
+    /// shows. The rules must never depend on it.
+    /// </summary>
+    protected internal virtual void BeforeDraw() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }

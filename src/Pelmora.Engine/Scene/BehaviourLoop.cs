@@ -11,6 +11,7 @@ sealed class BehaviourLoop
     public Phase Fixed { get; } = new(nameof(Behaviour.FixedUpdate), behaviour => behaviour.FixedUpdate());
     public Phase Update { get; } = new(nameof(Behaviour.Update), behaviour => behaviour.Update());
     public Phase Late { get; } = new(nameof(Behaviour.LateUpdate), behaviour => behaviour.LateUpdate());
+    public Phase Draw { get; } = new(nameof(Behaviour.BeforeDraw), behaviour => behaviour.BeforeDraw());
 
     public void Track(Behaviour behaviour)
     {
@@ -19,6 +20,7 @@ sealed class BehaviourLoop
         Fixed.Track(behaviour);
         Update.Track(behaviour);
         Late.Track(behaviour);
+        Draw.Track(behaviour);
     }
 
     public void StartPending()

@@ -13,5 +13,10 @@ public sealed class Hooks : Behaviour
 
     protected override void OnDisable() => Hidden?.Invoke();
 
+    /// <summary>Runs before each frame that is drawn while the node is active, for what only the picture shows.</summary>
+    public Action? BeforeEachDrawing { get; init; }
+
     protected internal override void LateUpdate() => EachFrame?.Invoke();
+
+    protected internal override void BeforeDraw() => BeforeEachDrawing?.Invoke();
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -12,6 +13,10 @@ public static class Preferences
     public const string FileName = "preferences.json";
 
     static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
+
+    // Kept from write to write, since the file is written whole after every frame that changed it.
+    static readonly ArrayBufferWriter<byte> written = new();
+    static readonly Utf8JsonWriter writer = new(written, new() { Indented = true });
     static readonly ProcessValue<Store> store = new(Load);
     static readonly ProcessValue<Func<string, PreferenceKind?>> kinds = new(() => _ => null);
 
@@ -63,11 +68,24 @@ public static class Preferences
     {
         var current = store.Value;
         if (current.Changed && current.MayWrite)
-            Runtime.Current.Data.WriteKept(FileName, JsonSerializer.SerializeToUtf8Bytes(current.Values, indented));
+        {
+            written.ResetWrittenCount();
+            writer.Reset();
+            JsonSerializer.Serialize(writer, current.Values, indented);
+            Runtime.Current.Data.WriteKept(FileName, written.WrittenSpan);
+        }
         current.Changed = false;
     }
 
     static object? Get(string key) => store.Value.Values.GetValueOrDefault(key);
+
+    // A number set again to what it holds is common, and is kept without boxing it anew.
+    static void Set(string key, double value)
+    {
+        if (Get(key) is double held && held.Equals(value))
+            return;
+        Set(key, (object)value);
+    }
 
     // A value that the next launch could not read would cost the player the file and its copy alike.
     static void Set(string key, object value)

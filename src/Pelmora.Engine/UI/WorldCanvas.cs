@@ -18,7 +18,7 @@ public sealed class WorldCanvas : Tracked<WorldCanvas>
     public int Fingerprint() =>
         FingerprintOf(Node) is not 0 and var hash ? HashCode.Combine(hash, Node.Rect.ActualSize, Node.Find<CanvasGroup>()?.Alpha) : 0;
 
-    protected internal override void LateUpdate()
+    protected internal override void BeforeDraw()
     {
         if (FacesCamera && Camera.Current is { } camera)
             Node.Rotation = Angles.FromEuler(0, Angles.Yaw(camera.Node.Forward), 0);

@@ -45,17 +45,76 @@ public class TriggerTests : EngineTest
         Assert.Equal(overlaps, zone.Heard.Count > 0);
     }
 
+    /// <summary>
+    /// Overlaps are told in the order in which the colliders were enabled, whatever their places: the moving ones among
+    /// themselves, then the still triggers, then, for a moving trigger, the still solids.
+    /// </summary>
+    [Fact]
+    public void Entries_are_told_in_the_order_of_enabling_not_of_place()
+    {
+        var heard = new List<string>();
+        var reach = Place(new SphereCollider { IsTrigger = true, IsMoving = true, Radius = 30 }, "reach", heard);
+        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("east", 20), ("west", -20), ("middle", 0)])
+            Place(new BoxCollider { IsTrigger = true }, $"zone {name}", heard).Node.At(x, 0, 0);
+        Place(new CapsuleCollider { IsMoving = true }, "walker east", heard).Node.At(20.3f, 0, 0);
+        Place(new BoxCollider(), "wall west", heard).Node.At(-5, 0, 0);
+        Place(new CapsuleCollider { IsMoving = true }, "walker west", heard).Node.At(-20.3f, 0, 0);
+        Run(0.05f);
+
+        Assert.Equal(
+            [
+                "reach meets walker east", "walker east meets reach", "reach meets walker west", "walker west meets reach",
+                "reach meets zone east", "zone east meets reach", "reach meets zone west", "zone west meets reach",
+                "reach meets zone middle", "zone middle meets reach", "reach meets wall west", "wall west meets reach",
+                "walker east meets zone east", "zone east meets walker east", "walker west meets zone west", "zone west meets walker west",
+            ],
+            heard);
+        Assert.NotEmpty(reach.Heard);
+    }
+
+    [Fact]
+    public void A_stay_reaches_a_listener_that_takes_it_however_it_is_written()
+    {
+        var zone = Scenes.Root.AddChild("Zone").With(new BoxCollider { IsTrigger = true }).Add(new QuietListener());
+        var person = Place(new CapsuleCollider { IsMoving = true });
+        Run(0.1f);
+        Assert.Equal(["enter", "stay"], person.Heard);
+        Assert.Equal(["stay"], zone.Heard);
+    }
+
     static Listener Place(Collider collider) => Scenes.Root.AddChild("Body").With(collider).Add(new Listener());
+
+    static Listener Place(Collider collider, string name, List<string> heard) =>
+        Scenes.Root.AddChild(name).With(collider).Add(new Listener { Told = heard });
 
     sealed class Listener : Behaviour, ITriggerListener
     {
         public List<string> Heard { get; } = [];
 
-        public void OnTriggerEnter(Collider other) => Heard.Add("enter");
+        /// <summary>Where entries are told by name, for a test that follows their order across listeners.</summary>
+        public List<string>? Told { get; init; }
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Heard.Add("enter");
+            Told?.Add($"{Node.Name} meets {other.Node.Name}");
+        }
 
         public void OnTriggerExit(Collider other) => Heard.Add("exit");
 
         public void OnTriggerStay(Collider other)
+        {
+            if (Heard is not [.., "stay"])
+                Heard.Add("stay");
+        }
+    }
+
+    /// <summary>Takes stays alone, through the interface's name, as some of the game's listeners are written.</summary>
+    sealed class QuietListener : Behaviour, ITriggerListener
+    {
+        public List<string> Heard { get; } = [];
+
+        void ITriggerListener.OnTriggerStay(Collider other)
         {
             if (Heard is not [.., "stay"])
                 Heard.Add("stay");

@@ -28,6 +28,20 @@ public sealed class LifeTests : EngineTest
         Assert.Equal(["parent disables", "child disables", "parent enables", "child enables"], story);
     }
 
+    /// <summary>What only the picture shows costs nothing in frames that nobody sees, and is readied once for a frame that two look at.</summary>
+    [Fact]
+    public void The_picture_is_readied_only_before_a_drawing_and_once_a_frame()
+    {
+        Scenes.Root.AddChild(Probed("sign"));
+        Runtime.Step();
+        Runtime.Step();
+        Runtime.ReadyForDrawing();
+        Runtime.ReadyForDrawing();
+        Runtime.Step();
+        Runtime.ReadyForDrawing();
+        Assert.Equal(["sign updates", "sign updates", "sign readies the picture", "sign updates", "sign readies the picture"], story.Skip(3));
+    }
+
     [Theory]
     [InlineData("wakes", "a wakes")]
     [InlineData("enables", "a wakes, b wakes, a enables, a disables")]

@@ -11,6 +11,8 @@ sealed class Probe(string name, List<string> story, string? when = null, Action<
 
     protected override void Update() => Note("updates");
 
+    protected override void BeforeDraw() => Note("readies the picture");
+
     protected override void OnDisable() => Note("disables");
 
     protected override void OnDestroy() => Note("ends");

@@ -96,12 +96,32 @@ public sealed class Bench(Cafe cafe)
             cafe.Player.Refuse();
     }
 
-    /// <summary>Game seconds to each real second, with nothing drawn.</summary>
-    public double SimSpeed(int frames)
+    /// <summary>
+    /// Plays runs of frames with nothing drawn until one is no faster than the best before it, as the runtime compiles hot
+    /// code a second time, optimised, only once it has run a while; and returns the frames that took.
+    /// </summary>
+    public int WarmUp(int run, int mostRuns)
     {
-        var clock = Stopwatch.StartNew();
+        var best = 0.0;
+        for (var runs = 1; ; runs++)
+        {
+            var speed = SimSpeed(run).Real;
+            if (speed <= best * 1.05 || runs == mostRuns)
+                return runs * run;
+            best = Math.Max(best, speed);
+        }
+    }
+
+    /// <summary>
+    /// Game seconds to each real second, with nothing drawn; and to each second of the processor's time that the
+    /// process took, which other work on a shared machine changes less.
+    /// </summary>
+    public (double Real, double Processor) SimSpeed(int frames)
+    {
+        var (clock, processor) = (Stopwatch.StartNew(), Process.GetCurrentProcess().TotalProcessorTime);
         cafe.Step(frames);
-        return frames * Time.FrameSeconds / clock.Elapsed.TotalSeconds;
+        var seconds = frames * Time.FrameSeconds;
+        return (seconds / clock.Elapsed.TotalSeconds, seconds / (Process.GetCurrentProcess().TotalProcessorTime - processor).TotalSeconds);
     }
 
     /// <summary>The milliseconds that each of a run of frames took, the bytes that they allocated on average, and the dearest.</summary>

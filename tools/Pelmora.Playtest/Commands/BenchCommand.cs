@@ -12,6 +12,9 @@ static class BenchCommand
     /// </summary>
     const int WarmFrames = 600, SettlingFrames = 60, DrawnFrames = 600, SimulatedFrames = 6000;
 
+    /// <summary>The simulation is timed only once its speed stops rising, in runs of this many frames, and this many at most.</summary>
+    const int WarmingRun = 1200, MostWarmingRuns = 10;
+
     public static Command Create()
     {
         var size = Flags.WindowOption();
@@ -34,11 +37,14 @@ static class BenchCommand
         var (seats, inLine) = bench.FillUp();
         bench.Frames(SettlingFrames, window);
         var (times, bytes, cost) = bench.Frames(DrawnFrames, window);
-        var speed = bench.SimSpeed(SimulatedFrames);
+        var warming = bench.WarmUp(WarmingRun, MostWarmingRuns);
+        var (speed, processorSpeed) = bench.SimSpeed(SimulatedFrames);
 
         Print("seats_in_use", seats);
         Print("in_line", inLine);
+        Print("sim_warm_up_frames", warming);
         Print("sim_speed", speed);
+        Print("sim_speed_cpu", processorSpeed);
         Print("alloc_bytes_per_frame", bytes);
         Print("frame_ms", Bench.Percentile(times, 0.5));
         Print("frame_ms_p99", Bench.Percentile(times, 0.99));

@@ -64,6 +64,7 @@ static class Covering
     /// <summary>What is wrong with the screen as it stands.</summary>
     public static IEnumerable<string> Faults()
     {
+        Runtime.Current.ReadyForDrawing();
         var painted = new List<Painted>();
         if (Camera.Current is { } camera)
             AddSigns(camera, painted);

@@ -23,7 +23,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// <summary>The sign that holds the speech bubble, and the bubble in it.</summary>
     public (Node Sign, Node Bubble)? Speech { get; set; }
 
-    protected override void LateUpdate()
+    protected override void BeforeDraw()
     {
         if (Camera.Current is not { } camera || laidOut == Time.Frame)
             return;

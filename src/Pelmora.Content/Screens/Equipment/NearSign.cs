@@ -17,7 +17,7 @@ sealed class NearSign : Tracked<NearSign>
     Vector3 rest, restScale;
     Vector3? placed, placedScale;
 
-    protected override void LateUpdate()
+    protected override void BeforeDraw()
     {
         var node = Node;
         if (node.LocalPosition != placed)

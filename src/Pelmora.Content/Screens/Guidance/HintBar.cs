@@ -21,6 +21,10 @@ static class HintBar
     /// </summary>
     sealed class WidthOfText(Label label, float leastWidth) : Arranger
     {
+        /// <summary>The most widths kept: a bar goes back to the same few lines, such as a count that ticks over, again and again.</summary>
+        const int Remembered = 64;
+
+        readonly Dictionary<string, float> widths = [];
         string fitted = "";
 
         public override void Arrange()
@@ -28,7 +32,17 @@ static class HintBar
             if (label.Text == fitted)
                 return;
             fitted = label.Text;
-            Node.Sized(Math.Max(leastWidth, Label.WidthOf(fitted, TextSize) + 78), Height);
+            Node.Sized(Math.Max(leastWidth, WidthOf(fitted) + 78), Height);
+        }
+
+        /// <summary>Measuring lays the text out, which allocates, so each line is measured once.</summary>
+        float WidthOf(string text)
+        {
+            if (widths.TryGetValue(text, out var width))
+                return width;
+            if (widths.Count == Remembered)
+                widths.Clear();
+            return widths[text] = Label.WidthOf(text, TextSize);
         }
     }
 }

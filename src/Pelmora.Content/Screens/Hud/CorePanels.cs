@@ -81,7 +81,7 @@ static class CorePanels
             StatusBar.Wheels(420).At(0, 130),
             Picture(null, 0, 0).At(0, 130).PoppingIn(from: 0.3f),
             BannerMessage().At(0, 6)).Hidden();
-        return banner.With(new Hooks { EachFrame = Place });
+        return banner.With(new Hooks { BeforeEachDrawing = Place });
 
         void Place()
         {
