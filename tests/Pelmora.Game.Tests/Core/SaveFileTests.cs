@@ -75,6 +75,29 @@ public class SaveFileTests
         Assert.NotEqual(before, cafe.Data.Read(FileName));
     }
 
+    [Theory]
+    [InlineData(GoodsKind.Desk)]
+    [InlineData(GoodsKind.Plant)]
+    [InlineData(null)]
+    public void A_save_asked_for_while_goods_land_unpaid_keeps_them_out_so_a_quit_calls_the_order_off(GoodsKind? kind)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var counts = string.Join(' ', Shop._StoreItemsCount);
+        _ = kind switch
+        {
+            GoodsKind.Desk => cafe.Player.Order(DeskKits.Furniture(tier: 0)),
+            { } shelf => cafe.Player.Order(Catalogue.ShelfOf(shelf).Products[0]),
+            null => cafe.Player.Order(Catalogue.ArcadeMachines[0]),
+        };
+        cafe.WaitUntil(() => string.Join(' ', Shop._StoreItemsCount) != counts);
+        Assert.True(CutScenes.IsDelivering);
+        // As a guest who pays meanwhile would.
+        Level.saveGameInternally();
+        cafe.Reopen();
+
+        Assert.Equal((counts, Saves.EmptyCafe.Cash), (string.Join(' ', Shop._StoreItemsCount), Wallet.Cash));
+    }
+
     [Fact]
     public void A_current_save_is_never_taken_for_an_old_one_and_keeps_all_nine_desks()
     {
