@@ -21,6 +21,8 @@ public class DamagedFileTests
         { SaveName, "random bytes" },
         { SaveName, "wrong type" },
         { SaveName, "too big a number" },
+        { SaveName, "level flipped in the IV" },
+        { SaveName, "key flipped in the IV" },
     };
 
     [Theory]
@@ -128,8 +130,19 @@ public class DamagedFileTests
         "cut short" => file[..(file.Length / 3)],
         "random bytes" => RandomBytes(file.Length),
         "wrong type" => Edited(name, file, name == SaveName ? "playerLevel" : PreferenceKeys.Tutorial, "\"yes\""),
+        // The IV is XORed into the first block of plain text, {"playerLevel":9, so that it still reads well.
+        "level flipped in the IV" => FlippedInIv(file, "{\"playerLevel\":".Length, '9' ^ '1'),
+        "key flipped in the IV" => FlippedInIv(file, "{\"".Length, 'p' ^ 'P'),
         _ => Edited(name, file, name == SaveName ? "cashAmount" : ConstantsManager.currentRPs, "3000000000"),
     };
+
+    static byte[] FlippedInIv(byte[] file, int at, int bits)
+    {
+        Assert.StartsWith($"{{\"playerLevel\":{Saves.FullCafe.Level},", Decrypt(file));
+        var flipped = file.ToArray();
+        flipped[at] ^= (byte)bits;
+        return flipped;
+    }
 
     static byte[] RandomBytes(int length)
     {

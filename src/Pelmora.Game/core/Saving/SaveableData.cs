@@ -44,6 +44,10 @@ public sealed class SaveableData
     public int _storeItemListCount;
     public bool tarnycHacked;
 
+    /// <summary>The hash of the plain text before it, which always ends the file. None in a save of an earlier build.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? contentCheck;
+
     /// <summary>A save that knows the whole catalogue is never migrated, even if the preferences were lost.</summary>
     [JsonIgnore]
     public SaveLayout Layout => _StoreItemsCount?.Length switch
