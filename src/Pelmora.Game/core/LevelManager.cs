@@ -112,7 +112,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         _MarketItemSelected.Clear();
         UpdateBoosterCounter();
         BoosterButtonActive();
-        if (FileTrouble.Of(SaveAndLoadDataManager.Instance.Recovery, Preferences.TakeRecovery()) is { } trouble)
+        var saves = SaveAndLoadDataManager.Instance;
+        if (FileTrouble.Of(saves.Recovery, Preferences.TakeRecovery(), saves.LostProgress) is { } trouble)
             ShowMessage(trouble);
     }
 

@@ -58,9 +58,9 @@ public class DamagedFileTests
     }
 
     [Theory]
-    [InlineData(Preferences.FileName, "begin afresh")]
+    [InlineData(Preferences.FileName, "so they go on from the copy kept in your saved cafe. The damaged files are kept in the data folder.")]
     [InlineData(SaveName, "a new one begins")]
-    public void With_its_last_good_copy_damaged_too_a_new_game_begins_and_says_so(string name, string told)
+    public void With_its_last_good_copy_damaged_too_a_file_is_set_aside_and_the_player_told_what_follows(string name, string told)
     {
         using var cafe = CafeWithProgress();
         var (damaged, copy) = (Damage(name, "cut short", cafe.Data.Read(name)), DataFolder.LastGoodCopyOf(name));
@@ -76,7 +76,7 @@ public class DamagedFileTests
         if (name == SaveName)
             Assert.Equal((1, 0, Cash), (Level.levelNumber, Computers.availablePCCount, Wallet.Cash));
         else
-            Assert.Equal((true, 0), (Tutorial.isTutorialRunning, Wallet.Rp));
+            AssertProgressKept();
     }
 
     [Theory]
@@ -105,6 +105,51 @@ public class DamagedFileTests
         Assert.Equal(copy, cafe.Data.Read(DataFolder.LastGoodCopyOf(name)));
         Assert.Equal(otherFile, cafe.Data.Read(other));
         Assert.Equal(otherCopy, cafe.Data.Read(DataFolder.LastGoodCopyOf(other)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Preferences_deleted_beside_a_save_with_progress_come_back_from_it_and_the_player_is_told_once(bool closedAtTheMenu)
+    {
+        using var cafe = CafeWithProgress();
+        foreach (var name in (string[])[Preferences.FileName, DataFolder.LastGoodCopyOf(Preferences.FileName)])
+            File.Delete(cafe.Data.PathOf(name));
+        if (closedAtTheMenu)
+        {
+            cafe.Launch();
+            cafe.Quit();
+        }
+        cafe.Launch();
+        cafe.Play();
+
+        AssertProgressKept();
+        Assert.Contains("Your wallet and progress were lost, so they go on from the copy kept in your saved cafe.", cafe.Player.DismissMessage());
+        cafe.Reopen();
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        AssertProgressKept();
+    }
+
+    [Fact]
+    public void A_save_of_an_earlier_build_still_loads_and_beside_lost_preferences_keeps_its_level_with_a_new_wallet()
+    {
+        using var cafe = CafeWithProgress();
+        var earlier = SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Regex.Replace(Decrypt(cafe.Data.Read(SaveName)), ",\"wallet\".*}$", "}")), key);
+        cafe.Data.Write(SaveName, earlier);
+        cafe.Launch();
+        cafe.Play();
+        AssertProgressKept();
+
+        cafe.Quit();
+        cafe.Data.Write(SaveName, earlier);
+        foreach (var name in (string[])[Preferences.FileName, DataFolder.LastGoodCopyOf(Preferences.FileName)])
+            File.Delete(cafe.Data.PathOf(name));
+        cafe.Launch();
+        cafe.Play();
+        Assert.Contains("too old to keep a copy", cafe.Player.DismissMessage());
+        cafe.Wait(3);
+        Assert.Equal((Saves.FullCafe.Level, false), (Level.levelNumber, Tutorial.isTutorialRunning));
+        Assert.Equal((Tuning.Values.StartUpCash, LevelManager.RpToReach(Saves.FullCafe.Level)), (Wallet.Cash, Wallet.Rp));
     }
 
     /// <summary>A cafe whose latest progress was written after its start, and which is closed.</summary>

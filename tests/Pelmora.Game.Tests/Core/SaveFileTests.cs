@@ -12,7 +12,7 @@ public class SaveFileTests
         + "availablePCCount availableArcadeCount lastFurnitureCutScenePoint lastArcadeCutScenePoint cashAmount tipAmount _CompletePCSet "
         + "_CompletePC_Economy _CompleteArcadeSet _GameStatus _BigMachine _questTarget _questState _MarketItemSelected _DeliveryBoxes "
         + "_StoreItemsCount _ArcadeStoreItemsCount _AccessoriesItems _GameInstallCount _ArcadeGameInstallCount _lightsCount _PlantsCount "
-        + "_PosterCount _NeonlightsCount _SofaCount _VendingCount _storeItemListCount tarnycHacked contentCheck";
+        + "_PosterCount _NeonlightsCount _SofaCount _VendingCount _storeItemListCount tarnycHacked wallet contentCheck";
 
     static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
 

@@ -10,10 +10,13 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
 
     readonly byte[] savedKey = Encoding.UTF8.GetBytes(Service<GameConfiguration>.Current.SaveKey);
     bool damagedFileIsInTheWay;
+    SaveableData? loaded;
 
-    /// <summary>What the player must be told about this start's load, if anything.</summary>
     /// <summary>What became of the save when this start read it.</summary>
     public FileRecovery Recovery { get; private set; }
+
+    /// <summary>What this start took from the save because the preferences had lost it.</summary>
+    public LostProgress LostProgress { get; private set; }
 
     static DataFolder Folder => Runtime.Current.Data;
 
@@ -48,6 +51,7 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         if (damagedFileIsInTheWay)
             Preferences.HoldWrites();
         Recovery = recovery;
+        loaded = data;
         if (data is not null)
         {
             FillDataForGameLoad(data);
@@ -59,5 +63,49 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         return false;
     }
 
+    /// <summary>
+    /// Nothing is saved before the first-run tutorial is done, so a save with progress beside preferences that say it is
+    /// not were written beside preferences that were lost since. The tutorial is marked done again, and the wallet comes
+    /// back from the save's copy. Gives whether that was so.
+    /// </summary>
+    public bool TakeBackLostProgress(int startUpCash)
+    {
+        if (loaded is not { HasProgress: true } data)
+            return false;
+        Preferences.SetInt(PreferenceKeys.Tutorial, 1);
+        RaiseTo(PreferenceKeys.TutorialCompleted, 1);
+        RaiseTo(PreferenceKeys.MiniGameProbability, 1);
+        // Else the gaming machine would wait for a count of customers that this cafe passed long ago.
+        if (data._BigMachine?.isBigMachinesPlaced == true)
+            RaiseTo(PreferenceKeys.BigMachinePlaced, 1);
+        Wallet.Tips = data.tipAmount;
+        if (data.wallet is { } wallet)
+        {
+            (Wallet.Cash, Wallet.Rp) = (wallet.cash, wallet.rp);
+            Preferences.SetInt(ConstantsManager.BoosterQuantity, wallet.boosters);
+        }
+        else
+        {
+            // A save of an earlier build keeps no wallet: the cafe starts its cash afresh at the RP that holds its level.
+            (Wallet.Cash, Wallet.Rp) = (startUpCash, LevelManager.RpToReach(Level.levelNumber));
+        }
+        LostProgress = data.wallet is null ? LostProgress.WalletAfresh : LostProgress.FromSave;
+        return true;
+
+        static void RaiseTo(string key, int least) => Preferences.SetInt(key, Math.Max(least, Preferences.GetInt(key)));
+    }
+
     SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
+}
+
+/// <summary>What a start took from the save because the preferences had lost it.</summary>
+public enum LostProgress
+{
+    None,
+
+    /// <summary>The first-run tutorial is done again, and the wallet is the save's copy.</summary>
+    FromSave,
+
+    /// <summary>The save is of a build that kept no copy of the wallet, so it begins afresh.</summary>
+    WalletAfresh,
 }

@@ -54,12 +54,13 @@ public static class SaveFormat
 
     /// <summary>
     /// Whether the text is the one that was written. A flipped bit can leave it well formed, say one in the IV that turns
-    /// a level 9 into a level 1; the hash catches that. A save without one, of an earlier build, is taken as it is.
+    /// a level 9 into a level 1; the hash catches that. A save without one is taken as it is only if it is of a build
+    /// that wrote none, which also wrote no wallet.
     /// </summary>
     static bool IsWhole(SaveableData data, byte[] text)
     {
         if (data.contentCheck is not { } check)
-            return true;
+            return data.wallet is null;
         var ending = CheckEnding(check);
         return text.AsSpan().EndsWith(ending) && CheckOf([.. text.AsSpan(0, text.Length - ending.Length), (byte)'}']) == check;
     }
