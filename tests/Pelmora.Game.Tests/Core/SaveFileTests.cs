@@ -99,6 +99,33 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_save_that_cannot_be_written_holds_the_preferences_says_why_once_and_goes_through_once_it_can()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var (save, preferences) = (cafe.Data.Read(FileName), cafe.Data.Read(Preferences.FileName));
+        var full = File.CreateSymbolicLink(cafe.Data.PathOf(FileName + ".new"), "/dev/full");
+        Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
+        Level.saveGameInternally();
+        cafe.Step();
+        Assert.StartsWith("Your cafe cannot be saved: the disk is full.", cafe.Player.DismissMessage());
+        cafe.Wait(12);
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        Assert.Equal(save, cafe.Data.Read(FileName));
+        Assert.Equal(Encoding.UTF8.GetString(preferences), Encoding.UTF8.GetString(cafe.Data.Read(Preferences.FileName)));
+
+        // The next start pairs the cafe with the wallet that was saved with it.
+        cafe.Reopen();
+        Assert.Equal(Saves.OneWorkingPc.Cash, Wallet.Cash);
+        Assert.StartsWith("Your cafe cannot be saved", cafe.Player.DismissMessage());
+        Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
+        full.Delete();
+        cafe.Wait(6);
+        Assert.NotEqual(save, cafe.Data.Read(FileName));
+        cafe.Reopen();
+        Assert.Equal((Saves.OneWorkingPc.Cash + 100, null), (Wallet.Cash, ScriptedPlayer.ShownMessage));
+    }
+
+    [Fact]
     public void A_current_save_is_never_taken_for_an_old_one_and_keeps_all_nine_desks()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with

@@ -1,6 +1,6 @@
 namespace Pelmora.Rules;
 
-/// <summary>What the player is told when a file of theirs could not be read.</summary>
+/// <summary>What the player is told when a file of theirs could not be read or written.</summary>
 public static class FileTrouble
 {
     /// <summary>One message for both files, which says once what befell both alike.</summary>
@@ -14,7 +14,22 @@ public static class FileTrouble
         _ => Sentences(OfSave(save), OfPreferences(preferences)),
     };
 
+    /// <summary>Why the save could not be written, and what that costs the player until it can.</summary>
+    public static string CannotSave(Exception failure) =>
+        $"Your cafe cannot be saved: {ReasonOf(failure)}. The game keeps trying, and until it can, nothing from now on is kept when the game closes.";
+
     const string KeptInFolder = "The damaged files are kept in the data folder.";
+
+    // The system's own words, with the path, for anything less plain than these.
+    static string ReasonOf(Exception failure) => failure switch
+    {
+        IOException when IsDiskFull(failure) => "the disk is full",
+        UnauthorizedAccessException => "the game may not write in its data folder",
+        _ => failure.Message.TrimEnd('.'),
+    };
+
+    // ENOSPC on Linux and macOS; ERROR_HANDLE_DISK_FULL and ERROR_DISK_FULL on Windows.
+    static bool IsDiskFull(Exception failure) => failure.HResult is 28 || (failure.HResult & 0xFFFF) is 0x27 or 0x70;
 
     static string OfLostProgress(LostProgress lost) => lost == LostProgress.FromSave
         ? "Your wallet and progress were lost, so they go on from the copy kept in your saved cafe."

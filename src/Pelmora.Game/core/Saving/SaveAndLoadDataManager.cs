@@ -8,9 +8,13 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     public const string Slot = "Pelmora";
     public const string Extension = ".Trevosk";
 
+    /// <summary>Real seconds between two tries at a save that could not be written.</summary>
+    const float RetrySeconds = 5;
+
     readonly byte[] savedKey = Encoding.UTF8.GetBytes(Service<GameConfiguration>.Current.SaveKey);
     bool damagedFileIsInTheWay;
     SaveableData? loaded;
+    Routine? retrying;
 
     /// <summary>What became of the save when this start read it.</summary>
     public FileRecovery Recovery { get; private set; }
@@ -27,12 +31,14 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             var data = new SaveableData();
             FillDataForSave(data);
             // The wallet and the cafe go on together, or a later start would pair one with an older other.
-            if (damagedFileIsInTheWay || !Preferences.MayWrite)
+            if (damagedFileIsInTheWay || Preferences.IsStuck)
                 return false;
             var loads = SaveCheck.CanBePlaced(data);
             if (!loads)
                 Log.Error("This save would not load at the next start, so its last good copy is kept as it was.");
-            return Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
+            var failure = Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
+            Written(failure);
+            return failure is null;
         }
         finally
         {
@@ -96,6 +102,36 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     }
 
     SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
+
+    /// <summary>
+    /// A save that failed holds the preferences, which would otherwise run ahead of it, and is tried again until it goes
+    /// through. The player is told once, when the message box is free.
+    /// </summary>
+    void Written(Exception? failure)
+    {
+        Preferences.HoldWrites(failure is not null);
+        if (failure is null)
+        {
+            retrying?.Stop();
+            retrying = null;
+        }
+        else
+        {
+            retrying ??= StartRoutine(KeepTrying(FileTrouble.CannotSave(failure)));
+        }
+    }
+
+    IEnumerator<Wait> KeepTrying(string told)
+    {
+        while (UI.popUpPanel.ActiveSelf)
+            yield return Wait.NextFrame;
+        Level.ShowMessage(told);
+        while (true)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            Level.saveGameInternally();
+        }
+    }
 }
 
 /// <summary>What a start took from the save because the preferences had lost it.</summary>
