@@ -51,14 +51,17 @@ public sealed partial class DataFolder
         return (null, !Has(copy) || SetAside(copy) is not null ? FileRecovery.Lost : FileRecovery.Stuck);
     }
 
-    /// <summary>Writes a file, then its last good copy when <paramref name="isGood"/>: whenever the game stops, one of them is whole.</summary>
-    public bool WriteKept(string name, ReadOnlySpan<byte> content, bool isGood = true)
+    /// <summary>
+    /// Writes a file, then its last good copy when <paramref name="isGood"/>: whenever the game stops, one of them is
+    /// whole. Gives the failure to write the file, or none.
+    /// </summary>
+    public Exception? WriteKept(string name, ReadOnlySpan<byte> content, bool isGood = true)
     {
-        if (!Write(name, content))
-            return false;
+        if (WriteOrFail(name, content) is { } failure)
+            return failure;
         if (isGood)
             Write(LastGoodCopyOf(name), content);
-        return true;
+        return null;
     }
 
     // A file that is missing or cannot be opened reads as none.

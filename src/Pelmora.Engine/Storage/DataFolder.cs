@@ -12,7 +12,10 @@ public sealed partial class DataFolder(string directory)
     public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
 
     /// <summary>Writes beside the target, flushes, then renames over it. A failure is logged and gives false.</summary>
-    public bool Write(string name, ReadOnlySpan<byte> content)
+    public bool Write(string name, ReadOnlySpan<byte> content) => WriteOrFail(name, content) is null;
+
+    /// <summary>As <see cref="Write"/>, but gives the failure, or none when the file was written.</summary>
+    public Exception? WriteOrFail(string name, ReadOnlySpan<byte> content)
     {
         var draft = PathOf(name + ".new");
         try
@@ -23,12 +26,12 @@ public sealed partial class DataFolder(string directory)
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, PathOf(name), overwrite: true);
-            return true;
+            return null;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             Log.Error($"Could not write {name}: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 

@@ -58,22 +58,27 @@ public static class Preferences
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    /// <summary>Whether the file is written: not while a damaged one could not be set aside, nor once writes are held.</summary>
-    public static bool MayWrite => store.Value.MayWrite;
+    /// <summary>Whether the file is written: not while a damaged one could not be set aside, nor while writes are held.</summary>
+    public static bool MayWrite => !store.Value.Stuck && !store.Value.Held;
 
-    /// <summary>Writes nothing more in this launch, so that the file does not run ahead of another that cannot be written.</summary>
-    public static void HoldWrites() => store.Value.MayWrite = false;
+    /// <summary>A damaged file could not be set aside, so nothing is written over it in this launch.</summary>
+    public static bool IsStuck => store.Value.Stuck;
+
+    /// <summary>
+    /// Writes nothing while <paramref name="held"/>, so that the file does not run ahead of another that cannot be written.
+    /// What changed meanwhile is written after the first frame that is not held.
+    /// </summary>
+    public static void HoldWrites(bool held = true) => store.Value.Held = held;
 
     internal static void Flush()
     {
         var current = store.Value;
-        if (current.Changed && current.MayWrite)
-        {
-            written.ResetWrittenCount();
-            writer.Reset();
-            JsonSerializer.Serialize(writer, current.Values, indented);
-            Runtime.Current.Data.WriteKept(FileName, written.WrittenSpan);
-        }
+        if (!current.Changed || !MayWrite)
+            return;
+        written.ResetWrittenCount();
+        writer.Reset();
+        JsonSerializer.Serialize(writer, current.Values, indented);
+        Runtime.Current.Data.WriteKept(FileName, written.WrittenSpan);
         current.Changed = false;
     }
 
@@ -99,7 +104,7 @@ public static class Preferences
     static Store Load()
     {
         var (values, recovery) = Runtime.Current.Data.ReadKept(FileName, Parse);
-        return new Store(values ?? []) { MayWrite = recovery != FileRecovery.Stuck, Recovery = recovery };
+        return new Store(values ?? []) { Stuck = recovery == FileRecovery.Stuck, Recovery = recovery };
     }
 
     // Read as a stream, which may begin with the byte order mark that some editors add.
@@ -141,7 +146,8 @@ public static class Preferences
 
     sealed record Store(Dictionary<string, object> Values)
     {
-        public bool MayWrite { get; set; }
+        public bool Stuck { get; init; }
+        public bool Held { get; set; }
         public bool Changed { get; set; }
         public FileRecovery Recovery { get; set; }
     }

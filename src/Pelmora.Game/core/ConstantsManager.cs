@@ -25,14 +25,15 @@ public sealed class ConstantsManager : Singleton<ConstantsManager>
 
     public string GetStringPref(string prefName) => Preferences.GetString(prefName);
 
+    /// <summary>Until the first-run tutorial is done every start begins with the start-up cash, unless the save shows that it was done.</summary>
     protected override void Awake()
     {
-        if (!TutorialDone)
-        {
-            SetPrefInteger(currentRPs, 0);
-            SetPrefInteger(totalCash, startUpCash);
-            SetPrefInteger(totalTip, 0);
-        }
-        SaveAndLoadDataManager.Instance.LoadData(SaveAndLoadDataManager.Slot);
+        var saves = SaveAndLoadDataManager.Instance;
+        saves.LoadData(SaveAndLoadDataManager.Slot);
+        if (TutorialDone || saves.TakeBackLostProgress(startUpCash))
+            return;
+        SetPrefInteger(currentRPs, 0);
+        SetPrefInteger(totalCash, startUpCash);
+        SetPrefInteger(totalTip, 0);
     }
 }

@@ -22,11 +22,10 @@ public sealed partial class LevelManager
 
     public void SetLevelNumber(int level) => _globalLevelNumber = level;
 
-    public void SetLevelsRP()
-    {
-        var sum = 0;
-        References._levelsRP = [.. Enumerable.Range(1, References.maximumLevels).Select(level => sum += 20 * level * level)];
-    }
+    public void SetLevelsRP() => References._levelsRP = [.. Enumerable.Range(2, References.maximumLevels).Select(RpToReach)];
+
+    /// <summary>The RP at which a level begins.</summary>
+    public static int RpToReach(int level) => Enumerable.Range(1, level - 1).Sum(below => 20 * below * below);
 
     public void UpdateLevelOrder()
     {

@@ -40,10 +40,13 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     public int[] UnlockArcadeZoneByLevels;
     public bool saveGameHasBeenCalled;
 
-    /// <summary>Writes the save file, unless a tutorial runs: a request during one is dropped, not postponed.</summary>
+    /// <summary>
+    /// Writes the save file, unless a tutorial runs or a delivery is landing goods that are paid for only at its end: a
+    /// request then is dropped, not postponed. Every delivery saves as it ends, and one cut short by a quit is called off.
+    /// </summary>
     public void saveGameInternally()
     {
-        if (Tutorial.isTutorialRunning || Tutorial.isCustomerTutorialRunning || saveGameHasBeenCalled)
+        if (Tutorial.isTutorialRunning || Tutorial.isCustomerTutorialRunning || CutScenes.IsDelivering || saveGameHasBeenCalled)
             return;
         saveGameHasBeenCalled = true;
         SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot);
@@ -109,7 +112,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         _MarketItemSelected.Clear();
         UpdateBoosterCounter();
         BoosterButtonActive();
-        if (FileTrouble.Of(SaveAndLoadDataManager.Instance.Recovery, Preferences.TakeRecovery()) is { } trouble)
+        var saves = SaveAndLoadDataManager.Instance;
+        if (FileTrouble.Of(saves.Recovery, Preferences.TakeRecovery(), saves.LostProgress) is { } trouble)
             ShowMessage(trouble);
     }
 

@@ -21,6 +21,8 @@ public class DamagedFileTests
         { SaveName, "random bytes" },
         { SaveName, "wrong type" },
         { SaveName, "too big a number" },
+        { SaveName, "level flipped in the IV" },
+        { SaveName, "key flipped in the IV" },
     };
 
     [Theory]
@@ -56,9 +58,9 @@ public class DamagedFileTests
     }
 
     [Theory]
-    [InlineData(Preferences.FileName, "begin afresh")]
+    [InlineData(Preferences.FileName, "so they go on from the copy kept in your saved cafe. The damaged files are kept in the data folder.")]
     [InlineData(SaveName, "a new one begins")]
-    public void With_its_last_good_copy_damaged_too_a_new_game_begins_and_says_so(string name, string told)
+    public void With_its_last_good_copy_damaged_too_a_file_is_set_aside_and_the_player_told_what_follows(string name, string told)
     {
         using var cafe = CafeWithProgress();
         var (damaged, copy) = (Damage(name, "cut short", cafe.Data.Read(name)), DataFolder.LastGoodCopyOf(name));
@@ -74,7 +76,7 @@ public class DamagedFileTests
         if (name == SaveName)
             Assert.Equal((1, 0, Cash), (Level.levelNumber, Computers.availablePCCount, Wallet.Cash));
         else
-            Assert.Equal((true, 0), (Tutorial.isTutorialRunning, Wallet.Rp));
+            AssertProgressKept();
     }
 
     [Theory]
@@ -105,6 +107,51 @@ public class DamagedFileTests
         Assert.Equal(otherCopy, cafe.Data.Read(DataFolder.LastGoodCopyOf(other)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Preferences_deleted_beside_a_save_with_progress_come_back_from_it_and_the_player_is_told_once(bool closedAtTheMenu)
+    {
+        using var cafe = CafeWithProgress();
+        foreach (var name in (string[])[Preferences.FileName, DataFolder.LastGoodCopyOf(Preferences.FileName)])
+            File.Delete(cafe.Data.PathOf(name));
+        if (closedAtTheMenu)
+        {
+            cafe.Launch();
+            cafe.Quit();
+        }
+        cafe.Launch();
+        cafe.Play();
+
+        AssertProgressKept();
+        Assert.Contains("Your wallet and progress were lost, so they go on from the copy kept in your saved cafe.", cafe.Player.DismissMessage());
+        cafe.Reopen();
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        AssertProgressKept();
+    }
+
+    [Fact]
+    public void A_save_of_an_earlier_build_still_loads_and_beside_lost_preferences_keeps_its_level_with_a_new_wallet()
+    {
+        using var cafe = CafeWithProgress();
+        var earlier = SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Regex.Replace(Decrypt(cafe.Data.Read(SaveName)), ",\"wallet\".*}$", "}")), key);
+        cafe.Data.Write(SaveName, earlier);
+        cafe.Launch();
+        cafe.Play();
+        AssertProgressKept();
+
+        cafe.Quit();
+        cafe.Data.Write(SaveName, earlier);
+        foreach (var name in (string[])[Preferences.FileName, DataFolder.LastGoodCopyOf(Preferences.FileName)])
+            File.Delete(cafe.Data.PathOf(name));
+        cafe.Launch();
+        cafe.Play();
+        Assert.Contains("too old to keep a copy", cafe.Player.DismissMessage());
+        cafe.Wait(3);
+        Assert.Equal((Saves.FullCafe.Level, false), (Level.levelNumber, Tutorial.isTutorialRunning));
+        Assert.Equal((Tuning.Values.StartUpCash, LevelManager.RpToReach(Saves.FullCafe.Level)), (Wallet.Cash, Wallet.Rp));
+    }
+
     /// <summary>A cafe whose latest progress was written after its start, and which is closed.</summary>
     static Cafe CafeWithProgress()
     {
@@ -128,8 +175,19 @@ public class DamagedFileTests
         "cut short" => file[..(file.Length / 3)],
         "random bytes" => RandomBytes(file.Length),
         "wrong type" => Edited(name, file, name == SaveName ? "playerLevel" : PreferenceKeys.Tutorial, "\"yes\""),
+        // The IV is XORed into the first block of plain text, {"playerLevel":9, so that it still reads well.
+        "level flipped in the IV" => FlippedInIv(file, "{\"playerLevel\":".Length, '9' ^ '1'),
+        "key flipped in the IV" => FlippedInIv(file, "{\"".Length, 'p' ^ 'P'),
         _ => Edited(name, file, name == SaveName ? "cashAmount" : ConstantsManager.currentRPs, "3000000000"),
     };
+
+    static byte[] FlippedInIv(byte[] file, int at, int bits)
+    {
+        Assert.StartsWith($"{{\"playerLevel\":{Saves.FullCafe.Level},", Decrypt(file));
+        var flipped = file.ToArray();
+        flipped[at] ^= (byte)bits;
+        return flipped;
+    }
 
     static byte[] RandomBytes(int length)
     {

@@ -12,7 +12,7 @@ public class SaveFileTests
         + "availablePCCount availableArcadeCount lastFurnitureCutScenePoint lastArcadeCutScenePoint cashAmount tipAmount _CompletePCSet "
         + "_CompletePC_Economy _CompleteArcadeSet _GameStatus _BigMachine _questTarget _questState _MarketItemSelected _DeliveryBoxes "
         + "_StoreItemsCount _ArcadeStoreItemsCount _AccessoriesItems _GameInstallCount _ArcadeGameInstallCount _lightsCount _PlantsCount "
-        + "_PosterCount _NeonlightsCount _SofaCount _VendingCount _storeItemListCount tarnycHacked";
+        + "_PosterCount _NeonlightsCount _SofaCount _VendingCount _storeItemListCount tarnycHacked wallet contentCheck";
 
     static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
 
@@ -73,6 +73,56 @@ public class SaveFileTests
         obstacle.Delete();
         Level.saveGameInternally();
         Assert.NotEqual(before, cafe.Data.Read(FileName));
+    }
+
+    [Theory]
+    [InlineData(GoodsKind.Desk)]
+    [InlineData(GoodsKind.Plant)]
+    [InlineData(null)]
+    public void A_save_asked_for_while_goods_land_unpaid_keeps_them_out_so_a_quit_calls_the_order_off(GoodsKind? kind)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var counts = string.Join(' ', Shop._StoreItemsCount);
+        _ = kind switch
+        {
+            GoodsKind.Desk => cafe.Player.Order(DeskKits.Furniture(tier: 0)),
+            { } shelf => cafe.Player.Order(Catalogue.ShelfOf(shelf).Products[0]),
+            null => cafe.Player.Order(Catalogue.ArcadeMachines[0]),
+        };
+        cafe.WaitUntil(() => string.Join(' ', Shop._StoreItemsCount) != counts);
+        Assert.True(CutScenes.IsDelivering);
+        // As a guest who pays meanwhile would.
+        Level.saveGameInternally();
+        cafe.Reopen();
+
+        Assert.Equal((counts, Saves.EmptyCafe.Cash), (string.Join(' ', Shop._StoreItemsCount), Wallet.Cash));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_written_holds_the_preferences_says_why_once_and_goes_through_once_it_can()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var (save, preferences) = (cafe.Data.Read(FileName), cafe.Data.Read(Preferences.FileName));
+        var full = File.CreateSymbolicLink(cafe.Data.PathOf(FileName + ".new"), "/dev/full");
+        Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
+        Level.saveGameInternally();
+        cafe.Step();
+        Assert.StartsWith("Your cafe cannot be saved: the disk is full.", cafe.Player.DismissMessage());
+        cafe.Wait(12);
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        Assert.Equal(save, cafe.Data.Read(FileName));
+        Assert.Equal(Encoding.UTF8.GetString(preferences), Encoding.UTF8.GetString(cafe.Data.Read(Preferences.FileName)));
+
+        // The next start pairs the cafe with the wallet that was saved with it.
+        cafe.Reopen();
+        Assert.Equal(Saves.OneWorkingPc.Cash, Wallet.Cash);
+        Assert.StartsWith("Your cafe cannot be saved", cafe.Player.DismissMessage());
+        Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
+        full.Delete();
+        cafe.Wait(6);
+        Assert.NotEqual(save, cafe.Data.Read(FileName));
+        cafe.Reopen();
+        Assert.Equal((Saves.OneWorkingPc.Cash + 100, null), (Wallet.Cash, ScriptedPlayer.ShownMessage));
     }
 
     [Fact]

@@ -25,11 +25,10 @@ public class ServerTests
         var questRewards = Quests._reward;
         LoopbackServer.WaitFor(cafe, () => NetworkClock.Instance.DefaultRewardHours == 12);
 
-        // Fetched before this start took its values, and still kept for the next.
+        // Fetched before this start applied its values, so they count at once.
         cafe.Wait(1);
         Assert.True(cafe.LogLines.IndexOf("PQ--loadFetchData") > cafe.LogLines.FindIndex(line => line.StartsWith("Remote data loaded")));
-        Assert.Equal(Tuning.Values.BoosterSeconds, Level._boosterDuration);
-        Assert.Equal(Tuning.Values.ArcadeLevels, Level.UnlockArcadeZoneByLevels);
+        Assert.Equal(45, Level._boosterDuration);
 
         (server.Body, server.Status) = ("""{ "BoosterTime": "1" }""", 500);
         cafe.Reopen();

@@ -35,6 +35,7 @@ public sealed partial class SaveAndLoadDataManager
         data._VendingCount = [.. Computers._VendingCount];
         data._storeItemListCount = Shop._StoreItems.Count;
         data.tarnycHacked = Level.tarnycHacked;
+        data.wallet = new() { cash = Wallet.Cash, rp = Wallet.Rp, boosters = Level.GetBoosterValue() };
     }
 
     public void FillDataForGameLoad(SaveableData? data)

@@ -8,12 +8,19 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     public const string Slot = "Pelmora";
     public const string Extension = ".Trevosk";
 
+    /// <summary>Real seconds between two tries at a save that could not be written.</summary>
+    const float RetrySeconds = 5;
+
     readonly byte[] savedKey = Encoding.UTF8.GetBytes(Service<GameConfiguration>.Current.SaveKey);
     bool damagedFileIsInTheWay;
+    SaveableData? loaded;
+    Routine? retrying;
 
-    /// <summary>What the player must be told about this start's load, if anything.</summary>
     /// <summary>What became of the save when this start read it.</summary>
     public FileRecovery Recovery { get; private set; }
+
+    /// <summary>What this start took from the save because the preferences had lost it.</summary>
+    public LostProgress LostProgress { get; private set; }
 
     static DataFolder Folder => Runtime.Current.Data;
 
@@ -24,12 +31,14 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             var data = new SaveableData();
             FillDataForSave(data);
             // The wallet and the cafe go on together, or a later start would pair one with an older other.
-            if (damagedFileIsInTheWay || !Preferences.MayWrite)
+            if (damagedFileIsInTheWay || Preferences.IsStuck)
                 return false;
             var loads = SaveCheck.CanBePlaced(data);
             if (!loads)
                 Log.Error("This save would not load at the next start, so its last good copy is kept as it was.");
-            return Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
+            var failure = Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
+            Written(failure);
+            return failure is null;
         }
         finally
         {
@@ -48,6 +57,7 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         if (damagedFileIsInTheWay)
             Preferences.HoldWrites();
         Recovery = recovery;
+        loaded = data;
         if (data is not null)
         {
             FillDataForGameLoad(data);
@@ -59,5 +69,79 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         return false;
     }
 
+    /// <summary>
+    /// Nothing is saved before the first-run tutorial is done, so a save with progress beside preferences that say it is
+    /// not were written beside preferences that were lost since. The tutorial is marked done again, and the wallet comes
+    /// back from the save's copy. Gives whether that was so.
+    /// </summary>
+    public bool TakeBackLostProgress(int startUpCash)
+    {
+        if (loaded is not { HasProgress: true } data)
+            return false;
+        Preferences.SetInt(PreferenceKeys.Tutorial, 1);
+        RaiseTo(PreferenceKeys.TutorialCompleted, 1);
+        RaiseTo(PreferenceKeys.MiniGameProbability, 1);
+        // Else the gaming machine would wait for a count of customers that this cafe passed long ago.
+        if (data._BigMachine?.isBigMachinesPlaced == true)
+            RaiseTo(PreferenceKeys.BigMachinePlaced, 1);
+        Wallet.Tips = data.tipAmount;
+        if (data.wallet is { } wallet)
+        {
+            (Wallet.Cash, Wallet.Rp) = (wallet.cash, wallet.rp);
+            Preferences.SetInt(ConstantsManager.BoosterQuantity, wallet.boosters);
+        }
+        else
+        {
+            // A save of an earlier build keeps no wallet: the cafe starts its cash afresh at the RP that holds its level.
+            (Wallet.Cash, Wallet.Rp) = (startUpCash, LevelManager.RpToReach(Level.levelNumber));
+        }
+        LostProgress = data.wallet is null ? LostProgress.WalletAfresh : LostProgress.FromSave;
+        return true;
+
+        static void RaiseTo(string key, int least) => Preferences.SetInt(key, Math.Max(least, Preferences.GetInt(key)));
+    }
+
     SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
+
+    /// <summary>
+    /// A save that failed holds the preferences, which would otherwise run ahead of it, and is tried again until it goes
+    /// through. The player is told once, when the message box is free.
+    /// </summary>
+    void Written(Exception? failure)
+    {
+        Preferences.HoldWrites(failure is not null);
+        if (failure is null)
+        {
+            retrying?.Stop();
+            retrying = null;
+        }
+        else
+        {
+            retrying ??= StartRoutine(KeepTrying(FileTrouble.CannotSave(failure)));
+        }
+    }
+
+    IEnumerator<Wait> KeepTrying(string told)
+    {
+        while (UI.popUpPanel.ActiveSelf)
+            yield return Wait.NextFrame;
+        Level.ShowMessage(told);
+        while (true)
+        {
+            yield return Wait.RealSeconds(RetrySeconds);
+            Level.saveGameInternally();
+        }
+    }
+}
+
+/// <summary>What a start took from the save because the preferences had lost it.</summary>
+public enum LostProgress
+{
+    None,
+
+    /// <summary>The first-run tutorial is done again, and the wallet is the save's copy.</summary>
+    FromSave,
+
+    /// <summary>The save is of a build that kept no copy of the wallet, so it begins afresh.</summary>
+    WalletAfresh,
 }

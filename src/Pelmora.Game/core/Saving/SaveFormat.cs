@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -18,7 +19,13 @@ public static class SaveFormat
         Converters = { new FiniteRealConverter() },
     };
 
-    public static byte[] Encode(SaveableData data, byte[] key) => Encrypt(JsonSerializer.SerializeToUtf8Bytes(data, json), key);
+    /// <summary>The record's JSON, with the hash of all that comes before it as its last key.</summary>
+    public static byte[] Encode(SaveableData data, byte[] key)
+    {
+        data.contentCheck = null;
+        var content = JsonSerializer.SerializeToUtf8Bytes(data, json);
+        return Encrypt([.. content.AsSpan(0, content.Length - 1), .. CheckEnding(CheckOf(content))], key);
+    }
 
     public static byte[] Encrypt(byte[] text, byte[] key)
     {
@@ -34,15 +41,33 @@ public static class SaveFormat
         aes.Key = key;
         try
         {
-            return file.Length <= IvLength
-                ? null
-                : JsonSerializer.Deserialize<SaveableData>(aes.DecryptCbc(file.AsSpan(IvLength), file.AsSpan(0, IvLength)), json);
+            if (file.Length <= IvLength)
+                return null;
+            var text = aes.DecryptCbc(file.AsSpan(IvLength), file.AsSpan(0, IvLength));
+            return JsonSerializer.Deserialize<SaveableData>(text, json) is { } data && IsWhole(data, text) ? data : null;
         }
         catch (Exception damage) when (damage is CryptographicException or JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>
+    /// Whether the text is the one that was written. A flipped bit can leave it well formed, say one in the IV that turns
+    /// a level 9 into a level 1; the hash catches that. A save without one is taken as it is only if it is of a build
+    /// that wrote none, which also wrote no wallet.
+    /// </summary>
+    static bool IsWhole(SaveableData data, byte[] text)
+    {
+        if (data.contentCheck is not { } check)
+            return data.wallet is null;
+        var ending = CheckEnding(check);
+        return text.AsSpan().EndsWith(ending) && CheckOf([.. text.AsSpan(0, text.Length - ending.Length), (byte)'}']) == check;
+    }
+
+    static string CheckOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
+
+    static byte[] CheckEnding(string check) => Encoding.UTF8.GetBytes($",\"{nameof(SaveableData.contentCheck)}\":\"{check}\"}}");
 
     /// <summary>A real too large for its type reads as infinity, which no save could write back, so it makes the file unreadable.</summary>
     sealed class FiniteRealConverter : JsonConverter<float>

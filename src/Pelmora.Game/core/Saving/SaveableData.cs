@@ -44,6 +44,17 @@ public sealed class SaveableData
     public int _storeItemListCount;
     public bool tarnycHacked;
 
+    /// <summary>The wallet as it was saved with this cafe, read only when the preferences that hold it were lost. None in a save of an earlier build.</summary>
+    public SavedWallet? wallet;
+
+    /// <summary>The hash of the plain text before it, which always ends the file. None in a save of an earlier build.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? contentCheck;
+
+    /// <summary>Only a player who finished the first-run tutorial has a cafe with anything in it, since nothing is saved before.</summary>
+    [JsonIgnore]
+    public bool HasProgress => playerLevel > 1 || customerGenerationCount > 0 || (_StoreItemsCount?.Any(count => count > 0) ?? false);
+
     /// <summary>A save that knows the whole catalogue is never migrated, even if the preferences were lost.</summary>
     [JsonIgnore]
     public SaveLayout Layout => _StoreItemsCount?.Length switch
@@ -53,4 +64,12 @@ public sealed class SaveableData
             && _storeItemListCount != Shop._StoreItems.Count => SaveLayout.FewerAssets,
         _ => SaveLayout.Current,
     };
+}
+
+/// <summary>A copy of the preferences' wallet.</summary>
+public sealed class SavedWallet
+{
+    public int cash;
+    public int rp;
+    public int boosters;
 }

@@ -23,10 +23,10 @@ public sealed partial class RemoteConfigManager
             NetworkClock.Instance.DefaultRewardHours = hours;
     });
 
-    /// <summary>The values that were active when this start of the scene began. Those fetched since count from the next start.</summary>
-    Dictionary<string, string> valuesAtStart = [];
-
-    /// <summary>Applies the values of this start in order. A bad one changes nothing, and those after it are not trusted either.</summary>
+    /// <summary>
+    /// Applies the values active now, in order, including those that this start fetched in time; one activated later waits
+    /// for the next start. A bad one changes nothing, and those after it are not trusted either.
+    /// </summary>
     public void loadFetchData()
     {
         Log.Info("PQ--loadFetchData");
@@ -34,13 +34,10 @@ public sealed partial class RemoteConfigManager
             return;
         foreach (var setting in Settings)
         {
-            if (!setting.TryApply(valuesAtStart.GetValueOrDefault(setting.Key, "")))
+            if (!setting.TryApply(Remote.GetValue(setting.Key)))
                 return;
         }
     }
-
-    // Before this start's own fetch can activate anything.
-    protected override void Awake() => valuesAtStart = Settings.ToDictionary(setting => setting.Key, setting => Remote.GetValue(setting.Key));
 
     public void LoadDefaultHours() => DefaultHours.TryApply(Remote.GetValue(DefaultHours.Key));
 

@@ -1,6 +1,6 @@
 namespace Pelmora.Rules;
 
-/// <summary>Fetches the remote tuning values, which apply from the next start of the game scene.</summary>
+/// <summary>Fetches the remote tuning values, which apply 1 s into a start of the game scene once they are active.</summary>
 public sealed partial class RemoteConfigManager : Singleton<RemoteConfigManager>
 {
     const string ConsentPanelKey = "ATT_PanelShow";
