@@ -105,6 +105,39 @@ public sealed class WindowTests : FolderTest
         Assert.DoesNotContain(game.Output, line => line.StartsWith("put back", StringComparison.Ordinal));
     }
 
+    /// <summary>The hidden pointer stands at the window's edge long before the player has turned round twice.</summary>
+    [LinuxFact]
+    public void The_look_turns_on_in_one_direction_and_the_window_closes_while_the_pointer_is_captured()
+    {
+        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        using var game = Launch($"{GameProbe.Variable}=Play,Pause", "SDL_AUDIO_DRIVER=none");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        ClickWhenReachable(game, window, "Play");
+        game.WaitFor("reachable Pause");
+        for (var step = 0; step < 80; step++)
+            display.Do("mousemove_relative -- 100 0");
+        game.WaitFor("turned 720");
+
+        display.Do("key alt+F4");
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void Quit_in_the_pause_menu_ends_the_game()
+    {
+        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        using var game = Launch($"{GameProbe.Variable}=Play,Pause,Quit", "SDL_AUDIO_DRIVER=none");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        ClickWhenReachable(game, window, "Play");
+        game.WaitFor("reachable Pause");
+        display.Do("key Escape");
+        game.WaitFor("reachable Quit");
+        ClickWhenReachable(game, window, "Quit");
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     [LinuxFact]
     public void A_game_keeps_to_sixty_frames_a_second_is_heard_and_saves_when_told_to_end()
     {
