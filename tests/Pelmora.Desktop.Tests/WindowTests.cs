@@ -78,6 +78,24 @@ public sealed class WindowTests : FolderTest
         game.WaitFor("scrolled 0.9");
     }
 
+    /// <summary>The second click comes 10 ms after the first is let go, and a slow frame may read both at once.</summary>
+    [LinuxFact]
+    public void A_quick_double_click_is_two_clicks()
+    {
+        using var game = Launch("SDL_AUDIO_DRIVER=none", $"{Probe.SlowFrames}=100");
+        game.WaitFor("tick");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        for (var pair = 0; pair < 5; pair++)
+        {
+            display.Do($"mousemove --window {window} 120 80 click --repeat 2 --delay 10 1");
+            game.WaitFor("clicked");
+            game.WaitFor("clicked");
+        }
+        game.WaitFor("tick");
+        game.WaitFor("tick");
+        Assert.Equal(10, game.Output.Count(line => line == "clicked"));
+    }
+
     /// <summary>The real shop, whose cards sit in lists. Each click goes down and up within one frame, from far away.</summary>
     [LinuxFact]
     public void The_shops_cards_take_a_click_that_begins_and_ends_within_one_frame()
