@@ -62,8 +62,9 @@ public sealed class GameProbe(IReadOnlyList<string> watched) : Behaviour
         if (facing is { } before)
             turned += MathF.Atan2(Vector3.Cross(before, now).Y, Vector3.Dot(before, now)) * 180 / MathF.PI;
         facing = now;
-        if (Math.Abs(turned - toldTurned) >= 90)
-            Console.WriteLine($"turned {toldTurned = 90 * MathF.Round(turned / 90)}");
+        // Each quarter on its own line, however far a slow frame turns.
+        for (; Math.Abs(turned - toldTurned) >= 90; toldTurned += 90 * MathF.Sign(turned - toldTurned))
+            Console.WriteLine($"turned {toldTurned + 90 * MathF.Sign(turned - toldTurned)}");
     }
 
     static bool Tell(string name, Vector2 pixel)
