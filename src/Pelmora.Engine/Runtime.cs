@@ -74,6 +74,12 @@ public sealed class Runtime : IDisposable
         Behaviours.Draw.Run();
     }
 
+    /// <summary>The game's own Quit was chosen. The host then ends it as closing the window does.</summary>
+    public bool IsQuitAsked { get; private set; }
+
+    /// <summary>Asks the host to end the game once this frame is over.</summary>
+    public void AskToQuit() => IsQuitAsked = true;
+
     /// <summary>Hands work from any thread to the start of the next frame.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

@@ -78,6 +78,24 @@ public sealed class WindowTests : FolderTest
         game.WaitFor("scrolled 0.9");
     }
 
+    /// <summary>The second click comes 10 ms after the first is let go, and a slow frame may read both at once.</summary>
+    [LinuxFact]
+    public void A_quick_double_click_is_two_clicks()
+    {
+        using var game = Launch("SDL_AUDIO_DRIVER=none", $"{Probe.SlowFrames}=100");
+        game.WaitFor("tick");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        for (var pair = 0; pair < 5; pair++)
+        {
+            display.Do($"mousemove --window {window} 120 80 click --repeat 2 --delay 10 1");
+            game.WaitFor("clicked");
+            game.WaitFor("clicked");
+        }
+        game.WaitFor("tick");
+        game.WaitFor("tick");
+        Assert.Equal(10, game.Output.Count(line => line == "clicked"));
+    }
+
     /// <summary>The real shop, whose cards sit in lists. Each click goes down and up within one frame, from far away.</summary>
     [LinuxFact]
     public void The_shops_cards_take_a_click_that_begins_and_ends_within_one_frame()
@@ -103,6 +121,39 @@ public sealed class WindowTests : FolderTest
         game.WaitFor("tick");
         game.WaitFor("tick");
         Assert.DoesNotContain(game.Output, line => line.StartsWith("put back", StringComparison.Ordinal));
+    }
+
+    /// <summary>The hidden pointer stands at the window's edge long before the player has turned round twice.</summary>
+    [LinuxFact]
+    public void The_look_turns_on_in_one_direction_and_the_window_closes_while_the_pointer_is_captured()
+    {
+        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        using var game = Launch($"{GameProbe.Variable}=Play,Pause", "SDL_AUDIO_DRIVER=none");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        ClickWhenReachable(game, window, "Play");
+        game.WaitFor("reachable Pause");
+        for (var step = 0; step < 80; step++)
+            display.Do("mousemove_relative -- 100 0");
+        game.WaitFor("turned 720");
+
+        display.Do("key alt+F4");
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
+    }
+
+    [LinuxFact]
+    public void Quit_in_the_pause_menu_ends_the_game()
+    {
+        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        using var game = Launch($"{GameProbe.Variable}=Play,Pause,Quit", "SDL_AUDIO_DRIVER=none");
+        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        ClickWhenReachable(game, window, "Play");
+        game.WaitFor("reachable Pause");
+        display.Do("key Escape");
+        game.WaitFor("reachable Quit");
+        ClickWhenReachable(game, window, "Quit");
+        game.WaitFor("quit");
+        Assert.Equal(0, game.WaitForExit());
     }
 
     [LinuxFact]

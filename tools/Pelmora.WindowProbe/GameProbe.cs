@@ -13,6 +13,8 @@ public sealed class GameProbe(IReadOnlyList<string> watched) : Behaviour
 
     readonly Dictionary<string, (Vector2 Pixel, bool Told)> seen = [];
     readonly HashSet<string> chosen = [];
+    Vector3? facing;
+    float turned, toldTurned;
 
     /// <summary>The names to watch come as the variable's value, apart by commas.</summary>
     public static Runtime Start(Settings settings, DataFolder data, int seed, string names)
@@ -44,8 +46,25 @@ public sealed class GameProbe(IReadOnlyList<string> watched) : Behaviour
             else if (!card.selected && chosen.Remove(card.Node.Name))
                 Console.WriteLine($"put back {card.Node.Name}");
         }
+        TellTurns();
         if (Time.Frame % 10 == 0)
             Console.WriteLine("tick");
+    }
+
+    protected override void OnApplicationQuit() => Console.WriteLine("quit");
+
+    /// <summary>Tells how far the player has turned in all, in degrees to the right, each time it is a quarter turn further.</summary>
+    void TellTurns()
+    {
+        if (ReferenceManager.Instance?._FPController is not { Node: var player })
+            return;
+        var now = player.Forward with { Y = 0 };
+        if (facing is { } before)
+            turned += MathF.Atan2(Vector3.Cross(before, now).Y, Vector3.Dot(before, now)) * 180 / MathF.PI;
+        facing = now;
+        // Each quarter on its own line, however far a slow frame turns.
+        for (; Math.Abs(turned - toldTurned) >= 90; toldTurned += 90 * MathF.Sign(turned - toldTurned))
+            Console.WriteLine($"turned {toldTurned + 90 * MathF.Sign(turned - toldTurned)}");
     }
 
     static bool Tell(string name, Vector2 pixel)

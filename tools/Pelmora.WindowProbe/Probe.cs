@@ -3,9 +3,13 @@ using Pelmora.Desktop;
 namespace Pelmora.WindowProbe;
 
 /// <summary>A tiny game on the real host that prints whatever reaches it, so that a test can watch from outside.</summary>
-sealed class Probe : Behaviour
+public sealed class Probe : Behaviour
 {
+    /// <summary>Milliseconds that each frame takes at least, to stand for a slow machine.</summary>
+    public const string SlowFrames = "PELMORA_PROBE_FRAME_MILLISECONDS";
+
     static readonly Key[] keys = Enum.GetValues<Key>();
+    static readonly int frameMilliseconds = int.TryParse(Environment.GetEnvironmentVariable(SlowFrames), out var value) ? value : 0;
 
     readonly HashSet<Key> held = [];
     Vector2 size, looked;
@@ -74,6 +78,7 @@ sealed class Probe : Behaviour
             Console.WriteLine($"looked {(looked += Input.LookMotion).X},{looked.Y}");
         if (Time.Frame % 10 == 0)
             Console.WriteLine("tick");
+        Thread.Sleep(frameMilliseconds);
     }
 
     protected override void OnApplicationPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");

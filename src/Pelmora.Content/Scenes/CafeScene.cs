@@ -96,9 +96,14 @@ public sealed class CafeScene
     /// <summary>Puts a manager on a node of its own that stays active. It wakes and starts after those added before it.</summary>
     public T AddManager<T>(T manager) where T : Behaviour => managers.AddChild(manager.GetType().Name).Add(manager);
 
-    /// <summary>Puts a panel on the screen at a <see cref="Depth"/>. Unless it stays, it hides with the HUD's canvas during a mini-game.</summary>
+    /// <summary>
+    /// Puts a panel on the screen at a <see cref="Depth"/>. Unless it stays, it hides with the HUD's canvas during a
+    /// mini-game. Its layer stays open, so the panel waits out its own grace each time it shows.
+    /// </summary>
     public Node AddPanel(Node panel, int depth, bool staysInMiniGames = false)
     {
+        if (panel.Find<Panel>() is null)
+            panel.Add(new Panel());
         (staysInMiniGames ? Screen : UI.GamePlayUIcanvas).AddChild(Group($"{panel.Name} layer", panel).With(new UiLayer(depth)));
         return panel;
     }

@@ -17,7 +17,7 @@ sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, SoundDevice so
     readonly InputTranslator input = new(window);
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt, nextFrameAt;
-    bool minimised, captured;
+    bool minimised, refusalTold;
     volatile bool closing;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -27,7 +27,7 @@ sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, SoundDevice so
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInGoodOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInGoodOrder);
         SDL_GL_SetSwapInterval(1);
-        for (ReadEvents(); !closing; ReadEvents())
+        for (ReadEvents(); !closing && !runtime.IsQuitAsked; ReadEvents())
             if (minimised)
                 SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
             else
@@ -43,11 +43,24 @@ sealed unsafe class FrameLoop(Runtime runtime, GameWindow window, SoundDevice so
 
         window.DescribeDevice();
         Log.Guard((runtime, seconds), static frame => frame.runtime.Step(frame.seconds));
-        if (captured != PointerLock.IsCaptured)
-            SDL_SetWindowRelativeMouseMode(window.Handle, captured = PointerLock.IsCaptured);
+        FollowPointerLock();
         Log.Guard((sound, seconds), static frame => frame.sound.Feed(frame.seconds));
         Log.Guard(window, static shown => shown.Draw());
         WaitForNextFrame();
+    }
+
+    /// <summary>
+    /// The look reads the system's relative motion, which goes on wherever the hidden pointer stands; without it the
+    /// motion would stop at the window's edge. The system may refuse the mode, as while another program holds the
+    /// mouse, or drop it, so it is asked again each frame until it holds.
+    /// </summary>
+    void FollowPointerLock()
+    {
+        var wanted = PointerLock.IsCaptured;
+        if (SDL_GetWindowRelativeMouseMode(window.Handle) == wanted || SDL_SetWindowRelativeMouseMode(window.Handle, wanted) || refusalTold)
+            return;
+        refusalTold = true;
+        Log.Info($"The system would not hand over the mouse's own motion yet ({SDL_GetError()}).");
     }
 
     /// <summary>Keeps to a beat, so that oversleeping does not add up; after a slow frame the beat starts anew.</summary>

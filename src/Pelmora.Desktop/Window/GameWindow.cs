@@ -24,6 +24,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new LaunchException($"There is no display to open a window on ({SDL_GetError()}).");
+        X11ButtonCopies.Drop();
 
         RequestOpenGl();
         Handle = SDL_CreateWindow(Title, size.Width, size.Height,

@@ -10,15 +10,13 @@ sealed class InputTranslator(GameWindow window)
     /// <summary>A finger's place in this list is its pointer id; a lifted finger leaves its place free.</summary>
     readonly List<SDL_FingerID?> fingers = [];
 
-    readonly ClickEchoes echoes = new();
-
     public InputEvent? Translate(in SDL_Event raw) => raw.Type switch
     {
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !raw.key.repeat && KeyOf(raw.key.key) is { } key =>
             new InputEvent.KeyChanged(key, raw.key.down),
         // A touch comes as a finger, and the system's copy of it as the mouse would count it twice.
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when raw.button.Button == SDLButton.SDL_BUTTON_LEFT
-            && raw.button.which != SDL3.SDL_TOUCH_MOUSEID && !echoes.Repeat(raw.button.down, new(raw.button.x, raw.button.y), raw.button.timestamp) =>
+            && raw.button.which != SDL3.SDL_TOUCH_MOUSEID =>
             new InputEvent.PointerChanged(new Vector2(raw.button.x, raw.button.y) * window.Density, raw.button.down),
         SDL_EVENT_MOUSE_MOTION when PointerLock.IsCaptured => new InputEvent.MouseTurned(new(raw.motion.xrel, raw.motion.yrel)),
         SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(new Vector2(raw.motion.x, raw.motion.y) * window.Density),

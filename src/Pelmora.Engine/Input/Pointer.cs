@@ -8,6 +8,7 @@ public sealed class Pointer(int id)
     Node? pressed;
     Vector2 pressPosition;
     long openedByPress;
+    double pressedAt;
 
     public int Id => id;
     public Vector2 Position { get; private set; } = new(1e6f);
@@ -20,7 +21,7 @@ public sealed class Pointer(int id)
     internal void Press()
     {
         Cancel();
-        (pressPosition, openedByPress) = (Position, Ui.Openings);
+        (pressPosition, openedByPress, pressedAt) = (Position, Ui.Openings, Time.RealNow);
         Input.Selected = pressed = Ui.TargetAt(Position);
         Deliver<IPointerTarget>(pressed, target => target.OnPointerDown(this));
     }
@@ -37,8 +38,9 @@ public sealed class Pointer(int id)
             Deliver<IDragTarget>(Dragged, target => target.OnDrag(this));
     }
 
-    /// <summary>A dialog that opened while the button was down leaves the click to the control that was pressed.</summary>
-    internal void Release() => ReleaseOver(Ui.TargetAt(Position) is var under && under == pressed ? under : Ui.TargetAt(Position, openedByPress));
+    /// <summary>A dialog or panel that opened while the button was down, or just before, leaves the click to the control that was pressed.</summary>
+    internal void Release() =>
+        ReleaseOver(Ui.TargetAt(Position) is var under && under == pressed ? under : Ui.TargetAt(Position, openedByPress, pressedAt));
 
     /// <summary>Lets go without a click or a drop.</summary>
     internal void Cancel() => ReleaseOver(null);

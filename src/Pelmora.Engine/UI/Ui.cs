@@ -20,16 +20,19 @@ public static class Ui
     /// <summary>Counts the layers opened so far, so that a click can tell those that opened while it was held.</summary>
     internal static long Openings { get; set; }
 
-    /// <summary>The topmost node that takes the pointer at a point.</summary>
-    public static Node? TargetAt(Vector2 point) => TargetAt(point, openedBy: long.MaxValue);
+    /// <summary>The topmost node that would take a press at a point now.</summary>
+    public static Node? TargetAt(Vector2 point) => TargetAt(point, openedBy: long.MaxValue, Time.RealNow);
 
-    /// <summary>As <see cref="TargetAt(Vector2)"/>, among the layers that were open by the given opening.</summary>
-    internal static Node? TargetAt(Vector2 point, long openedBy)
+    /// <summary>
+    /// As <see cref="TargetAt(Vector2)"/>, for a press made at a moment of real time: among the layers that were open by
+    /// the given opening, and past the panels that had not yet been shown for their grace.
+    /// </summary>
+    internal static Node? TargetAt(Vector2 point, long openedBy, double pressedAt)
     {
         if (!Vector2.LessThanOrEqualAll(Vector2.Abs(point), Size / 2))
             return null;
         for (var i = layers.Count - 1; i >= 0; i--)
-            if (layers[i].OpenedAt <= openedBy && Topmost(layers[i].Node, point, takesPointer) is { } found)
+            if (layers[i].OpenedAt <= openedBy && Topmost(layers[i].Node, (point, pressedAt), takesPointer) is { } found)
                 return found;
         return null;
     }
@@ -40,7 +43,7 @@ public static class Ui
 
     /// <summary>The topmost control that a key would press now.</summary>
     public static Hotkey? HotkeyFor(Key key) =>
-        Topmost(key, static (node, key) => HotkeyOn(node, key) is not null && Reaches(node)) is { } control
+        Topmost((key, Time.RealNow), static (node, query) => HotkeyOn(node, query.Item1) is not null && Reaches(node)) is { } control
             ? HotkeyOn(control, key)
             : null;
 
@@ -61,8 +64,8 @@ public static class Ui
             Log.Guard(Arranger.All[i], static arranger => arranger.Arrange());
     }
 
-    static readonly Func<Node, Vector2, bool> takesPointer = static (node, point) =>
-        node.FindRunning<IPointerTarget>() is not null && node.Rect.Contains(point) && IsOpenAt(node, point);
+    static readonly Func<Node, (Vector2 Point, double PressedAt), bool> takesPointer = static (node, press) =>
+        node.FindRunning<IPointerTarget>() is not null && node.Rect.Contains(press.Point) && IsOpenAt(node, press.Point);
 
     static Hotkey? HotkeyOn(Node node, Key key)
     {
@@ -72,7 +75,7 @@ public static class Ui
         return null;
     }
 
-    static Node? Topmost<T>(T query, Func<Node, T, bool> matches)
+    static Node? Topmost<T>((T, double PressedAt) query, Func<Node, (T, double PressedAt), bool> matches)
     {
         for (var i = layers.Count - 1; i >= 0; i--)
             if (Topmost(layers[i].Node, query, matches) is { } found)
@@ -80,8 +83,11 @@ public static class Ui
         return null;
     }
 
-    static Node? Topmost<T>(Node node, T query, Func<Node, T, bool> matches)
+    /// <summary>A panel that had not been shown for its grace at the press is passed over with all it holds.</summary>
+    static Node? Topmost<T>(Node node, (T, double PressedAt) query, Func<Node, (T, double PressedAt), bool> matches)
     {
+        if (!Panel.AllTakePressesMadeAt(query.PressedAt) && node.FindRunning<Panel>() is { } panel && !panel.TakesPressesMadeAt(query.PressedAt))
+            return null;
         for (var i = node.ChildCount - 1; i >= 0; i--)
             if (node[i].ActiveSelf && !StartsLayer(node[i]) && Topmost(node[i], query, matches) is { } found)
                 return found;

@@ -39,6 +39,17 @@ public sealed partial class LevelManager
         LeaveFor(MenuScene);
     }
 
+    /// <summary>Ends the game as leaving for the menu does, with the cafe saved, and then closes it.</summary>
+    public void OnQuitBtnClick()
+    {
+        Sound.ButtonClickPlay();
+        Analytics.SendEvent("Pause_Quit");
+        OfflineRewardSystem.Instance?.BeginAbsence();
+        saveGameInternally();
+        CancelCalls(SetListener);
+        Runtime.Current.AskToQuit();
+    }
+
     public void OnRestartBtnClick()
     {
         Sound.ButtonClickPlay();

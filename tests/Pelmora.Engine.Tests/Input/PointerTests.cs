@@ -75,18 +75,45 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(["card"], Story);
     }
 
-    [Fact]
-    public void A_dialog_that_opens_while_the_button_is_down_leaves_the_click_to_the_pressed_control()
+    /// <summary>
+    /// A panel shown in a layer that is open already, as most of the game's are, or a layer of its own. The click is
+    /// followed at once by a key, which a panel leaves to what it covers as long as a click.
+    /// </summary>
+    [Theory]
+    [InlineData("a layer, during the press", 0, "claim")]
+    [InlineData("a panel, during the press", 0, "claim claim")]
+    [InlineData("a panel, just before the press", 0.1, "claim claim")]
+    [InlineData("a panel, a while before the press", 0.3, "")]
+    [InlineData("a panel hidden and shown again, just before the press", 0.1, "claim claim")]
+    public void A_press_begun_before_a_panel_shows_or_just_after_goes_to_what_lay_there(string shown, float before, string taken)
     {
-        ButtonAt("claim");
+        ButtonAt("claim").With(new Hotkey(Key.Enter));
         var dialog = Scenes.Root.AddChild("Dialog").With(new ScreenCanvas(10));
+        if (shown.StartsWith("a panel", StringComparison.Ordinal))
+            dialog = dialog.AddChild("Panel").With(new Panel());
         dialog.Hide();
         Box(dialog, width: 400, height: 400).With(new PointerBlocker());
-        Do(Down(0));
+        if (shown.Contains("again"))
+        {
+            dialog.Show();
+            Run(1);
+            dialog.Hide();
+        }
+
+        if (before == 0)
+            Do(Down(0));
         dialog.Show();
+        Run(before);
+        if (before > 0)
+            Do(Down(0));
         Do(Up(0));
+        Tap(Key.Enter);
+        Assert.Equal(taken, string.Join(' ', Story));
+
+        Run((float)Panel.Grace);
         Click(0);
-        Assert.Equal(["claim"], Story);
+        Tap(Key.Enter);
+        Assert.Equal(taken, string.Join(' ', Story));
     }
 
     [Fact]

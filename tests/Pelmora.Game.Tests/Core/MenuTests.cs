@@ -38,6 +38,27 @@ public class MenuTests
     }
 
     [Fact]
+    public void Quit_in_the_pause_menu_and_on_the_title_screen_ends_the_game_with_the_cafe_saved()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Cash = 700 });
+        var launch = Runtime.Current;
+        // Long enough for a time away to count.
+        cafe.Wait(5);
+        cafe.Player.Press(UI._pauseBtn);
+        cafe.Player.Press("Quit");
+        Assert.NotSame(launch, Runtime.Current);
+        Assert.NotEqual("", Preferences.GetString(OfflineRewardSystem.LeaveTimeKey));
+
+        launch = Runtime.Current;
+        Assert.Equal(LevelManager.MenuScene, Scenes.ActiveIndex);
+        cafe.Player.Press("Quit");
+        Assert.NotSame(launch, Runtime.Current);
+        cafe.Play();
+        Assert.Equal(700, Wallet.Cash);
+        Assert.Equal(["Gameplay_Pause", "Pause_Quit", "Game_Quit", "Game_Play"], cafe.Events.Skip(1).Where(name => name.Contains("Pause") || name.StartsWith("Game_", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Both_scenes_fill_in_every_field_of_the_rules()
     {
         using var cafe = new Cafe(Saves.FullCafe);

@@ -81,8 +81,11 @@ public class QuestTests
             Rows.Where(row => row.Claim.Interactable).Select(row => $"{row.Subtitle.Text} {row.Number.Text}"));
     }
 
-    [Fact]
-    public void A_claim_counts_though_the_rating_dialog_opens_while_its_button_is_down()
+    [Theory]
+    [InlineData("rating dialog", "while its button is down")]
+    [InlineData("door notice", "while its button is down")]
+    [InlineData("door notice", "just before its button goes down")]
+    public void A_claim_counts_though_a_dialog_opens_over_it(string dialog, string when)
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3, Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
         Quests.CrossCheckForInstalledGamesOldUser();
@@ -90,15 +93,33 @@ public class QuestTests
         var player = cafe.Player;
         player.Press(UI.Questbtn);
         var (claim, cash, rows) = (Rows.First(row => row.Claim.Interactable).Claim, Wallet.Cash, Rows.Length);
-
-        player.Drag(claim.Node.Rect.WorldCenter, claim.Node.Rect.WorldCenter, frames: 0, beforeRelease: () =>
+        var point = Ui.ToPixels(claim.Node.Rect.WorldCenter);
+        if (when.StartsWith("just before", StringComparison.Ordinal))
         {
-            Customers.ShowRatingDialog();
-            cafe.Wait(0.1f);
-        });
+            // Sooner than a person sees it; the scripted player would wait for the notice.
+            player.WaitForPanelsToSettle();
+            Open();
+            Input.Post(new InputEvent.PointerChanged(point, IsDown: true));
+            Input.Post(new InputEvent.PointerChanged(point, IsDown: false));
+        }
+        else
+            player.Drag(claim.Node.Rect.WorldCenter, claim.Node.Rect.WorldCenter, frames: 0, beforeRelease: () =>
+            {
+                Open();
+                cafe.Wait(0.1f);
+            });
         cafe.Wait(2);
         Assert.Equal((rows, false, true), (Rows.Length, claim.Node.ActiveSelf, Wallet.Cash > cash));
-        Assert.True(player.DismissRating());
+        Assert.True(dialog == "rating dialog" ? player.DismissRating() : UI.popUpPanelDoorClose.ActiveSelf);
+
+        void Open()
+        {
+            if (dialog == "rating dialog")
+                Customers.ShowRatingDialog();
+            else
+                UI.popUpPanelDoorClose.Show();
+            cafe.Step();
+        }
     }
 
     /// <summary>

@@ -102,6 +102,12 @@ public sealed partial class Cafe : IDisposable
             FailOnExceptions();
             Stepped?.Invoke();
             HasFailed = false;
+            // Whoever chose Quit starts the game again, at its menu.
+            if (runtime.IsQuitAsked)
+            {
+                Quit();
+                Launch();
+            }
         }
     }
 

@@ -30,6 +30,8 @@ public sealed partial class ScriptedPlayer
         for (; AwaitSign() is { } sign && stopAt?.Invoke(sign) != true; signs++)
         {
             PlaytestFailure.Unless(signs < MostSigns, $"The tutorial goes round in circles at {sign}: {Hindrance()}.");
+            // The hand points through a panel that has just shown, which a moment later covers what it points at.
+            WaitForPanelsToSettle();
             if (Sign == sign)
                 Follow(sign);
         }

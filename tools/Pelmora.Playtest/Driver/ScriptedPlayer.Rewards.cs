@@ -38,6 +38,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>Declines the rating dialog, which the game opens once by itself. False when it is not up.</summary>
     public bool DismissRating()
     {
+        WaitForPanelsToSettle();
         if (Reachable("Star 1") is null)
             return false;
         Tap(Key.Escape);

@@ -11,7 +11,12 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
 
     public static bool CanPress(string name) => Reachable(name) is not null;
 
-    public void Tap(Key key) => Hold(key, 3 * Time.FrameSeconds);
+    /// <summary>A key that a panel could take waits, as a person's finger does, until a panel that has just shown can take it.</summary>
+    public void Tap(Key key)
+    {
+        WaitForPanelsToSettle();
+        Hold(key, 3 * Time.FrameSeconds);
+    }
 
     public void Hold(Key key, float seconds)
     {
@@ -53,7 +58,14 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
         return reached;
     }
 
-    public bool TryPress(string name) => Reachable(name) is { } button && TryPress(button.Node);
+    public bool TryPress(string name)
+    {
+        WaitForPanelsToSettle();
+        return Reachable(name) is { } button && TryPress(button.Node);
+    }
+
+    /// <summary>A panel that has just shown takes no press yet, so a person looks at it for that long first.</summary>
+    public void WaitForPanelsToSettle() => cafe.TryWaitUntil(() => !Panel.AnySettling, limit: (float)Panel.Grace);
 
     /// <summary>Closes whatever panels hold the mouse, as far as Esc will.</summary>
     public void DismissPanels()
@@ -68,6 +80,7 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
     /// <summary>Presses at one point, moves to another and lets go, first doing anything that is to be done on arrival.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 12, Action? beforeRelease = null)
     {
+        WaitForPanelsToSettle();
         Input.Post(new InputEvent.PointerChanged(Ui.ToPixels(from), IsDown: true));
         cafe.Step();
         for (var frame = 1; frame <= frames; frame++)
@@ -87,6 +100,7 @@ public sealed partial class ScriptedPlayer(Cafe cafe)
     public void ScrollTo(Node control)
     {
         cafe.Step();
+        WaitForPanelsToSettle();
         if (!control.ActiveInHierarchy || control.Parent?.FindInParents<ScrollView>()?.Node.Rect is not { } list)
             return;
         for (var turns = 0; turns < 300 && Math.Abs(control.Rect.WorldCenter.Y - list.WorldCenter.Y) > list.ActualSize.Y / 2 - 10; turns++)

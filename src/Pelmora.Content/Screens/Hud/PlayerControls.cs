@@ -9,10 +9,11 @@ static class PlayerControls
         canvas.Circle(50, 50, 49, Brush.Stroke(Color.White.WithAlpha(0.4f), 1.5f));
     });
 
-    static readonly Sprite dot = Sprite.Fitted("Crosshair", 8, 8, canvas =>
+    /// <summary>A white dot in a dark ring: the ring reads on light posters and bright screens, the dot on the dark.</summary>
+    static readonly Sprite dot = Sprite.Fitted("Crosshair", 10, 10, canvas =>
     {
-        canvas.Circle(4, 4, 3.5f, Palette.Ink.WithAlpha(0.5f));
-        canvas.Circle(4, 4, 2.3f, Color.White);
+        canvas.Circle(5, 5, 4.8f, Palette.Ink.WithAlpha(0.9f));
+        canvas.Circle(5, 5, 2.6f, Color.White);
     });
 
     static readonly Sprite ring = Sprite.Fitted("Focus", 26, 26, canvas =>

@@ -14,6 +14,7 @@ public static class Icons
     public static readonly Icon Pause = new("M6 5H10V19H6ZM14 5H18V19H14Z");
     public static readonly Icon Restart = new("M21 3V11H13Z", "M19 15A7.6 7.6 0 1 1 17.5 7");
     public static readonly Icon Home = new("M12 2.5L22.5 12H19.5V21H14.5V15H9.5V21H4.5V12H1.5Z");
+    public static readonly Icon Power = new(stroke: "M12 3V11.5M7.2 5.8A8 8 0 1 0 16.8 5.8");
     public static readonly Icon Sliders = new(stroke: "M4 7H20M4 17H20M9 4V10M15 14V20");
     public static readonly Icon Speaker = new("M3 9H7L12 4.5V19.5L7 15H3Z", "M15.5 9Q17.5 12 15.5 15M18.5 6Q22.5 12 18.5 18");
     public static readonly Icon Note = new("M10 18A3.2 3.2 0 1 1 10 17.9ZM20 16A3.2 3.2 0 1 1 20 15.9Z", "M9 17V6L19 4V15");

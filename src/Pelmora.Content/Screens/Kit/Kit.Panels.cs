@@ -2,9 +2,12 @@ namespace Pelmora.Content;
 
 public static partial class Kit
 {
-    /// <summary>A hidden backdrop that dims the screen, keeps clicks and keys from all below it, and frees the mouse.</summary>
+    /// <summary>
+    /// A hidden backdrop that dims the screen, keeps clicks and keys from all below it, and frees the mouse; a moment
+    /// after it shows, since a press begun sooner was meant for what it covers.
+    /// </summary>
     public static Node Modal(string name, params IEnumerable<Node> children) =>
-        Group(name, children).With(new Image { Color = Theme.Scrim }).With(new PointerBlocker()).With(new NeedsPointer()).Hidden();
+        Group(name, children).With(new Image { Color = Theme.Scrim }).With(new PointerBlocker()).With(new NeedsPointer()).With(new Panel()).Hidden();
 
     public static Node Card(float width, float height, params IEnumerable<Node> children) =>
         Picture(Plates.Card, width, height, children).Named("Card").PoppingIn();

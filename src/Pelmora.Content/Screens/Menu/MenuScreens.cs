@@ -41,7 +41,8 @@ static class MenuScreens
         TextButton("Play", null, Theme.Main, Icons.Play, ButtonWidth, 68).Keyed(Key.Enter).As(out menu.playBtn),
         TextButton("Settings", icon: Icons.Sliders, width: ButtonWidth).As(out menu.settingsBtn),
         TextButton("More Games", icon: Icons.Gamepad, width: ButtonWidth).As(out menu.moreGamesBtn),
-        TextButton("Rate Us", icon: Icons.Star, width: ButtonWidth).As(out menu.rateUsBtn)).Anchored(Anchor.Left, Left);
+        TextButton("Rate Us", icon: Icons.Star, width: ButtonWidth).As(out menu.rateUsBtn),
+        TextButton("Quit", icon: Icons.Power, width: ButtonWidth).As(out menu.quitBtn)).Anchored(Anchor.Left, Left);
 
     static Node Loading(MainMenuScript menu)
     {

@@ -10,7 +10,7 @@ public sealed class MainMenuScript : Behaviour
     public int lowMemory;
 
     public Node mainMenuPanel, settingsPanel, loadingPanel, MoreGamePanel;
-    public Button playBtn, settingsBtn, moreGamesBtn, rateUsBtn;
+    public Button playBtn, settingsBtn, moreGamesBtn, rateUsBtn, quitBtn;
     public Image loadingBar;
 
     SceneLoad? _load;
@@ -50,6 +50,13 @@ public sealed class MainMenuScript : Behaviour
         AndroidReviewManager.Instance?.ReviewRequest();
     }
 
+    /// <summary>The menu holds nothing unsaved: the preferences are written as the game ends.</summary>
+    public void QuitGame()
+    {
+        Click("Game_Quit");
+        Runtime.Current.AskToQuit();
+    }
+
     public void SendGamePlayEvents(string eventName) => LogEvent(eventName);
 
     public void LogEvent(string eventName)
@@ -71,6 +78,7 @@ public sealed class MainMenuScript : Behaviour
         settingsBtn.AddListener(SettingsClicked);
         moreGamesBtn.AddListener(MoreGames);
         rateUsBtn.AddListener(RateUs);
+        quitBtn.AddListener(QuitGame);
         mainMenuPanel.Show();
     }
 
