@@ -47,6 +47,9 @@ public class WalkingTests
     public void Walking_stops_within_a_frame_of_the_key_coming_up(float frameSeconds)
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);
+        // A session starts at the counter; the middle of the room leaves metres to walk towards the desks.
+        cafe.Player.WalkTo(FloorPlan.Center);
+        cafe.Player.LookAt(FloorPlan.Center.Moved(0, 4, 1.6f).Position);
         var (body, start) = (References._FPController.Node, References._FPController.Node.Position);
         Input.Post(new InputEvent.KeyChanged(Key.W, IsDown: true));
         for (var frame = 0; frame < 20; frame++)

@@ -144,7 +144,9 @@ public class LineTests
         var party = cafe.Player.WaitForGuest(guest => guest._needGroup).Party;
         cafe.Player.TalkTo(party[0]);
         Assert.True(CanAccept);
-        Computers._CompletePCSet[party.Length - 1].isSlotNotAvailable = true;
+        // One seat fewer than the party needs, however large the party came.
+        for (var slot = party.Length - 1; slot < 3; slot++)
+            Computers._CompletePCSet[slot].isSlotNotAvailable = true;
         cafe.Player.Accept();
 
         var (seated, left) = (party[..^1], party[^1]);
