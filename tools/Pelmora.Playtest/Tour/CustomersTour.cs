@@ -63,6 +63,7 @@ sealed class CustomersTour : ITourChapter
         player.Tap(Key.Escape);
         cafe.Wait(1);
         tour.Shoot(cafe, "line");
+        LineTalking(tour, cafe);
         Request(tour, cafe, player.WaitForGuest(guest => guest.WantsArcade), "request-arcade");
         player.ServeWhatIsWaiting();
 
@@ -90,6 +91,17 @@ sealed class CustomersTour : ITourChapter
         player.DismissPanels();
         player.Press("Reviews");
         tour.Shoot(cafe, "reviews");
+    }
+
+    /// <summary>Every guest in the line says what it wants at once: the most bubbles that the counter can face.</summary>
+    static void LineTalking(Tour tour, Cafe cafe)
+    {
+        var line = Customers.activeCustomersInGame;
+        foreach (var guest in line)
+            guest.Head.ChatBubble.Show();
+        tour.Shoot(cafe, "line-talking");
+        foreach (var guest in line.Skip(1))
+            guest.Head.ChatBubble.Hide();
     }
 
     /// <summary>Two speech bubbles side by side, seen with the view turned a little down, as a player walking about would.</summary>

@@ -86,7 +86,9 @@ static class CorePanels
         void Place()
         {
             var (top, bottom) = (Ui.Size.Y / 2 - TopRow, -HintBar);
-            var signs = NearSign.InSight(within: 4).Concat(KeptClear.Shown()).Where(sign => sign.Min.X < Width / 2 && sign.Max.X > -Width / 2).ToList();
+            var signs = NearSign.InSight(within: 4).ToList();
+            KeptClear.AddShown(signs);
+            signs.RemoveAll(sign => sign.Min.X >= Width / 2 || sign.Max.X <= -Width / 2);
             if (!signs.Any(sign => sign.Min.Y < Head && sign.Max.Y > Foot))
             {
                 (banner.LocalScale, banner.LocalPosition) = (Vector3.One, Vector3.Zero);
