@@ -29,4 +29,18 @@ public class BubbleTests
         layOut(camera);
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
     }
+
+    [Fact]
+    public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });
+        cafe.Player.WaitForGuest();
+        var signs = WorldCanvas.All.ToList();
+        cafe.Player.Press("Tips");
+        cafe.Wait(0.1f);
+        Assert.Empty(WorldCanvas.All);
+        cafe.Player.Tap(Key.Escape);
+        cafe.Wait(0.1f);
+        Assert.Subset(WorldCanvas.All.ToHashSet(), signs.ToHashSet());
+    }
 }
