@@ -90,7 +90,7 @@ static class Covering
                     break;
                 }
         }
-        return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(BehindPointers(painted)).Distinct();
+        return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted)).Distinct();
     }
 
     /// <summary>A sign in the room seen through a backdrop behind screen text, with no plate between to hide it.</summary>
@@ -109,6 +109,27 @@ static class Covering
                 return behind;
         }
         return null;
+    }
+
+    /// <summary>The level banner comes over whatever is open, and must leave every control of it whole, a close button as much as a text.</summary>
+    static IEnumerable<string> UnderBanner(List<Painted> painted)
+    {
+        if (UIManager.Instance is not { levelUpPanel: { ActiveInHierarchy: true } banner })
+            yield break;
+        var (shown, below) = (painted.FindIndex(entry => Within(entry.Node, banner)), painted.FindLastIndex(entry => Within(entry.Node, banner)));
+        for (var i = 0; i < shown && shown >= 0; i++)
+        {
+            var control = painted[i];
+            if (control is not { Sign: null, Graphic: Image, Alpha: >= 0.5f } || control.Node.Find<Button>() is null)
+                continue;
+            for (var j = shown; j <= below; j++)
+                if (painted[j] is { Graphic: Image } ray && Within(ray.Node, banner) && ray.Area.Meet(control.Area) is { Extent: > 0 } overlap
+                    && overlap.Extent * ray.Alpha * PaintShare(ray, ray.Area, overlap) >= HiddenShare * control.Area.Extent)
+                {
+                    yield return $"{control.Node} lies under the level banner's {ray.Node}";
+                    break;
+                }
+        }
     }
 
     /// <summary>A key cap that laps over another control leaves the player to guess which of the two its key presses.</summary>
