@@ -7,8 +7,8 @@ namespace Pelmora.Content;
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
-    /// <summary>In metres.</summary>
-    const float Reach = 2.4f, DeepestSink = 0.7f;
+    /// <summary>In metres. Farther than <see cref="Legible"/> its figures are too small to be read, and it need not give way to the HUD.</summary>
+    const float Reach = 2.4f, DeepestSink = 0.7f, Legible = 4;
 
     /// <summary>In screen canvas units, the HUD's top row.</summary>
     const float TopRow = 84;
@@ -33,7 +33,8 @@ sealed class NearSign : Tracked<NearSign>
         }
         (placed, placedScale) = (node.LocalPosition, node.LocalScale);
         looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
-        looks.Alpha = Camera.Current is { } eye && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
+        looks.Alpha = Camera.Current is { } eye && Vector3.Distance(eye.Node.Position, node.Position) < Legible
+            && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
     }
 
     CanvasGroup? looks;
