@@ -19,7 +19,7 @@ public sealed class Hud
             Group("Right side").With(new SafeArea { Enabled = false }, out var rightArea).As(out ui._rightSide)));
         cafe.AddManager(new NotchDetection { LeftSide = leftArea, RightSide = rightArea });
         cafe.AddManager(new SignsUnderDialogs());
-        HudControls.Root = ui.gamePlayPanel;
+        HudControls.Roots = [ui._leftSide, ui._rightSide];
         CashIcon = cashIcon;
 
         AddRight(0, BoosterScreens.Button(cafe.Level).As(out ui.BoosterBtn));

@@ -9,8 +9,8 @@ static class HudControls
     static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     static long gathered = -1;
 
-    /// <summary>The HUD's own tree, set as the cafe is built.</summary>
-    public static Node? Root { get; set; }
+    /// <summary>The HUD's columns of buttons, set as the cafe is built; its look field and joystick are the view itself.</summary>
+    public static Node[] Roots { get; set; } = [];
 
     /// <summary>Whether a box on the screen, in canvas units, meets any button that the HUD shows.</summary>
     public static bool Meet(Vector2 min, Vector2 max)
@@ -19,8 +19,9 @@ static class HudControls
         {
             gathered = Time.Frame;
             boxes.Clear();
-            if (Root is { ActiveInHierarchy: true } root)
-                Gather(root);
+            foreach (var root in Roots)
+                if (root.ActiveInHierarchy)
+                    Gather(root);
         }
         for (var i = 0; i < boxes.Count; i++)
             if (Vector2.LessThanAll(min, boxes[i].Max) && Vector2.LessThanAll(boxes[i].Min, max))
