@@ -70,14 +70,15 @@ public sealed class TourCheckTests : IDisposable
         runtime.Step();
         Assert.Collection(ContentCheck.ScreenFaults(), Names("Over it", "\"Score\" of"));
 
-        // A sign fixed in the room passes behind the screen's controls as the view turns; straight ahead but looked down
-        // at, the top of the window must not cut it.
+        // A sign fixed in the room that the view has turned from is still read wherever it shows, so a control over it hides
+        // it all the same; straight ahead but looked down at, the top of the window must not cut it.
         var side = MathF.Tan(MathF.PI / 6) * 2 * Ui.Size.X / Ui.Size.Y * 0.8f;
         ahead.Position = new(side, 0, 2);
         screen[0].At(0.8f * Ui.Size.X / 2, 0);
         var overhead = Sign("Overhead", new(0, 1.16f, 2));
         runtime.Step();
-        Assert.Collection(ContentCheck.ScreenFaults(), line => Assert.Contains("is cut by the window's edge", line));
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Ahead", "lies under"), line => Assert.Contains("is cut by the window's edge", line));
+        ahead.Hide();
 
         // An arrow that points at a place in the room stands in front of the signs behind it.
         overhead.Hide();
@@ -87,6 +88,37 @@ public sealed class TourCheckTests : IDisposable
         Sign("Behind", new(0, 0, 2));
         runtime.Step();
         Assert.Collection(ContentCheck.ScreenFaults(), Names("Arrow", "\"Score\" of"));
+    }
+
+    [Fact]
+    public void A_sign_showing_through_a_backdrop_under_its_text_and_a_key_cap_over_another_control_are_named()
+    {
+        Scenes.Root.AddChild("Eye").With(new Camera());
+        var behind = Sign("Behind", new(0, 0, 2));
+        var dialog = Scenes.Root.AddChild("Dialog").With(new ScreenCanvas(1));
+        var backdrop = dialog.AddChild("Backdrop").With(new Image { Color = Color.Black.WithAlpha(0.6f) }).With(new PointerBlocker());
+        backdrop.Rect.Size = Ui.Size;
+        backdrop.AddChild("Title").With(new Label("Crack it", 20)).Rect.Size = new(100, 40);
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Title", "shows through the backdrop"));
+
+        // On a plate of its own, the title hides what lies behind.
+        backdrop.AddChild("Plate").With(new Image { Color = Color.Black }).Rect.Size = new(200, 100);
+        backdrop[1].SetSiblingIndex(0);
+        runtime.Step();
+        Assert.Empty(ContentCheck.ScreenFaults());
+
+        dialog.Hide();
+        behind.Hide();
+        Place("Refuse", -60, new Image { Color = Color.Black }, new Button());
+        var accept = Place("Accept", 10, new Image { Color = Color.Black }, new Button());
+        var cap = accept.AddChild(Kit.KeyCapName).At(-40, 0).With(new Image { Color = Color.Black });
+        cap.Rect.Size = new(30, 20);
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Refuse", "laps over"));
+        cap.At(0, 0);
+        runtime.Step();
+        Assert.Empty(ContentCheck.ScreenFaults());
     }
 
     static Node Sign(string name, Vector3 place)

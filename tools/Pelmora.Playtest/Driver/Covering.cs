@@ -59,25 +59,29 @@ static class Covering
 
         /// <summary>From the eye to a sign, in metres.</summary>
         public float Distance { get; init; }
+
+        /// <summary>A sign in the room that shows through a dialog's backdrop, dimmed but still there to blur what is written over it.</summary>
+        public bool Veiled { get; init; }
     }
 
     /// <summary>What is wrong with the screen as it stands.</summary>
     public static IEnumerable<string> Faults()
     {
         Runtime.Current.ReadyForDrawing();
-        var painted = new List<Painted>();
+        var (painted, faults) = (new List<Painted>(), new List<string>());
         if (Camera.Current is { } camera)
             AddSigns(camera, painted);
         foreach (var layer in Ui.Layers)
             if (layer.Node.ActiveInHierarchy)
-                AddScreen(layer.Node, Alpha(layer.Node.Parent), ClipOf(layer.Node), painted);
+                AddScreen(layer.Node, Alpha(layer.Node.Parent), ClipOf(layer.Node), painted, faults);
 
-        var faults = new List<string>();
         for (var i = 0; i < painted.Count; i++)
         {
             var text = painted[i];
-            if (text.Graphic is not Label label || !IsCheckedText(text))
+            if (text.Graphic is not Label label || text.Veiled || !IsCheckedText(text))
                 continue;
+            if (text.Sign is null && ShowingThrough(painted, i) is { } behind)
+                faults.Add($"\"{label.Text}\" of {text.Node} lies over {behind.Node}, which shows through the backdrop");
             if (text.Sign is not null && (text.FacesCamera || text.Watched || text.Faced) && Cut(text, across: text.FacesCamera || text.Watched) is { } cut)
                 faults.Add($"\"{label.Text}\" {cut}");
             for (var j = i + 1; j < painted.Count; j++)
@@ -87,7 +91,56 @@ static class Covering
                     break;
                 }
         }
-        return faults.Concat(RepeatedKeys(painted)).Concat(BehindPointers(painted)).Distinct();
+        return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted)).Distinct();
+    }
+
+    /// <summary>A sign in the room seen through a backdrop behind screen text, with no plate between to hide it.</summary>
+    static Painted? ShowingThrough(List<Painted> painted, int at)
+    {
+        var text = painted[at];
+        for (var i = 0; i < at; i++)
+        {
+            var behind = painted[i];
+            if (!behind.Veiled || behind.Area.Meet(text.Area).Extent < HiddenShare * text.Area.Extent)
+                continue;
+            var plated = false;
+            for (var j = i + 1; j < at && !plated; j++)
+                plated = painted[j] is { Sign: null, Graphic: Image, Alpha: >= 0.9f } plate && plate.Area.Holds(text.Area);
+            if (!plated)
+                return behind;
+        }
+        return null;
+    }
+
+    /// <summary>The level banner comes over whatever is open, and must leave every control of it whole, a close button as much as a text.</summary>
+    static IEnumerable<string> UnderBanner(List<Painted> painted)
+    {
+        if (UIManager.Instance is not { levelUpPanel: { ActiveInHierarchy: true } banner })
+            yield break;
+        var (shown, below) = (painted.FindIndex(entry => Within(entry.Node, banner)), painted.FindLastIndex(entry => Within(entry.Node, banner)));
+        for (var i = 0; i < shown && shown >= 0; i++)
+        {
+            var control = painted[i];
+            if (control is not { Sign: null, Graphic: Image, Alpha: >= 0.5f } || control.Node.Find<Button>() is null)
+                continue;
+            for (var j = shown; j <= below; j++)
+                if (painted[j] is { Graphic: Image } ray && Within(ray.Node, banner) && ray.Area.Meet(control.Area) is { Extent: > 0 } overlap
+                    && overlap.Extent * ray.Alpha * PaintShare(ray, ray.Area, overlap) >= HiddenShare * control.Area.Extent)
+                {
+                    yield return $"{control.Node} lies under the level banner's {ray.Node}";
+                    break;
+                }
+        }
+    }
+
+    /// <summary>A key cap that laps over another control leaves the player to guess which of the two its key presses.</summary>
+    static IEnumerable<string> StrayCaps(List<Painted> painted)
+    {
+        var onScreen = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }).ToList();
+        foreach (var cap in onScreen.Where(entry => entry.Node.Name == Kit.KeyCapName && entry.Node.FindInParents<PointingHand>() is null))
+            foreach (var control in onScreen.Where(entry => entry.Node.Find<Button>() is not null && !Within(cap.Node, entry.Node)))
+                if (cap.Area.Meet(control.Area).Size is { X: > 1, Y: > 1 })
+                    yield return $"the key cap of {cap.Node.Parent} laps over {control.Node}";
     }
 
     /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>
@@ -107,7 +160,7 @@ static class Covering
                 continue;
             var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
             var distance = Vector3.Distance(eye, bounds.Center);
-            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label } && IsCheckedText(entry) && entry.Distance > distance))
+            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label, Veiled: false } && IsCheckedText(entry) && entry.Distance > distance))
                 if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
                     yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {renderer.Node}";
         }
@@ -131,15 +184,11 @@ static class Covering
 
     static bool Hides(Painted above, Painted text)
     {
-        if (Within(above.Node, text.Node) || above.Alpha < 0.5f || Points(above.Node) || Repeats(above.Node, ((Label)text.Graphic).Text))
+        if (Within(above.Node, text.Node) || above.Veiled || above.Alpha < 0.5f || Points(above.Node) || Repeats(above.Node, ((Label)text.Graphic).Text))
             return false;
         // Signs in the room hide each other as their places do, which no layout can mend; those that face the camera are read
         // like the screen, and must keep apart.
         if (above.Sign is not null && above.Sign != text.Sign && !(above.FacesCamera && text.FacesCamera))
-            return false;
-        // A sign that keeps its place in the room passes behind the screen's controls as the view turns, as it passes behind a
-        // pillar: only the one the player stands at and looks towards must stay clear of them.
-        if (above.Sign is null && text.Sign is not null && !text.FacesCamera && !text.Watched)
             return false;
         var (aboveArea, textArea) = above.Sign is not null && above.Sign == text.Sign ? (above.OnSign, text.OnSign) : (above.Area, text.Area);
         var overlap = aboveArea.Meet(textArea);
@@ -193,7 +242,7 @@ static class Covering
         return count == 0 ? 0 : sum / count;
     }
 
-    static void AddScreen(Node node, float alpha, Area clip, List<Painted> painted)
+    static void AddScreen(Node node, float alpha, Area clip, List<Painted> painted, List<string> faults)
     {
         alpha *= node.Find<CanvasGroup>()?.Alpha ?? 1;
         if (alpha <= 0)
@@ -207,16 +256,26 @@ static class Covering
                 // A dialog's backdrop dims what lies below on purpose, and a tint over the whole view, such as the booster's, is
                 // no control.
                 if (opacity >= Dimming && node.Find<PointerBlocker>() is not null)
+                {
+                    // What lies below is dimmed on purpose; but a sign in the room still shows through, under what the dialog writes.
+                    var veiled = painted.Where(entry => entry.Sign is not null).Select(entry => entry with { Veiled = true }).ToList();
                     painted.Clear();
+                    painted.AddRange(veiled);
+                }
             }
             else if (opacity > 0 && shown.Extent > 0)
+            {
                 painted.Add(new(node, graphic, graphic is Label ? area : shown, opacity, Sign: null, FacesCamera: false, Readable: true));
+                // A pointing hand that leaves the window points from nowhere.
+                if (graphic is Image && !Points(node) && node.FindInParents<PointingHand>() is not null && !Area.Screen.Holds(area))
+                    faults.Add($"{node} of a pointing hand is cut by the window's edge");
+            }
         }
         if (node.Find<ScrollView>() is not null)
             clip = clip.Meet(Area.Around(Corners(node.Rect.WorldBounds)));
         for (var i = 0; i < node.ChildCount; i++)
             if (node[i].ActiveSelf && node[i].Find<UiLayer>() is not { IsRunning: true })
-                AddScreen(node[i], alpha, clip, painted);
+                AddScreen(node[i], alpha, clip, painted, faults);
     }
 
     /// <summary>Far signs first, as they are painted into the room.</summary>

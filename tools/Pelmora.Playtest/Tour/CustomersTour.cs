@@ -50,7 +50,28 @@ sealed class CustomersTour : ITourChapter
         using var cafe = tour.Open(Saves.OneWorkingPc with { Rp = 270, Pcs = 3, Titles = 0 });
         Request(tour, cafe, cafe.Player.WaitForGuest(guest => guest.WantsArcade), "request-no-arcade");
         cafe.Player.Refuse();
-        Request(tour, cafe, cafe.Player.WaitForGuest(guest => guest._needGroup), "request-group-no-game");
+        var group = cafe.Player.WaitForGuest(guest => guest._needGroup);
+        Request(tour, cafe, group, "request-group-no-game");
+
+        // The banner of a level won by the last order still shows as the next guest is asked.
+        cafe.Player.Tap(Key.Escape);
+        StepLevel(cafe, up: true);
+        Request(tour, cafe, group, "level-up-over-request");
+        cafe.Player.Refuse();
+        var next = cafe.Player.WaitForGuest(limit: 60);
+        // A level lost, as by a refusal, shows its banner over the next guest's request too.
+        cafe.WaitUntil(() => !UI.levelUpPanel.ActiveSelf, limit: 10);
+        StepLevel(cafe, up: false);
+        Request(tour, cafe, next, "level-down-over-request");
+    }
+
+    /// <summary>Gives or takes the RP that moves the level by one, as orders counted elsewhere would, and waits for its banner.</summary>
+    static void StepLevel(Cafe cafe, bool up)
+    {
+        var (thresholds, level) = (References._levelsRP, Level.levelNumber);
+        var rp = up ? thresholds[level - 1] : thresholds[level - 2] - Level.RPOnEachOrder();
+        Economy.UpDatePlayerRP(Math.Abs(rp - Wallet.Rp), isDecrease: rp < Wallet.Rp, isLevelComplete: false);
+        cafe.WaitUntil(() => UI.levelUpPanel.ActiveSelf, limit: 5);
     }
 
     static void BusyCafe(Tour tour)
@@ -63,6 +84,7 @@ sealed class CustomersTour : ITourChapter
         player.Tap(Key.Escape);
         cafe.Wait(1);
         tour.Shoot(cafe, "line");
+        LineTalking(tour, cafe);
         Request(tour, cafe, player.WaitForGuest(guest => guest.WantsArcade), "request-arcade");
         player.ServeWhatIsWaiting();
 
@@ -90,6 +112,17 @@ sealed class CustomersTour : ITourChapter
         player.DismissPanels();
         player.Press("Reviews");
         tour.Shoot(cafe, "reviews");
+    }
+
+    /// <summary>Every guest in the line says what it wants at once: the most bubbles that the counter can face.</summary>
+    static void LineTalking(Tour tour, Cafe cafe)
+    {
+        var line = Customers.activeCustomersInGame;
+        foreach (var guest in line)
+            guest.Head.ChatBubble.Show();
+        tour.Shoot(cafe, "line-talking");
+        foreach (var guest in line.Skip(1))
+            guest.Head.ChatBubble.Hide();
     }
 
     /// <summary>Two speech bubbles side by side, seen with the view turned a little down, as a player walking about would.</summary>

@@ -7,10 +7,29 @@ sealed class MiniGameTour : ITourChapter
 
     public void Play(Tour tour)
     {
-        using var cafe = tour.Open(Saves.FullCafe.WithOutage().WithHackedLaptop().WithBrokenArcade());
-        Wires(tour, cafe);
-        Dialer(tour, cafe);
-        Gears(tour, cafe);
+        using (var cafe = tour.Open(Saves.FullCafe.WithOutage().WithHackedLaptop().WithBrokenArcade()))
+        {
+            Wires(tour, cafe);
+            Dialer(tour, cafe);
+            Gears(tour, cafe);
+        }
+        DialerOverTheLine(tour);
+    }
+
+    /// <summary>The dialer opened while the line talks behind the laptop: no bubble may show through its backdrop under its title.</summary>
+    static void DialerOverTheLine(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.FullCafe.WithHackedLaptop());
+        var player = cafe.Player;
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.WaitForGuest();
+        cafe.Wait(4);
+        foreach (var guest in Customers.activeCustomersInGame)
+            guest.Head.ChatBubble.Show();
+        player.Approach(References._PlayerLCD);
+        player.Use(References._PlayerLCD);
+        player.Tap(Key.Enter);
+        tour.Shoot(cafe, "dialer-over-the-line");
     }
 
     static void Wires(Tour tour, Cafe cafe)

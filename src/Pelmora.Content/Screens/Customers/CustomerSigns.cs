@@ -9,6 +9,9 @@ static class CustomerSigns
     /// <summary>Metres above the standing head. The signs stay there when it sits, clear of the desk's own.</summary>
     const float Gap = 0.12f;
 
+    /// <summary>In metres, for a head of the usual size: its height from the neck, and half its width.</summary>
+    const float HeadHeight = 0.42f, HeadHalfWidth = 0.2f;
+
     static readonly Sprite warningRim = Plates.Flat(Brush.Stroke(Palette.Danger, 3));
     static readonly Sprite warningBadge = Plates.Badge(Icons.Alert, Palette.Danger, 28, 14);
     static readonly Sprite bolt = Icons.Bolt.In(Color.White);
@@ -54,6 +57,8 @@ static class CustomerSigns
             Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
             NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
         mount.Speech = (customer._canvas, speech);
+        var head = figure.Look.HeadSize * figure.Look.Size;
+        mount.Face = (Gap, Gap + HeadHeight * head, HeadHalfWidth * head);
         return signs;
     }
 

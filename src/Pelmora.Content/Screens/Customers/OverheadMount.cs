@@ -34,13 +34,18 @@ sealed class OverheadMount : Tracked<OverheadMount>
     // Kept from frame to frame, so that laying out allocates nothing.
     static readonly List<(OverheadMount Mount, float Distance)> speaking = [];
     static readonly List<(Vector2 Min, Vector2 Max)> taken = [];
+    static readonly Comparison<(OverheadMount Mount, float Distance)> nearestFirst = static (one, other) => one.Distance.CompareTo(other.Distance);
+
+    /// <summary>In metres under the mount: the top and foot of the speaker's head, and half its width, which no bubble may hide.</summary>
+    public (float Top, float Foot, float HalfWidth) Face { get; set; }
 
     static void LayOut(Camera camera)
     {
         var eye = camera.Node;
         speaking.Clear();
-        foreach (var mount in All)
+        for (var m = 0; m < All.Count; m++)
         {
+            var mount = All[m];
             var node = mount.Node;
             node.LocalPosition = mount.rest ??= node.LocalPosition;
             node.Rotation = Angles.FromEuler(0, Angles.Yaw(eye.Forward), 0);
@@ -56,49 +61,108 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 speaking.Add((mount, distance));
         }
 
-        // The nearest speaker keeps its place and the farther ones give way, as the nearer bubble hides the farther.
+        // The nearest speaker keeps its place and the farther ones give way, as the nearer bubble hides the farther. No
+        // bubble hides a speaker's face, nor what the HUD shows over the view.
         var toClip = camera.View * camera.Projection;
         taken.Clear();
-        taken.AddRange(KeptClear.Shown());
-        speaking.Sort(static (one, other) => one.Distance.CompareTo(other.Distance));
-        foreach (var (mount, _) in speaking)
+        KeptClear.AddShown(taken);
+        for (var i = 0; i < speaking.Count; i++)
+            if (FaceBox(speaking[i].Mount, eye, toClip) is { } face)
+                taken.Add(face);
+        speaking.Sort(nearestFirst);
+        var (half, free) = (Ui.Size / 2, (Min: -Ui.Size / 2 + new Vector2(Columns, 0), Max: Ui.Size / 2 - new Vector2(Columns, TopRow)));
+        for (var i = 0; i < speaking.Count; i++)
         {
+            var mount = speaking[i].Mount;
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
             if (origin.W <= Camera.Near || feet.W <= Camera.Near || ScreenBox(mount.Speech!.Value.Sign, toClip) is not { } box)
                 continue;
             // A bubble out of sight stays so; one that shows in part, or whose speaker shows in part, is brought whole into view.
-            var (half, head, foot) = (Ui.Size / 2, origin.Y / origin.W * Ui.Size.Y / 2, feet.Y / feet.W * Ui.Size.Y / 2);
+            var (head, foot) = (origin.Y / origin.W * half.Y, feet.Y / feet.W * half.Y);
             if (box.Max.X < -half.X || box.Min.X > half.X || Math.Max(box.Max.Y, Math.Max(head, foot)) < -half.Y || Math.Min(box.Min.Y, Math.Min(head, foot)) > half.Y)
                 continue;
-            var shift = Settle(box, taken, new(-half + new Vector2(Columns, 0), half - new Vector2(Columns, TopRow)));
+            var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
             if (shift == Vector2.Zero)
                 continue;
             // Moved off its speaker, it could land behind a head, its own among them; what is said is read over the room.
             mount.Speech!.Value.Sign.Get<WorldCanvas>().InFront = true;
             // Canvas units at the sign's depth become metres across the view.
-            var metres = shift / (Ui.Size / 2) * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
+            var metres = shift / half * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
         }
     }
 
-    /// <summary>How far a box must move to lie inside the free part of the window, above or below the boxes already taken.</summary>
+    /// <summary>
+    /// What a move costs for each canvas unit up, down and sideways. A bubble is read as said by the head under its tail: it
+    /// rises over the others before it moves aside, and goes down over the speakers' bodies only when nothing else is free.
+    /// </summary>
+    static readonly (float Up, float Down, float Sideways) cost = (1, 3, 1.25f);
+
+    /// <summary>
+    /// How far a box must move to lie inside the free part of the window and clear of the boxes already taken. It takes the
+    /// cheapest clear place in the rows just above and just below each of them, and beside each in those rows or its own.
+    /// </summary>
     static Vector2 Settle((Vector2 Min, Vector2 Max) box, List<(Vector2 Min, Vector2 Max)> taken, (Vector2 Min, Vector2 Max) free)
     {
         var size = box.Max - box.Min;
-        var place = Vector2.Clamp(box.Min, free.Min, Vector2.Max(free.Min, free.Max - size));
-        for (var pass = 0; pass < taken.Count; pass++)
+        var highest = Vector2.Max(free.Min, free.Max - size);
+        var start = Vector2.Clamp(box.Min, free.Min, highest);
+        if (IsClear(start, size, taken))
+            return start - box.Min;
+        var (best, least) = (start, float.MaxValue);
+        for (var i = -1; i < taken.Count; i++)
         {
-            var blocking = taken.FirstOrDefault(other => Overlap(place, place + size, other));
-            if (blocking == default)
-                break;
-            var above = blocking.Max.Y + Spacing;
-            place.Y = above + size.Y <= free.Max.Y ? above : blocking.Min.Y - Spacing - size.Y;
+            var (above, below) = i < 0 ? (start.Y, start.Y) : (taken[i].Max.Y + Spacing, taken[i].Min.Y - Spacing - size.Y);
+            Try(new(start.X, above));
+            Try(new(start.X, below));
+            for (var j = 0; j < taken.Count; j++)
+            {
+                var (right, left) = (taken[j].Max.X + Spacing, taken[j].Min.X - Spacing - size.X);
+                Try(new(right, above));
+                Try(new(left, above));
+                Try(new(right, below));
+                Try(new(left, below));
+            }
         }
-        return place - box.Min;
+        return best - box.Min;
 
-        static bool Overlap(Vector2 min, Vector2 max, (Vector2 Min, Vector2 Max) other) =>
-            Vector2.LessThanAll(min, other.Max) && Vector2.LessThanAll(other.Min, max);
+        void Try(Vector2 place)
+        {
+            if (!Vector2.GreaterThanOrEqualAll(place, free.Min) || !Vector2.LessThanOrEqualAll(place, highest))
+                return;
+            var move = place - start;
+            var price = (move.Y > 0 ? cost.Up * move.Y : -cost.Down * move.Y) + cost.Sideways * MathF.Abs(move.X);
+            if (price < least && IsClear(place, size, taken))
+                (best, least) = (place, price);
+        }
+    }
+
+    static bool IsClear(Vector2 place, Vector2 size, List<(Vector2 Min, Vector2 Max)> taken)
+    {
+        for (var i = 0; i < taken.Count; i++)
+            if (Vector2.LessThanAll(place, taken[i].Max) && Vector2.LessThanAll(taken[i].Min, place + size))
+                return false;
+        return true;
+    }
+
+    /// <summary>Where the speaker's head lies on the screen, in canvas units; none while it is behind the eye.</summary>
+    static (Vector2 Min, Vector2 Max)? FaceBox(OverheadMount mount, Node eye, Matrix4x4 toClip)
+    {
+        if (mount.Face.Foot <= mount.Face.Top)
+            return null;
+        var top = mount.Node.Position - Vector3.UnitY * mount.Face.Top;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 0), new(1, 0), new(-1, 1), new(1, 1)])
+        {
+            var point = top + eye.Right * corner.X * mount.Face.HalfWidth - Vector3.UnitY * corner.Y * (mount.Face.Foot - mount.Face.Top);
+            var clip = Vector4.Transform(point, toClip);
+            if (clip.W <= Camera.Near)
+                return null;
+            var onScreen = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
+            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+        return (low, high);
     }
 
     /// <summary>Where a sign lies on the screen, in canvas units; none while any of it is behind the eye.</summary>
@@ -124,7 +188,11 @@ sealed class OverheadMount : Tracked<OverheadMount>
 /// </summary>
 sealed class KeptClear : Tracked<KeptClear>
 {
-    /// <summary>Where those shown lie on the screen, in canvas units.</summary>
-    public static IEnumerable<(Vector2 Min, Vector2 Max)> Shown() => All.Where(clear => clear.Node.ActiveInHierarchy)
-        .Select(clear => (clear.Node.Rect.WorldBounds.Min.Xy(), clear.Node.Rect.WorldBounds.Max.Xy()));
+    /// <summary>Adds where those shown lie on the screen, in canvas units.</summary>
+    public static void AddShown(List<(Vector2 Min, Vector2 Max)> boxes)
+    {
+        for (var i = 0; i < All.Count; i++)
+            if (All[i].Node is { ActiveInHierarchy: true } node)
+                boxes.Add((node.Rect.WorldBounds.Min.Xy(), node.Rect.WorldBounds.Max.Xy()));
+    }
 }

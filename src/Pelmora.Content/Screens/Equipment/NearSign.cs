@@ -7,8 +7,8 @@ namespace Pelmora.Content;
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
-    /// <summary>In metres.</summary>
-    const float Reach = 2.4f, DeepestSink = 0.7f;
+    /// <summary>In metres. Farther than <see cref="Legible"/> its figures are too small to be read, and it need not give way to the HUD.</summary>
+    const float Reach = 2.4f, DeepestSink = 0.7f, Legible = 4;
 
     /// <summary>In screen canvas units, the HUD's top row.</summary>
     const float TopRow = 84;
@@ -32,31 +32,46 @@ sealed class NearSign : Tracked<NearSign>
             node.Position -= Vector3.UnitY * Sink(camera, node);
         }
         (placed, placedScale) = (node.LocalPosition, node.LocalScale);
+        looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
+        looks.Alpha = Camera.Current is { } eye && Vector3.Distance(eye.Node.Position, node.Position) < Legible
+            && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
     }
+
+    CanvasGroup? looks;
 
     /// <summary>Where the signs that can be read from where the player stands lie on the screen, in canvas units.</summary>
     public static IEnumerable<(Vector2 Min, Vector2 Max)> InSight(float within)
     {
         if (Camera.Current is not { } camera)
             yield break;
-        var toClip = camera.View * camera.Projection;
         foreach (var sign in All)
         {
             var node = sign.Node;
             if (node.Get<WorldCanvas>().Fingerprint() == 0 || Vector3.Distance(camera.Node.Position, node.Position) > within)
                 continue;
-            var (min, max) = (node.Rect.Min, node.Rect.Min + node.Rect.ActualSize);
-            var (low, high, seen) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), true);
-            foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
-            {
-                var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix), toClip);
-                seen &= clip.W > Camera.Near;
-                var point = new Vector2(clip.X, clip.Y) / Math.Max(clip.W, Camera.Near) * Ui.Size / 2;
-                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-            }
-            if (seen && Vector2.LessThanAll(low, Ui.Size / 2) && Vector2.GreaterThanAll(high, -Ui.Size / 2))
+            if (ScreenBox(camera, node) is var (low, high) && Vector2.LessThanAll(low, Ui.Size / 2) && Vector2.GreaterThanAll(high, -Ui.Size / 2))
                 yield return (low, high);
         }
+    }
+
+    /// <summary>
+    /// Where the sign lies on the screen, in canvas units; none while any of it is behind the eye. A sign that passes behind
+    /// the HUD's buttons gives way to them whole, as a half hidden score would be misread.
+    /// </summary>
+    static (Vector2 Min, Vector2 Max)? ScreenBox(Camera camera, Node node)
+    {
+        var toClip = camera.View * camera.Projection;
+        var (min, max) = (node.Rect.Min, node.Rect.Min + node.Rect.ActualSize);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+        {
+            var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix), toClip);
+            if (clip.W <= Camera.Near)
+                return null;
+            var point = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        }
+        return (low, high);
     }
 
     /// <summary>In metres, the room kept between an arrow's top and the sign.</summary>

@@ -12,7 +12,7 @@ static class HintBar
         var bar = Picture(Plates.Pill, 600, Height,
             Text("", 0, TextSize).Stretched(50, 0, 22, 0).As(out Label label),
             Picture(Plates.Glossy(Palette.Gold), 30, 30, Glyph(icon, 18, Palette.Ink)).CenteredOn(Anchor.Left, 26));
-        return bar.CenteredOn(Anchor.Bottom, 0, 50).With(new WidthOfText(label, leastWidth)).Hidden();
+        return bar.CenteredOn(Anchor.Bottom, 0, 50).With(new WidthOfText(label, leastWidth)).With(new KeptClear()).Hidden();
     }
 
     /// <summary>

@@ -87,18 +87,43 @@ static class CorePanels
         void Place()
         {
             var (top, bottom) = (Ui.Size.Y / 2 - TopRow, -HintBar);
-            var signs = NearSign.InSight(within: 4).Concat(KeptClear.Shown()).Where(sign => sign.Min.X < Width / 2 && sign.Max.X > -Width / 2).ToList();
-            if (!signs.Any(sign => sign.Min.Y < Head && sign.Max.Y > Foot))
+            var signs = NearSign.InSight(within: 4).ToList();
+            KeptClear.AddShown(signs);
+            signs.RemoveAll(sign => sign.Min.X >= Width / 2 || sign.Max.X <= -Width / 2);
+            var (scale, middle) = (1f, (Foot + Head) / 2);
+            if (signs.Any(sign => sign.Min.Y < Head && sign.Max.Y > Foot))
             {
-                (banner.LocalScale, banner.LocalPosition) = (Vector3.One, Vector3.Zero);
-                return;
+                var (under, over) = (Math.Max(bottom, signs.Min(sign => sign.Min.Y)), Math.Min(top, signs.Max(sign => sign.Max.Y)));
+                var (low, high) = top - over >= under - bottom ? (over, top) : (bottom, under);
+                (scale, middle) = (Math.Clamp((high - low) / (Head - Foot), 0.5f, 1), (low + high) / 2);
             }
-            var (under, over) = (Math.Max(bottom, signs.Min(sign => sign.Min.Y)), Math.Min(top, signs.Max(sign => sign.Max.Y)));
-            var (low, high) = top - over >= under - bottom ? (over, top) : (bottom, under);
-            var scale = Math.Clamp((high - low) / (Head - Foot), 0.5f, 1);
+            // An open panel's card stays whole, close button and all: the banner takes the widest stretch of the view beside it.
+            var (across, room) = Beside(middle - (Head - Foot) / 2 * scale, middle + (Head - Foot) / 2 * scale, Width * scale);
+            scale = Math.Min(scale, Math.Max(0.5f, room / Width));
             banner.LocalScale = new(scale, scale, 1);
-            banner.At(0, (low + high) / 2 - (Foot + Head) / 2 * scale);
+            banner.At(across, middle - (Foot + Head) / 2 * scale);
         }
+    }
+
+    /// <summary>In canvas units, the HUD's button columns and the room kept between the banner and a panel's card.</summary>
+    const float Columns = 100, BesideCard = 12;
+
+    /// <summary>Where across the view a banner so wide may stand between two heights, clear of the open panels' cards, and how wide that stretch is.</summary>
+    static (float Middle, float Room) Beside(float low, float high, float width)
+    {
+        var cards = NeedsPointer.All.SelectMany(panel => panel.Node.Children)
+            .Where(card => card.Name == "Card" && card.ActiveInHierarchy && card.Rect.WorldBounds is var box && box.Min.Y < high && box.Max.Y > low)
+            .Select(card => (Min: card.Rect.WorldBounds.Min.X - BesideCard, Max: card.Rect.WorldBounds.Max.X + BesideCard)).ToList();
+        if (!cards.Any(card => card.Min < width / 2 && card.Max > -width / 2))
+            return (0, float.MaxValue);
+        var (best, from) = ((Middle: 0f, Room: 0f), -Ui.Size.X / 2 + Columns);
+        foreach (var card in cards.OrderBy(card => card.Min).Append((Min: Ui.Size.X / 2 - Columns, Max: float.MaxValue)))
+        {
+            if (card.Min - from > best.Room)
+                best = ((from + card.Min) / 2, card.Min - from);
+            from = Math.Max(from, card.Max);
+        }
+        return best;
     }
 
     /// <summary>

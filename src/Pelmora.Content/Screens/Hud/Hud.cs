@@ -18,6 +18,8 @@ public sealed class Hud
             Group("Left side").With(new SafeArea { Enabled = false }, out var leftArea).As(out ui._leftSide),
             Group("Right side").With(new SafeArea { Enabled = false }, out var rightArea).As(out ui._rightSide)));
         cafe.AddManager(new NotchDetection { LeftSide = leftArea, RightSide = rightArea });
+        cafe.AddManager(new SignsUnderDialogs());
+        HudControls.Roots = [ui._leftSide, ui._rightSide];
         CashIcon = cashIcon;
 
         AddRight(0, BoosterScreens.Button(cafe.Level).As(out ui.BoosterBtn));

@@ -89,7 +89,7 @@ public sealed class PointingHand : Tracked<PointingHand>
 
     /// <summary>
     /// From the right, unless the hand would leave the screen there or hide text, as a neighbour's name in a row of tabs;
-    /// then from the left, from below, or from above. The fingertip swings out from the ring, so that it never hides the
+    /// then from the left, from below, or from above; and where every side that fits hides text, from the first that fits. The fingertip swings out from the ring, so that it never hides the
     /// control's own text.
     /// </summary>
     void PointAt(Node control, Bounds outline)
@@ -99,7 +99,9 @@ public sealed class PointingHand : Tracked<PointingHand>
         Node.Position = outline.Center;
         looks.Rect.Size = size + new Vector2(2 * RingGap);
         var texts = TextsAround(control);
-        var from = directions.FirstOrDefault(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way))), directions[0]);
+        // A hand cut by the window's edge points from nowhere, so one that fits but lies over some text is the lesser harm.
+        var from = directions.FirstOrDefault(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way))),
+            directions.FirstOrDefault(way => Fits(middle, size, way), directions[0]));
         var away = RingGap + Reach * swing;
         if (from.Y == 0)
         {

@@ -1,0 +1,43 @@
+namespace Pelmora.Content;
+
+/// <summary>Where the HUD's buttons lie on the screen, for the signs in the room that pass behind them to give way.</summary>
+static class HudControls
+{
+    /// <summary>A control wider or taller than this share of the view, as the look field, is the view itself, not a button over it.</summary>
+    const float LargestShare = 0.5f;
+
+    static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
+    static long gathered = -1;
+
+    /// <summary>The HUD's columns of buttons, set as the cafe is built; its look field and joystick are the view itself.</summary>
+    public static Node[] Roots { get; set; } = [];
+
+    /// <summary>Whether a box on the screen, in canvas units, meets any button that the HUD shows.</summary>
+    public static bool Meet(Vector2 min, Vector2 max)
+    {
+        if (gathered != Time.Frame)
+        {
+            gathered = Time.Frame;
+            boxes.Clear();
+            foreach (var root in Roots)
+                if (root.ActiveInHierarchy)
+                    Gather(root);
+        }
+        for (var i = 0; i < boxes.Count; i++)
+            if (Vector2.LessThanAll(min, boxes[i].Max) && Vector2.LessThanAll(boxes[i].Min, max))
+                return true;
+        return false;
+    }
+
+    static void Gather(Node node)
+    {
+        if (node.Find<CanvasGroup>() is { Alpha: < 0.5f })
+            return;
+        if (node.Find<Button>() is { IsRunning: true } && node.Rect.WorldBounds is var box
+            && Vector2.LessThanAll(box.Size.Xy(), Ui.Size * LargestShare))
+            boxes.Add((box.Min.Xy(), box.Max.Xy()));
+        for (var i = 0; i < node.ChildCount; i++)
+            if (node[i].ActiveSelf)
+                Gather(node[i]);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Reflection;
+using static Pelmora.Playtest.ScriptedPlayer;
+
+namespace Pelmora.Game.Tests;
+
+public class BubbleTests
+{
+    [Fact]
+    public void The_whole_line_talking_at_the_counter_hides_no_bubble_and_its_layout_allocates_nothing()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var player = cafe.Player;
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.TalkTo(player.WaitForGuest());
+        cafe.WaitUntil(() => Customers.emptySlots.TrueForAll(slot => slot.arrived), limit: 240);
+        player.Tap(Key.Escape);
+        var line = Customers.activeCustomersInGame;
+        foreach (var guest in line)
+            guest.Head.ChatBubble.Show();
+        cafe.Wait(0.5f);
+        Assert.True(line.Count >= 4, $"{line.Count} guests in line.");
+        Assert.DoesNotContain(ContentCheck.ScreenFaults(), fault => fault.Contains("Bubble"));
+
+        var layOut = typeof(Hud).Assembly.GetType("Pelmora.Content.OverheadMount")!
+            .GetMethod("LayOut", BindingFlags.NonPublic | BindingFlags.Static)!.CreateDelegate<Action<Camera>>();
+        var camera = Camera.Current!;
+        layOut(camera);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        layOut(camera);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });
+        cafe.Player.WaitForGuest();
+        var signs = WorldCanvas.All.ToList();
+        cafe.Player.Press("Tips");
+        cafe.Wait(0.1f);
+        Assert.Empty(WorldCanvas.All);
+        cafe.Player.Tap(Key.Escape);
+        cafe.Wait(0.1f);
+        Assert.Subset(WorldCanvas.All.ToHashSet(), signs.ToHashSet());
+    }
+}
