@@ -14,12 +14,13 @@ public sealed class Hud
         ui.gamePlayPanel = ui.GamePlayUIcanvas.AddChild(Group("HUD",
             BoosterScreens.ScreenEffect().As(out ui.BoosterScreenEffect),
             PlayerControls.Build(cafe).As(out ui.FPSControles),
-            StatusBar.Build(cafe, out var cashIcon),
+            StatusBar.Build(cafe, out var cashIcon).As(out Node status),
             Group("Left side").With(new SafeArea { Enabled = false }, out var leftArea).As(out ui._leftSide),
             Group("Right side").With(new SafeArea { Enabled = false }, out var rightArea).As(out ui._rightSide)));
         cafe.AddManager(new NotchDetection { LeftSide = leftArea, RightSide = rightArea });
         cafe.AddManager(new SignsUnderDialogs());
         HudControls.Roots = [ui._leftSide, ui._rightSide];
+        HudControls.Plates = [.. status.Children];
         CashIcon = cashIcon;
 
         AddRight(0, BoosterScreens.Button(cafe.Level).As(out ui.BoosterBtn));

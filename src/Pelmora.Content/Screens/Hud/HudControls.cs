@@ -12,6 +12,9 @@ static class HudControls
     /// <summary>The HUD's columns of buttons, set as the cafe is built; its look field and joystick are the view itself.</summary>
     public static Node[] Roots { get; set; } = [];
 
+    /// <summary>The top row's pills and the popups under them, which a sign passes behind as it does behind a button.</summary>
+    public static Node[] Plates { get; set; } = [];
+
     /// <summary>Whether a box on the screen, in canvas units, meets any button that the HUD shows.</summary>
     public static bool Meet(Vector2 min, Vector2 max)
     {
@@ -22,6 +25,9 @@ static class HudControls
             foreach (var root in Roots)
                 if (root.ActiveInHierarchy)
                     Gather(root);
+            foreach (var plate in Plates)
+                if (plate.ActiveInHierarchy && plate.Rect.WorldBounds is { Size: { X: > 0, Y: > 0 } } box)
+                    boxes.Add((box.Min.Xy(), box.Max.Xy()));
         }
         for (var i = 0; i < boxes.Count; i++)
             if (Vector2.LessThanAll(min, boxes[i].Max) && Vector2.LessThanAll(boxes[i].Min, max))
