@@ -133,4 +133,31 @@ public class BreakdownTests
         Computers.CheckForOutOfOrderSytems(0);
         cafe.Wait(0.6f);
     }
+
+    /// <summary>A player who serves at the counter sees which desk is out of order, on the back wall or on the side wall.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void A_desk_out_of_order_reads_from_the_counter_above_its_neighbours(int slot)
+    {
+        using var cafe = Cafe.Open((Saves.FullCafe with { Arcades = 0 }).WithFault(BrokenPartStatus.CPU_Broken, slot));
+        var sign = new DeskView(slot).CheckList.Root;
+        cafe.Player.LookAt(sign.Position);
+        cafe.Step();
+
+        var eye = References._FPCamera.Position;
+        var (distance, height) = (Vector3.Distance(eye, sign.Position), sign.Rect.ActualSize.Y * sign.WorldScale.Y);
+        Assert.InRange(Vector3.Distance(FloorPlan.SessionStart.Position with { Y = 0 }, cafe.Player.Position with { Y = 0 }), 0, 0.5f);
+        Assert.True(Camera.Current!.Frustum.Contains(sign.Position));
+        // Read from its -Z side, square to the eye, and as tall as the plate seen from 4.5 m.
+        Assert.InRange(Vector3.Dot(sign.Forward, Vector3.Normalize(eye - sign.Position)), -1, -0.98f);
+        Assert.InRange(height / distance, 0.06f, 1);
+
+        var bottom = sign.Position.Y + sign.Rect.Min.Y * sign.WorldScale.Y;
+        foreach (var beside in (int[])[slot - 1, slot + 1])
+        {
+            var other = new DeskView(beside).CheckList.Root;
+            Assert.True(bottom >= other.Position.Y + (other.Rect.Min.Y + other.Rect.ActualSize.Y) * other.WorldScale.Y - 0.01f, $"The sign of desk {slot} hangs over that of desk {beside}.");
+        }
+    }
 }

@@ -8,6 +8,7 @@ sealed class UpkeepTour : ITourChapter
     public void Play(Tour tour)
     {
         BreakdownDuringRequest(tour);
+        FromCounter(tour);
         Repairs(tour);
         using var cafe = tour.Open(Saves.OneWorkingPc);
         cafe.Player.TalkTo(cafe.Player.WaitForGuest(guest => guest.WantsPc && ScriptedPlayer.HasSeatFor(guest)));
@@ -27,6 +28,19 @@ sealed class UpkeepTour : ITourChapter
         Level.callPcBroken(1);
         cafe.WaitUntil(() => UI._brokenPcAlert.ActiveInHierarchy);
         tour.Shoot(cafe, "breakdown-over-request");
+    }
+
+    /// <summary>A player who serves at the counter must see which desks are out of order, along both walls.</summary>
+    static void FromCounter(Tour tour)
+    {
+        using var cafe = tour.Open((Saves.FullCafe with { Arcades = 0 })
+            .WithFault(BrokenPartStatus.CPU_Broken, slot: 1).WithFault(BrokenPartStatus.LCD_Broken, slot: 6));
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        cafe.Player.LookAt(FloorPlan.PlayerChat.Moved(0, 4, 1.6f).Position);
+        tour.Shoot(cafe, "broken-from-counter");
+        cafe.Player.LookAt(FloorPlan.Desks[6].Moved(0, 0, 1.6f).Position);
+        tour.Shoot(cafe, "broken-from-counter-left");
     }
 
     static void Repairs(Tour tour)

@@ -3,19 +3,29 @@ namespace Pelmora.Content;
 /// <summary>
 /// Keeps a sign in the room whole and clear. It hangs above the arrows that point at its station's parts. Nearer than
 /// <see cref="Reach"/> it shrinks with the distance, so that it spans no more of the view than from there, and it sinks
-/// while the player looks down at what lies under it, so that its top stays below the HUD's top row.
+/// while the player looks down at what lies under it, so that its top stays below the HUD's top row. While its
+/// <see cref="Alarm"/> shows, it turns to the eye, and further than <see cref="FarReach"/> it grows and rises above the
+/// signs beside it, so that a desk out of order is seen from across the room.
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
     /// <summary>In metres. Farther than <see cref="Legible"/> its figures are too small to be read, and it need not give way to the HUD.</summary>
-    const float Reach = 2.4f, DeepestSink = 0.7f, Legible = 4;
+    const float Reach = 2.4f, DeepestSink = 0.7f, Legible = 4, FarReach = 4.5f;
+
+    /// <summary>How much larger an alarm is made, at most, to be read from afar.</summary>
+    const float MostGrowth = 1.6f;
 
     /// <summary>In screen canvas units, the HUD's top row.</summary>
     const float TopRow = 84;
 
     /// <summary>Where the sign was put and how large it was made, and where this left it, so that a move by another is kept.</summary>
     Vector3 rest, restScale;
+    Quaternion restRotation;
     Vector3? placed, placedScale;
+    Quaternion? placedRotation;
+
+    /// <summary>The part of the sign that must be read from wherever the player stands.</summary>
+    public Node? Alarm { get; init; }
 
     protected override void BeforeDraw()
     {
@@ -24,17 +34,42 @@ sealed class NearSign : Tracked<NearSign>
             rest = node.LocalPosition;
         if (node.LocalScale != placedScale)
             restScale = node.LocalScale;
-        (node.LocalPosition, node.LocalScale) = (rest, restScale);
+        if (node.LocalRotation != placedRotation)
+            restRotation = node.LocalRotation;
+        (node.LocalPosition, node.LocalScale, node.LocalRotation) = (rest, restScale, restRotation);
         node.Position += Vector3.UnitY * Rise(node);
-        if (Camera.Current is { } camera && Vector3.Distance(camera.Node.Position, node.Position) is var distance and < Reach)
+        if (Camera.Current is { } camera)
         {
-            node.LocalScale = restScale * Math.Max(distance, Camera.Near) / Reach;
-            node.Position -= Vector3.UnitY * Sink(camera, node);
+            var distance = Vector3.Distance(camera.Node.Position, node.Position);
+            if (Alarm is { ActiveSelf: true })
+                Raise(camera, node, distance);
+            if (distance < Reach)
+            {
+                node.LocalScale = restScale * Math.Max(distance, Camera.Near) / Reach;
+                node.Position -= Vector3.UnitY * Sink(camera, node);
+            }
         }
-        (placed, placedScale) = (node.LocalPosition, node.LocalScale);
+        (placed, placedScale, placedRotation) = (node.LocalPosition, node.LocalScale, node.LocalRotation);
         looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
         looks.Alpha = Camera.Current is { } eye && Vector3.Distance(eye.Node.Position, node.Position) < Legible
             && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Turns the sign to the eye, and from afar makes it as large on the screen as from <see cref="FarReach"/>, up to
+    /// <see cref="MostGrowth"/>: it grows upwards, and rises by up to its own height, which clears the tops of the signs
+    /// beside it at the same height.
+    /// </summary>
+    void Raise(Camera camera, Node node, float distance)
+    {
+        var wall = node.Forward;
+        node.Rotation = Angles.FromEuler(0, Angles.Yaw(camera.Node.Forward), 0);
+        var growth = Math.Clamp(distance / FarReach, 1, MostGrowth);
+        var (width, height) = (node.Rect.ActualSize.X * node.WorldScale.X, node.Rect.ActualSize.Y * node.WorldScale.Y);
+        node.LocalScale = restScale * growth;
+        // The sign is read from its -Z side and hangs by a wall on its +Z side, which a turned edge would reach into.
+        var turn = MathF.Abs(Vector3.Cross(wall, node.Forward).Y);
+        node.Position += Vector3.UnitY * height * ((growth - 1) / 2 + (growth - 1) / (MostGrowth - 1)) - wall * (width * growth / 2 * turn);
     }
 
     CanvasGroup? looks;

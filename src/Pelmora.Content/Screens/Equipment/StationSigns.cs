@@ -16,7 +16,12 @@ static class StationSigns
     public static Sprite Unticked { get; } = Tile(Theme.Plain, Plates.Badge(Icons.Plus, Palette.Orange, 24, 12));
 
     /// <summary>Laid out as <see cref="CheckListView"/> expects.</summary>
-    public static Node CheckList(int slot) => Sign("Check list", [.. CheckListView.RowAnchors.Select(ItemTile), Scores(slot).Hidden(), Fault().Hidden()]);
+    public static Node CheckList(int slot)
+    {
+        var fault = Fault().Hidden();
+        return WorldPanel("Check list", Width, Height, MetresPerUnit, facesCamera: false, [.. CheckListView.RowAnchors.Select(ItemTile), Scores(slot).Hidden(), fault])
+            .With(new NearSign { Alarm = fault });
+    }
 
     /// <summary>Laid out as <see cref="GamingMachineView"/> expects.</summary>
     public static Node GamingMachine() => Sign("Gaming machine sign",
