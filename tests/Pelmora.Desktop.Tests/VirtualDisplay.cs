@@ -30,6 +30,22 @@ sealed class VirtualDisplay : IDisposable
         return string.Concat(tool.Output);
     }
 
+    /// <summary>
+    /// The visible window of a process. A search walks the whole tree of windows, and one that closes meanwhile, as a
+    /// window manager's or the game's own passing ones do, fails the walk; so the search is made again.
+    /// </summary>
+    public string WindowOf(int processId)
+    {
+        for (var tries = 1; ; tries++)
+        {
+            using var tool = new ChildProcess("xdotool", ["search", "--sync", "--onlyvisible", "--pid", $"{processId}"], Variable);
+            if (tool.WaitForExit() == 0)
+                return string.Concat(tool.Output);
+            Assert.True(tries < 5 && string.Concat(tool.Errors).Contains("BadWindow", StringComparison.Ordinal),
+                $"xdotool search --pid {processId}: {string.Concat(tool.Errors)}");
+        }
+    }
+
     public void Dispose()
     {
         windowManager.Dispose();

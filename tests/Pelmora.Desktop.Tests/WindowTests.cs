@@ -16,7 +16,7 @@ public sealed class WindowTests : FolderTest
         using var game = Launch("SDL_AUDIO_DRIVER=none");
         game.WaitFor("size 640x360");
         game.WaitFor("tick");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
 
         ClickCorner(game, window, 120, 80);
         display.Do($"mousemove --window {window} 320 147 mousedown 1 mouseup 1");
@@ -58,7 +58,7 @@ public sealed class WindowTests : FolderTest
     {
         using var game = Launch("SDL_AUDIO_DRIVER=none");
         game.WaitFor("tick");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
 
         // By the letter or sign on the key, as the HUD shows it. The two Enter keys are apart, so that a slow frame
         // cannot take the release of one and the press of the other together.
@@ -84,7 +84,7 @@ public sealed class WindowTests : FolderTest
     {
         using var game = Launch("SDL_AUDIO_DRIVER=none", $"{Probe.SlowFrames}=100");
         game.WaitFor("tick");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
         for (var pair = 0; pair < 5; pair++)
         {
             display.Do($"mousemove --window {window} 120 80 click --repeat 2 --delay 10 1");
@@ -102,7 +102,7 @@ public sealed class WindowTests : FolderTest
     {
         (Saves.EmptyCafe with { Rp = 100 }).WriteTo(Folder, Settings.Read(Settings.DefaultPath));
         using var game = Launch($"{GameProbe.Variable}=Play,Store,Market,Furniture,Trestle Table,School Desk,Arcade,Korvant", "SDL_AUDIO_DRIVER=none");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
 
         ClickWhenReachable(game, window, "Play");
         game.WaitFor("reachable Store");
@@ -129,7 +129,7 @@ public sealed class WindowTests : FolderTest
     {
         Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
         using var game = Launch($"{GameProbe.Variable}=Play,Pause", "SDL_AUDIO_DRIVER=none");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
         ClickWhenReachable(game, window, "Play");
         game.WaitFor("reachable Pause");
         for (var step = 0; step < 80; step++)
@@ -146,7 +146,7 @@ public sealed class WindowTests : FolderTest
     {
         Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
         using var game = Launch($"{GameProbe.Variable}=Play,Pause,Quit", "SDL_AUDIO_DRIVER=none");
-        var window = display.Do($"search --sync --onlyvisible --pid {game.Id}");
+        var window = display.WindowOf(game.Id);
         ClickWhenReachable(game, window, "Play");
         game.WaitFor("reachable Pause");
         display.Do("key Escape");

@@ -144,6 +144,8 @@ public class BreakdownTests
         var sign = new DeskView(slot).CheckList.Root;
         cafe.Player.LookAt(sign.Position);
         cafe.Step();
+        // Signs are laid out for the picture, as it is about to be drawn.
+        Runtime.Current.ReadyForDrawing();
 
         var eye = References._FPCamera.Position;
         var (distance, height) = (Vector3.Distance(eye, sign.Position), sign.Rect.ActualSize.Y * sign.WorldScale.Y);
