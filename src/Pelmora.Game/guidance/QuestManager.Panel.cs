@@ -58,8 +58,8 @@ public sealed partial class QuestManager
     public bool IsBookDone => QuestSystem.All(quest => quest.notNeeded || quest._questState == QuestStates.Claimed);
 
     /// <summary>A row of the open panel has a quest that is not claimed yet.</summary>
-    public bool ShowsOpenQuest => UI.QuestPanelContent.Children.Any(row =>
-        row.ActiveSelf && QuestSystem[row.Get<QuestIndex>()._index]._questState != QuestStates.Claimed);
+    /// <summary>A row claimed in this opening stays in its place until the next, so the book is not empty yet.</summary>
+    public bool ShowsAnyQuest => UI.QuestPanelContent.Children.Any(row => row.ActiveSelf);
 
     public void ClearAllQuest()
     {

@@ -167,7 +167,8 @@ public class DamagedFileTests
     static void AssertProgressKept()
     {
         Assert.Equal((Saves.FullCafe.Level, 9, Orders), (Level.levelNumber, Computers.availablePCCount, Customers.currentCompleteOrders));
-        Assert.Equal((Cash, Saves.FullCafe.Rp, false), (Wallet.Cash, Wallet.Rp, Tutorial.isTutorialRunning));
+        // No chapter of the first hours comes back to hold the guests of a cafe that is far past them.
+        Assert.Equal((Cash, Saves.FullCafe.Rp, false, false), (Wallet.Cash, Wallet.Rp, Tutorial.isTutorialRunning, Tutorial.isMarktingTutorialRunning));
     }
 
     static byte[] Damage(string name, string damage, byte[] file) => damage switch

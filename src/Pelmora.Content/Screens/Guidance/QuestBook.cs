@@ -44,7 +44,7 @@ static class QuestBook
         {
             EachFrame = () =>
             {
-                line.SetActive(!quests.ShowsOpenQuest);
+                line.SetActive(!quests.ShowsAnyQuest);
                 line.Get<Label>().Text = quests.IsBookDone
                     ? "Every quest is done. Well played!"
                     : "No quests for now. Each new category of games brings new ones.";

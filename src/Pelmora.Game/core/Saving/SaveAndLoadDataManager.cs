@@ -81,6 +81,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         Preferences.SetInt(PreferenceKeys.Tutorial, 1);
         RaiseTo(PreferenceKeys.TutorialCompleted, 1);
         RaiseTo(PreferenceKeys.MiniGameProbability, 1);
+        // Its chapter holds the guests back until a campaign is run, which a cafe with progress did long ago.
+        RaiseTo(PreferenceKeys.MarketingTutorialComplete, MarketingProgress.CustomersResumed);
         // Else the gaming machine would wait for a count of customers that this cafe passed long ago.
         if (data._BigMachine?.isBigMachinesPlaced == true)
             RaiseTo(PreferenceKeys.BigMachinePlaced, 1);
@@ -123,13 +125,21 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
 
     IEnumerator<Wait> KeepTrying(string told)
     {
-        while (UI.popUpPanel.ActiveSelf)
-            yield return Wait.NextFrame;
-        Level.ShowMessage(told);
+        // The message waits for the box to be free, the start's own message first, and the tries go on meanwhile.
+        var (untold, next) = (true, Time.RealNow + RetrySeconds);
         while (true)
         {
-            yield return Wait.RealSeconds(RetrySeconds);
-            Level.saveGameInternally();
+            yield return Wait.NextFrame;
+            if (untold && !UI.popUpPanel.ActiveSelf)
+            {
+                Level.ShowMessage(told);
+                untold = false;
+            }
+            if (Time.RealNow >= next)
+            {
+                next = Time.RealNow + RetrySeconds;
+                Level.saveGameInternally();
+            }
         }
     }
 }
