@@ -127,11 +127,7 @@ public sealed class WindowTests : FolderTest
     [LinuxFact]
     public void The_look_turns_on_in_one_direction_and_the_window_closes_while_the_pointer_is_captured()
     {
-        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
-        using var game = Launch($"{GameProbe.Variable}=Play,Pause", "SDL_AUDIO_DRIVER=none");
-        var window = display.WindowOf(game.Id);
-        ClickWhenReachable(game, window, "Play");
-        game.WaitFor("reachable Pause");
+        using var game = PlayInCafe("Pause");
         for (var step = 0; step < 80; step++)
             display.Do("mousemove_relative -- 100 0");
         game.WaitFor("turned 720");
@@ -144,11 +140,8 @@ public sealed class WindowTests : FolderTest
     [LinuxFact]
     public void Quit_in_the_pause_menu_ends_the_game()
     {
-        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
-        using var game = Launch($"{GameProbe.Variable}=Play,Pause,Quit", "SDL_AUDIO_DRIVER=none");
+        using var game = PlayInCafe("Pause", "Quit");
         var window = display.WindowOf(game.Id);
-        ClickWhenReachable(game, window, "Play");
-        game.WaitFor("reachable Pause");
         display.Do("key Escape");
         game.WaitFor("reachable Quit");
         ClickWhenReachable(game, window, "Quit");
@@ -192,6 +185,24 @@ public sealed class WindowTests : FolderTest
         var place = (game.Output.LastOrDefault(line => line.StartsWith(news, StringComparison.Ordinal)) ?? game.WaitFor(news)).Split(' ')[^2..];
         display.Do($"mousemove --window {window} 0 0");
         display.Do($"mousemove --window {window} {place[0]} {place[1]} mousedown 1 mouseup 1");
+    }
+
+    /// <summary>A saved cafe played from the title, until its HUD's pause button is reachable; the probe watches the controls named.</summary>
+    ChildProcess PlayInCafe(params string[] watched)
+    {
+        Saves.EmptyCafe.WriteTo(Folder, Settings.Read(Settings.DefaultPath));
+        var game = Launch($"{GameProbe.Variable}=Play,{string.Join(',', watched)}", "SDL_AUDIO_DRIVER=none");
+        try
+        {
+            ClickWhenReachable(game, display.WindowOf(game.Id), "Play");
+            game.WaitFor("reachable Pause");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     ChildProcess Launch(params string[] environment) => ChildProcess.Ours(

@@ -2,15 +2,15 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
+using static Pelmora.Game.Tests.ProgressedCafe;
+
 namespace Pelmora.Game.Tests;
 
 /// <summary>Files damaged at random, by a seed each: the game never fails on them, and what it can tell is damaged costs nothing.</summary>
 public class DamagedFileFuzzTests
 {
-    const string SaveName = SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension;
-    const int Cash = 61234, Orders = 17, Cases = 12;
+    const int Cases = 12;
 
-    static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
     static readonly string[] wildValues = ["2147483647", "-2147483648", "-1", "2147483648", "1e40", "-0.5", "\"x\"", "null", "[]", "{}", "true"];
 
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, Cases)];
@@ -20,7 +20,7 @@ public class DamagedFileFuzzTests
     public void A_file_damaged_at_random_fails_nothing_and_loses_nothing_that_was_set_aside(int seed)
     {
         var chance = new Random(seed);
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         var names = chance.Next(3) switch { 0 => [SaveName], 1 => [Preferences.FileName], _ => (string[])[SaveName, Preferences.FileName] };
         // A save made well formed with wild values by another hand is taken at its word: it must only not fail the game.
         var resigned = chance.Next(4) == 0;
@@ -41,7 +41,7 @@ public class DamagedFileFuzzTests
     static byte[] Damage(string name, byte[] file, Random chance, bool resigned)
     {
         if (resigned && name == SaveName)
-            return SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Resigned(WildValue(Decrypt(file), chance))), key);
+            return SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Resigned(WildValue(Decrypt(file), chance))), SaveKey);
         var damaged = file.ToArray();
         switch (chance.Next(4))
         {
@@ -58,7 +58,7 @@ public class DamagedFileFuzzTests
             default:
                 var text = name == SaveName ? Decrypt(file) : Encoding.UTF8.GetString(file);
                 var wild = Encoding.UTF8.GetBytes(WildValue(text, chance));
-                return name == SaveName ? SaveFormat.Encrypt(wild, key) : wild;
+                return name == SaveName ? SaveFormat.Encrypt(wild, SaveKey) : wild;
         }
     }
 
@@ -75,21 +75,4 @@ public class DamagedFileFuzzTests
         return $"{content[..^1]},\"contentCheck\":\"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(content)))}\"}}";
     }
 
-    static Cafe CafeWithProgress()
-    {
-        var cafe = Cafe.Open(Saves.FullCafe);
-        Wallet.Cash = Cash;
-        Customers.currentCompleteOrders = Orders;
-        Level.saveGameInternally();
-        cafe.Step();
-        cafe.Quit();
-        return cafe;
-    }
-
-    static string Decrypt(byte[] file)
-    {
-        using var aes = Aes.Create();
-        aes.Key = key;
-        return Encoding.UTF8.GetString(aes.DecryptCbc(file[16..], file[..16]));
-    }
 }

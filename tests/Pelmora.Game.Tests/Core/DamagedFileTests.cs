@@ -2,14 +2,12 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
+using static Pelmora.Game.Tests.ProgressedCafe;
+
 namespace Pelmora.Game.Tests;
 
 public class DamagedFileTests
 {
-    const string SaveName = SaveAndLoadDataManager.Slot + SaveAndLoadDataManager.Extension;
-    const int Cash = 61234, Orders = 17;
-
-    static readonly byte[] key = Encoding.UTF8.GetBytes(new LaunchOptions().Settings.SaveKey);
 
     public static TheoryData<string, string> Damages => new()
     {
@@ -29,25 +27,20 @@ public class DamagedFileTests
     [MemberData(nameof(Damages))]
     public void A_damaged_file_is_set_aside_and_the_cafe_goes_on_from_its_last_good_copy(string name, string damage)
     {
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         var damaged = Damage(name, damage, cafe.Data.Read(name));
         cafe.Data.Write(name, damaged);
         cafe.Launch();
         cafe.Play();
 
         Assert.Equal(damaged, cafe.Data.Read(name + ".damaged-1"));
-        AssertProgressKept();
-        Assert.Contains("last good copy", ScriptedPlayer.ShownMessage);
-        cafe.Player.DismissMessage();
-        cafe.Reopen();
-        Assert.Null(ScriptedPlayer.ShownMessage);
-        AssertProgressKept();
+        AssertKeptAndToldOnce(cafe, "last good copy");
     }
 
     [Fact]
     public void Both_files_damaged_at_once_go_on_from_their_copies_and_say_so_in_one_sentence()
     {
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         foreach (var name in (string[])[SaveName, Preferences.FileName])
             cafe.Data.Write(name, Damage(name, "cut short", cafe.Data.Read(name)));
         cafe.Launch();
@@ -62,7 +55,7 @@ public class DamagedFileTests
     [InlineData(SaveName, "a new one begins")]
     public void With_its_last_good_copy_damaged_too_a_file_is_set_aside_and_the_player_told_what_follows(string name, string told)
     {
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         var (damaged, copy) = (Damage(name, "cut short", cafe.Data.Read(name)), DataFolder.LastGoodCopyOf(name));
         var damagedCopy = Damage(name, "random bytes", cafe.Data.Read(copy));
         cafe.Data.Write(name, damaged);
@@ -84,7 +77,7 @@ public class DamagedFileTests
     [InlineData(SaveName)]
     public void Nothing_is_written_while_a_damaged_file_could_not_be_set_aside(string name)
     {
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         var damaged = Damage(name, "cut short", cafe.Data.Read(name));
         cafe.Data.Write(name, damaged);
         var copy = cafe.Data.Read(DataFolder.LastGoodCopyOf(name));
@@ -112,7 +105,7 @@ public class DamagedFileTests
     [InlineData(true)]
     public void Preferences_deleted_beside_a_save_with_progress_come_back_from_it_and_the_player_is_told_once(bool closedAtTheMenu)
     {
-        using var cafe = CafeWithProgress();
+        using var cafe = ProgressedCafe.Open();
         foreach (var name in (string[])[Preferences.FileName, DataFolder.LastGoodCopyOf(Preferences.FileName)])
             File.Delete(cafe.Data.PathOf(name));
         if (closedAtTheMenu)
@@ -123,18 +116,14 @@ public class DamagedFileTests
         cafe.Launch();
         cafe.Play();
 
-        AssertProgressKept();
-        Assert.Contains("Your wallet and progress were lost, so they go on from the copy kept in your saved cafe.", cafe.Player.DismissMessage());
-        cafe.Reopen();
-        Assert.Null(ScriptedPlayer.ShownMessage);
-        AssertProgressKept();
+        AssertKeptAndToldOnce(cafe, "Your wallet and progress were lost, so they go on from the copy kept in your saved cafe.");
     }
 
     [Fact]
     public void A_save_of_an_earlier_build_still_loads_and_beside_lost_preferences_keeps_its_level_with_a_new_wallet()
     {
-        using var cafe = CafeWithProgress();
-        var earlier = SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Regex.Replace(Decrypt(cafe.Data.Read(SaveName)), ",\"wallet\".*}$", "}")), key);
+        using var cafe = ProgressedCafe.Open();
+        var earlier = SaveFormat.Encrypt(Encoding.UTF8.GetBytes(Regex.Replace(Decrypt(cafe.Data.Read(SaveName)), ",\"wallet\".*}$", "}")), SaveKey);
         cafe.Data.Write(SaveName, earlier);
         cafe.Launch();
         cafe.Play();
@@ -152,16 +141,14 @@ public class DamagedFileTests
         Assert.Equal((Tuning.Values.StartUpCash, LevelManager.RpToReach(Saves.FullCafe.Level)), (Wallet.Cash, Wallet.Rp));
     }
 
-    /// <summary>A cafe whose latest progress was written after its start, and which is closed.</summary>
-    static Cafe CafeWithProgress()
+    /// <summary>The progress is there, the player is told of the trouble, and the next start says nothing more.</summary>
+    static void AssertKeptAndToldOnce(Cafe cafe, string told)
     {
-        var cafe = Cafe.Open(Saves.FullCafe);
-        Wallet.Cash = Cash;
-        Customers.currentCompleteOrders = Orders;
-        Level.saveGameInternally();
-        cafe.Step();
-        cafe.Quit();
-        return cafe;
+        AssertProgressKept();
+        Assert.Contains(told, cafe.Player.DismissMessage());
+        cafe.Reopen();
+        Assert.Null(ScriptedPlayer.ShownMessage);
+        AssertProgressKept();
     }
 
     static void AssertProgressKept()
@@ -203,13 +190,7 @@ public class DamagedFileTests
         var json = name == SaveName ? Decrypt(file) : Encoding.UTF8.GetString(file);
         var edited = Regex.Replace(json, $"\"{field}\":\\s*-?\\d+", $"\"{field}\": {value}");
         Assert.NotEqual(json, edited);
-        return name == SaveName ? SaveFormat.Encrypt(Encoding.UTF8.GetBytes(edited), key) : Encoding.UTF8.GetBytes(edited);
+        return name == SaveName ? SaveFormat.Encrypt(Encoding.UTF8.GetBytes(edited), SaveKey) : Encoding.UTF8.GetBytes(edited);
     }
 
-    static string Decrypt(byte[] file)
-    {
-        using var aes = Aes.Create();
-        aes.Key = key;
-        return Encoding.UTF8.GetString(aes.DecryptCbc(file[16..], file[..16]));
-    }
 }

@@ -75,7 +75,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
         {
             var mount = speaking[i].Mount;
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
-            if (origin.W <= Camera.Near || feet.W <= Camera.Near || ScreenBox(mount.Speech!.Value.Sign, toClip) is not { } box)
+            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(mount.Speech!.Value.Sign, toClip) is not { } box)
                 continue;
             // A bubble out of sight stays so; one that shows in part, or whose speaker shows in part, is brought whole into view.
             var (head, foot) = (origin.Y / origin.W * half.Y, feet.Y / feet.W * half.Y);
@@ -165,21 +165,6 @@ sealed class OverheadMount : Tracked<OverheadMount>
         return (low, high);
     }
 
-    /// <summary>Where a sign lies on the screen, in canvas units; none while any of it is behind the eye.</summary>
-    static (Vector2 Min, Vector2 Max)? ScreenBox(Node sign, Matrix4x4 toClip)
-    {
-        var (min, max) = (sign.Rect.Min, sign.Rect.Min + sign.Rect.ActualSize);
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
-        {
-            var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner, 0), sign.WorldMatrix), toClip);
-            if (clip.W <= Camera.Near)
-                return null;
-            var point = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-        return (low, high);
-    }
 }
 
 /// <summary>

@@ -90,24 +90,10 @@ sealed class NearSign : Tracked<NearSign>
     }
 
     /// <summary>
-    /// Where the sign lies on the screen, in canvas units; none while any of it is behind the eye. A sign that passes behind
-    /// the HUD's buttons gives way to them whole, as a half hidden score would be misread.
+    /// Where the sign lies on this camera's screen. A sign seen behind the HUD's buttons gives way to them whole, as a half
+    /// hidden score would be misread.
     /// </summary>
-    static (Vector2 Min, Vector2 Max)? ScreenBox(Camera camera, Node node)
-    {
-        var toClip = camera.View * camera.Projection;
-        var (min, max) = (node.Rect.Min, node.Rect.Min + node.Rect.ActualSize);
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[min, max, new(min.X, max.Y), new(max.X, min.Y)])
-        {
-            var clip = Vector4.Transform(Vector3.Transform(new Vector3(corner, 0), node.WorldMatrix), toClip);
-            if (clip.W <= Camera.Near)
-                return null;
-            var point = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
-            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
-        }
-        return (low, high);
-    }
+    static (Vector2 Min, Vector2 Max)? ScreenBox(Camera camera, Node node) => OnScreen.BoxOf(node, camera.View * camera.Projection);
 
     /// <summary>In metres, the room kept between an arrow's top and the sign.</summary>
     const float OverArrows = 0.04f;
