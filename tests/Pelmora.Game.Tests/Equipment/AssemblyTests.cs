@@ -190,6 +190,34 @@ public class AssemblyTests
         Assert.All(looks[1..], look => Assert.InRange(look, CloseUpLimit.TallestLook * 0.9f, CloseUpLimit.TallestLook * 1.01f));
     }
 
+    [Fact]
+    public void Every_box_place_can_be_reached_from_the_counter_and_seen_from_every_desk()
+    {
+        GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
+        using var cafe = Cafe.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] });
+        var mask = References._FPCamera.Get<RaycastModule>()._layerMask;
+        var hidden = new List<string>();
+        foreach (var box in Level.addPartBoxes)
+        {
+            var top = new DeliveryBoxView(box).Marker.Position;
+            foreach (var desk in DeskView.All)
+            {
+                var (table, chair) = (desk.Anchor(DeskAnchor.Table).Position, desk.Anchor(DeskAnchor.Chair).Position);
+                var eye = (chair + (chair - table).Flat().Normalized() * 0.45f) with { Y = FloorPlan.Ground + 1.6f };
+                if (Physics.Raycast(eye, top - eye, out var hit, Vector3.Distance(eye, top) + 0.05f, mask, includeTriggers: false)
+                    && hit.Collider.Node != box)
+                    hidden.Add($"{box.Name} from desk {desk.Slot + 1} behind {hit.Collider.Node.Path}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        foreach (var box in Level.addPartBoxes)
+        {
+            cafe.Player.WalkTo(FloorPlan.SessionStart);
+            cafe.Player.Approach(box);
+        }
+    }
+
     static SavedGame WithBoxes(int pcs, params GoodsKind[] kinds) =>
         new() { Pcs = pcs, Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] };
 }
