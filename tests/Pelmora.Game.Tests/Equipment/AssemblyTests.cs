@@ -191,6 +191,38 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void Footprints_alone_lead_a_player_from_a_dismantled_desk_to_each_box_and_back_until_the_pc_works()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
+        Assert.True(player.DismantlePc(desk.Slot));
+        player.Buy(DeskKits.Parts(tier: 2));
+        Assert.Null(guide.Target);
+
+        player.WalkTo(desk.Anchor(DeskAnchor.Chair).Position);
+        for (var trip = 0; trip < 5; trip++)
+        {
+            cafe.Step();
+            var box = Assert.IsType<Node>(guide.Target);
+            var nearest = Level.addPartBoxes.Where(each => each.ActiveSelf && desk.Parts.Takes(PartKind.Of(each.Get<PCPartPickUp>()._itemIndex)!.Anchor))
+                .MinBy(each => Vector3.Distance(each.Position, desk.Anchor(DeskAnchor.Table).Position));
+            Assert.Same(nearest, box);
+            // Out of the desk's reach the lead holds.
+            player.WalkTo(Vector3.Lerp(player.Position, guide.Destination, 0.5f));
+            Assert.Same(box, guide.Target);
+            player.TakePart(box.Get<PCPartPickUp>());
+
+            cafe.Step();
+            Assert.Same(desk.TapTarget, guide.Target);
+            player.WalkTo(guide.Destination);
+            Assert.Null(guide.Target);
+            player.PlacePart(desk.Slot);
+        }
+        cafe.Step();
+        Assert.Equal((true, null), (desk.Parts.isPartsCompleted, guide.Target));
+    }
+
+    [Fact]
     public void Every_box_place_can_be_reached_from_the_counter_and_seen_from_every_desk()
     {
         GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
