@@ -66,11 +66,15 @@ public static class FloorPlan
     public static Spot GamingMachine { get; } = Spot.At(3.5f, 10.35f);
     public static Spot GamingMachineSeat { get; } = GamingMachine.Moved(0, -0.55f);
 
-    /// <summary>One place for each kind of part, in two rows that face the aisle between them.</summary>
+    /// <summary>
+    /// One place for each kind of part, all facing the desks from beside the counter: case, monitor, keyboard, mouse and
+    /// graphics card in two staggered rows, and the headphones and the mouse pad behind them. Every marker shows past the
+    /// counter, the plants and the last desk on the left wall, and the gaps leave room for the tutorial's larger colliders.
+    /// </summary>
     public static IReadOnlyList<Spot> Boxes { get; } =
     [
-        .. Enumerable.Range(0, 3).Select(i => Spot.At(-2.8f - 1.25f * i, 2.4f)),
-        .. Enumerable.Range(0, 4).Select(i => Spot.At(-1.65f - 1.25f * i, 0.6f, 180)),
+        Spot.At(-2.45f, 2.5f), Spot.At(-3.05f, 1.45f), Spot.At(-3.35f, 2.5f), Spot.At(-3.95f, 1.45f), Spot.At(-4.25f, 2.5f),
+        Spot.At(-3.6f, 0.45f), Spot.At(-4.5f, 0.45f),
     ];
 
     // What hangs on a wall has its spot on the wall's face, at the height of its own middle, and faces the spot's -Z.

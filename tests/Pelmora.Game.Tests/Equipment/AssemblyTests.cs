@@ -190,6 +190,66 @@ public class AssemblyTests
         Assert.All(looks[1..], look => Assert.InRange(look, CloseUpLimit.TallestLook * 0.9f, CloseUpLimit.TallestLook * 1.01f));
     }
 
+    [Fact]
+    public void Footprints_alone_lead_a_player_from_a_dismantled_desk_to_each_box_and_back_until_the_pc_works()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
+        Assert.True(player.DismantlePc(desk.Slot));
+        player.Buy(DeskKits.Parts(tier: 2));
+        Assert.Null(guide.Target);
+
+        player.WalkTo(desk.Anchor(DeskAnchor.Chair).Position);
+        for (var trip = 0; trip < 5; trip++)
+        {
+            cafe.Step();
+            var box = Assert.IsType<Node>(guide.Target);
+            var nearest = Level.addPartBoxes.Where(each => each.ActiveSelf && desk.Parts.Takes(PartKind.Of(each.Get<PCPartPickUp>()._itemIndex)!.Anchor))
+                .MinBy(each => Vector3.Distance(each.Position, desk.Anchor(DeskAnchor.Table).Position));
+            Assert.Same(nearest, box);
+            // Out of the desk's reach the lead holds.
+            player.WalkTo(Vector3.Lerp(player.Position, guide.Destination, 0.5f));
+            Assert.Same(box, guide.Target);
+            player.TakePart(box.Get<PCPartPickUp>());
+
+            cafe.Step();
+            Assert.Same(desk.TapTarget, guide.Target);
+            player.WalkTo(guide.Destination);
+            Assert.Null(guide.Target);
+            player.PlacePart(desk.Slot);
+        }
+        cafe.Step();
+        Assert.Equal((true, null), (desk.Parts.isPartsCompleted, guide.Target));
+    }
+
+    [Fact]
+    public void Every_box_place_can_be_reached_from_the_counter_and_seen_from_every_desk()
+    {
+        GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
+        using var cafe = Cafe.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] });
+        var mask = References._FPCamera.Get<RaycastModule>()._layerMask;
+        var hidden = new List<string>();
+        foreach (var box in Level.addPartBoxes)
+        {
+            var top = new DeliveryBoxView(box).Marker.Position;
+            foreach (var desk in DeskView.All)
+            {
+                var (table, chair) = (desk.Anchor(DeskAnchor.Table).Position, desk.Anchor(DeskAnchor.Chair).Position);
+                var eye = (chair + (chair - table).Flat().Normalized() * 0.45f) with { Y = FloorPlan.Ground + 1.6f };
+                if (Physics.Raycast(eye, top - eye, out var hit, Vector3.Distance(eye, top) + 0.05f, mask, includeTriggers: false)
+                    && hit.Collider.Node != box)
+                    hidden.Add($"{box.Name} from desk {desk.Slot + 1} behind {hit.Collider.Node.Path}");
+            }
+        }
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        foreach (var box in Level.addPartBoxes)
+        {
+            cafe.Player.WalkTo(FloorPlan.SessionStart);
+            cafe.Player.Approach(box);
+        }
+    }
+
     static SavedGame WithBoxes(int pcs, params GoodsKind[] kinds) =>
         new() { Pcs = pcs, Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] };
 }

@@ -15,6 +15,8 @@ sealed class EquipmentTour : ITourChapter
         }
         using (var cafe = tour.Open(Saves.FullCafe))
             FullCafe(tour, cafe);
+        using (var cafe = tour.Open(Saves.FullCafe))
+            Rebuild(tour, cafe);
     }
 
     static void FirstDeliveries(Tour tour, Cafe cafe)
@@ -81,6 +83,23 @@ sealed class EquipmentTour : ITourChapter
             cafe.Player.LookAt(towards.Moved(0, 0, 1.3f).Position);
             tour.Shoot(cafe, name);
         }
+    }
+
+    /// <summary>A dismantled desk's parts ordered again: the footprints to the nearest box, and back with its part.</summary>
+    static void Rebuild(Tour tour, Cafe cafe)
+    {
+        var (player, guide) = (cafe.Player, PartGuide.All[0]);
+        PlaytestFailure.Unless(player.DismantlePc(slot: 0), "Desk 1 cannot be dismantled.");
+        player.Buy(DeskKits.Parts(tier: 0));
+        player.WalkTo(FloorPlan.DeskSeats[0].Moved(0, -0.6f));
+        cafe.WaitUntil(() => guide.Target is not null);
+        var box = guide.Target!;
+        player.LookAt(new DeliveryBoxView(box).Marker.Position);
+        tour.Shoot(cafe, "rebuild-way-to-the-boxes");
+
+        player.TakePart(box.Get<PCPartPickUp>());
+        player.LookAt(FloorPlan.Desks[0].Moved(0, 0, 1).Position);
+        tour.Shoot(cafe, "rebuild-way-back-to-the-desk");
     }
 
     /// <summary>Each picture is taken so many seconds after the one before.</summary>

@@ -19,22 +19,32 @@ sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
 
     public static Node Create(Spot destination)
     {
-        var look = new Material { Name = "Footprints", Blend = Blend.Alpha, Unlit = true, Texture = wave };
-        var renderer = new MeshRenderer(Footprints([FloorPlan.PlayerStart.Position, destination.Position]), look);
+        var renderer = new MeshRenderer(Footprints([FloorPlan.PlayerStart.Position, destination.Position]), Look());
         return new Node("Trail").With(renderer).With(new FootprintTrail(destination, renderer)).Hidden();
     }
+
+    /// <summary>Each trail has a material of its own, because its wave moves through the texture.</summary>
+    public static Material Look() => new() { Name = "Footprints", Blend = Blend.Alpha, Unlit = true, Texture = wave };
 
     protected override void OnEnable() => laid = false;
 
     protected override void LateUpdate()
     {
-        renderer.Material.TextureOffset = new((float)(-Time.RealNow * 0.7 % 1), 0);
+        RunWave(renderer);
         if (laid)
             return;
+        (renderer.Mesh, laid) = (Lay(destination.Position), true);
+    }
+
+    public static void RunWave(MeshRenderer renderer) => renderer.Material.TextureOffset = new((float)(-Time.RealNow * 0.7 % 1), 0);
+
+    /// <summary>Footprints round the furniture from the player's feet to a point on the floor.</summary>
+    public static Mesh Lay(Vector3 destination)
+    {
         var feet = References._FPController.Node.Position with { Y = FloorPlan.Ground };
         List<Vector3> corners = [];
-        Navigation.FindPath(feet, destination.Position, corners);
-        (renderer.Mesh, laid) = (Footprints([feet, .. corners]), true);
+        Navigation.FindPath(feet, destination with { Y = FloorPlan.Ground }, corners);
+        return Footprints([feet, .. corners]);
     }
 
     static Mesh Footprints(Vector3[] way) => MeshBuilder.Make(mesh =>

@@ -31,6 +31,7 @@ static class GuidanceSetup
         // In the order of TrailsView.
         Spot[] destinations = [FloorPlan.Laptop.Moved(0, -0.65f), FloorPlan.Boxes[0].Moved(0, -0.8f), FloorPlan.DeskSeats[0].Moved(0, -0.6f), FloorPlan.Door.Moved(0, 0.8f)];
         cafe.Tutorial._footStepsParent = cafe.Add(new Node("Trails").With(destinations.Select(FootprintTrail.Create)));
+        cafe.Add(PartTrail.Create());
 
         (int Anchor, float Height)[] places =
         [
