@@ -91,6 +91,24 @@ public class NavigationTests : EngineTest
         Assert.Equal(At(3, 5), agent.Node.Position);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_agent_waits_at_the_edge_of_one_who_stands_in_its_place_but_not_for_good(bool makesWay)
+    {
+        var (place, start) = (At(0, 5), At(0, 8));
+        var stander = Agent(place, place);
+        var comer = Agent(start, place);
+        Run(3);
+        Assert.InRange(Vector3.Distance(comer.Node.Position, place), 0.59f, 0.65f);
+
+        // Three seconds of waiting at most, from the moment it came up to the other.
+        if (makesWay)
+            stander.SetDestination(At(-3, 5));
+        Run(makesWay ? 1.5f : 3.5f);
+        Assert.Equal(place, comer.Node.Position);
+    }
+
     [Fact]
     public void Agents_keep_out_of_a_berth_and_wait_at_its_edge_for_a_place_within_it()
     {
