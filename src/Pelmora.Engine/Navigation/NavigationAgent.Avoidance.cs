@@ -18,7 +18,7 @@ public sealed partial class NavigationAgent
     /// <summary>Lower numbers have the right of way: they do not swerve for a walking agent with a higher one.</summary>
     public int AvoidancePriority { get; set; } = 50;
 
-    /// <summary>The seconds for which it waits behind others on the way to one destination, before it brushes past.</summary>
+    /// <summary>The seconds for which it waits for others who stand where it is going, before it brushes past them.</summary>
     const float MostGivingWay = 3;
 
     /// <summary>
@@ -30,7 +30,7 @@ public sealed partial class NavigationAgent
     /// <summary>Which way round a berth it slides, once it has started to.</summary>
     int wayRound;
 
-    /// <summary>The seconds that it has waited behind others for its present destination.</summary>
+    /// <summary>The seconds that it has waited for others at its present destination.</summary>
     float gaveWay;
 
     Vector3 Swerve(Vector3 heading, float remaining)
@@ -74,29 +74,31 @@ public sealed partial class NavigationAgent
 
     /// <summary>
     /// Where a stride from <paramref name="from"/> to <paramref name="to"/> ends when it would go deeper into another's
-    /// room, and the other walks on ahead of it or stands at <paramref name="goal"/>: nowhere, until its patience for this
-    /// destination runs out.
+    /// room, and the other walks on ahead of it, or stands at <paramref name="goal"/> while its patience for this
+    /// destination lasts: nowhere.
     /// </summary>
     Vector3 GiveWay(Vector3 from, Vector3 to, Vector3 goal)
     {
         var stride = (to - from).Flat();
-        if (gaveWay >= MostGivingWay || stride == default)
+        if (stride == default)
             return to;
-        var (agents, mine) = (All, -1);
+        var (agents, isPast) = (All, false);
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
             if (other == this)
             {
-                mine = i;
+                isPast = true;
                 continue;
             }
             var room = Radius + other.Radius;
             var (before, after) = ((other.place - from).Flat(), (other.place - to).Flat());
             if (after.Length() >= room || after.Length() >= before.Length())
                 continue;
-            var standsAtGoal = (goal - other.place).Flat().Length() < room - TakenPlaceSlack;
-            if (standsAtGoal || WalksOnAhead(other, before, stride, isEarlier: i < mine))
+            // Following costs no patience: the one ahead is under way, and one held back stands still, which frees its follower.
+            if (WalksOnAhead(other, before, stride, isEarlier: !isPast))
+                return from;
+            if (gaveWay < MostGivingWay && (goal - other.place).Flat().Length() < room - TakenPlaceSlack)
             {
                 gaveWay += Time.Delta;
                 return from;

@@ -91,6 +91,24 @@ public class NavigationTests : EngineTest
         Assert.Equal(At(3, 5), agent.Node.Position);
     }
 
+    [Fact]
+    public void A_faster_agent_follows_a_slower_one_down_a_corridor_too_narrow_to_pass_in()
+    {
+        Obstacle(At(-1.2f, -5), new(1, 1, 6));
+        Obstacle(At(1.2f, -5), new(1, 1, 6));
+        var slower = Agent(At(0, -7.5f), At(0, -1));
+        slower.Speed = 0.5f;
+        var faster = Agent(At(0, -8.3f), At(0, -1.8f));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(slower.Node.Position, faster.Node.Position));
+        }
+        Assert.InRange(nearest, 0.59f, 1);
+        Assert.Equal((At(0, -1), At(0, -1.8f)), (slower.Node.Position, faster.Node.Position));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
