@@ -49,6 +49,16 @@ public sealed class PictureTests : FolderTest
     }
 
     [LinuxFact]
+    public void What_is_held_shows_over_the_wall_that_it_reaches_through()
+    {
+        Scenes.Root.Add(new Enclosure(Bounds.Around(default, new(4, 4, 2)), []));
+        Square(0.9f, new() { Color = red });
+        AssertMiddle(red);
+        Square(1.5f, new() { Color = green }).Node.Layer = Camera.HandLayer;
+        AssertMiddle(green);
+    }
+
+    [LinuxFact]
     public void Lamps_light_the_interior_and_the_sun_the_rest()
     {
         var lighting = Lighting.Current;

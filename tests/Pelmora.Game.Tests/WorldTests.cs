@@ -59,6 +59,19 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void Places_where_guests_stand_or_sit_at_once_lie_a_body_s_breadth_apart()
+    {
+        Spot[] places =
+        [
+            .. FloorPlan.Line.SelectMany(slot => slot.All), .. FloorPlan.WaitingArea.All, .. FloorPlan.SofaSeats.All, FloorPlan.Paying,
+            .. FloorPlan.DeskSeats, .. FloorPlan.ArcadeStands, FloorPlan.GamingMachineSeat, .. StreetPlan.Arrival.All,
+        ];
+        var pairs = places.SelectMany((one, i) => places[(i + 1)..].Select(other => (one.Position, other.Position)));
+        var tight = pairs.Where(pair => Vector3.Distance(pair.Item1, pair.Item2) < 2 * CharacterRig.BodyRadius).ToArray();
+        Assert.True(tight.Length == 0, $"Too close: {string.Join("; ", tight)}");
+    }
+
+    [Fact]
     public void Street_walks_miss_the_scenery_and_meet_no_exit_before_their_own()
     {
         Assert.All(StreetPlan.Walks, walk =>

@@ -35,9 +35,12 @@ public static class FloorPlan
     public static Spot Cash { get; } = Spot.At(0.95f, 3.72f, height: CounterSize.Y);
     public static Spot Paying { get; } = Spot.At(1.85f, 4.42f, 205);
 
-    /// <summary>The line, front first.</summary>
+    /// <summary>
+    /// The line, front first. Companions stand abreast of their leader: a step behind, the one on the right would stand
+    /// in the next leader's shoulders, since the line runs off to the right.
+    /// </summary>
     public static IReadOnlyList<Party> Line { get; } =
-        [.. Enumerable.Range(0, 5).Select(i => Party.Around(Spot.At(0.4f + 0.5f * i, 4.55f + 0.88f * i, 180), 0.62f, -0.42f))];
+        [.. Enumerable.Range(0, 5).Select(i => Party.Around(Spot.At(0.4f + 0.5f * i, 4.55f + 0.88f * i, 180), 0.62f))];
 
     public static Spot Sofa { get; } = Spot.At(5.5f, 1.8f, 270);
 

@@ -83,8 +83,9 @@ sealed class SceneRenderer
         for (var i = 0; i < MeshRenderer.All.Count; i++)
         {
             var renderer = MeshRenderer.All[i];
-            if (renderer.Mesh.TriangleCount > 0 && !stills.Takes(renderer) && renderer.WorldBounds is var bounds
-                && frustum.Touches(bounds) && (walls is null || walls.MayShow(eye, frustum, bounds)))
+            // What the player holds reaches through the wall that the eye stands at, and is drawn over it.
+            if (renderer.Mesh.TriangleCount > 0 && !stills.Takes(renderer) && renderer.WorldBounds is var bounds && frustum.Touches(bounds)
+                && (walls is null || renderer.Node.Layer == Camera.HandLayer || walls.MayShow(eye, frustum, bounds)))
                 Add(renderer, bounds, eye);
         }
         stills.EndFrame();

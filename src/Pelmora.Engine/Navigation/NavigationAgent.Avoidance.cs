@@ -1,8 +1,10 @@
 namespace Pelmora.Engine;
 
 // Avoidance only bends the heading, by less than a right angle. Every stride therefore brings an agent nearer to its
-// corner, and where there is no room to pass, agents brush through each other instead of jamming. A berth is kept
-// outright: there an agent slides round its edge, or waits at it for the body to move.
+// corner, and where there is no room to pass, agents brush through each other instead of jamming. Two bodies are kept
+// apart where one can simply wait: an agent follows one who walks on ahead of it the same way, and waits for one who
+// stands where it is going, for a few seconds at most. A berth is kept outright: there an agent slides round its edge,
+// or waits at it for the body to move.
 public sealed partial class NavigationAgent
 {
     const float LookAhead = 1.2f;
@@ -16,8 +18,20 @@ public sealed partial class NavigationAgent
     /// <summary>Lower numbers have the right of way: they do not swerve for a walking agent with a higher one.</summary>
     public int AvoidancePriority { get; set; } = 50;
 
+    /// <summary>The seconds for which it waits for others who stand where it is going, before it brushes past them.</summary>
+    const float MostGivingWay = 3;
+
+    /// <summary>
+    /// How near another's middle must come to its destination for the other to stand in it: nearer than the room
+    /// between the two by this much, in metres. Neighbouring places, such as seats on a sofa, stand further apart.
+    /// </summary>
+    const float TakenPlaceSlack = 0.15f;
+
     /// <summary>Which way round a berth it slides, once it has started to.</summary>
     int wayRound;
+
+    /// <summary>The seconds that it has waited for others at its present destination.</summary>
+    float gaveWay;
 
     Vector3 Swerve(Vector3 heading, float remaining)
     {
@@ -56,6 +70,53 @@ public sealed partial class NavigationAgent
             else
                 toRight = Math.Max(toRight, slope);
         }
+    }
+
+    /// <summary>
+    /// Where a stride from <paramref name="from"/> to <paramref name="to"/> ends when it would go deeper into another's
+    /// room, and the other walks on ahead of it, or stands at <paramref name="goal"/> while its patience for this
+    /// destination lasts: nowhere.
+    /// </summary>
+    Vector3 GiveWay(Vector3 from, Vector3 to, Vector3 goal)
+    {
+        var stride = (to - from).Flat();
+        if (stride == default)
+            return to;
+        var (agents, isPast) = (All, false);
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var other = agents[i];
+            if (other == this)
+            {
+                isPast = true;
+                continue;
+            }
+            var room = Radius + other.Radius;
+            var (before, after) = ((other.place - from).Flat(), (other.place - to).Flat());
+            if (after.Length() >= room || after.Length() >= before.Length())
+                continue;
+            // Following costs no patience: the one ahead is under way, and one held back stands still, which frees its follower.
+            if (WalksOnAhead(other, before, stride, isEarlier: !isPast))
+                return from;
+            if (gaveWay < MostGivingWay && (goal - other.place).Flat().Length() < room - TakenPlaceSlack)
+            {
+                gaveWay += Time.Delta;
+                return from;
+            }
+        }
+        return to;
+    }
+
+    /// <summary>
+    /// Whether another, at <paramref name="offset"/>, walks the same way as a stride and further ahead by this one's
+    /// heading than this one is by its own. Of two who walk abreast the one enabled later yields, so that always one goes.
+    /// </summary>
+    static bool WalksOnAhead(NavigationAgent other, Vector3 offset, Vector3 stride, bool isEarlier)
+    {
+        if (Vector3.Dot(other.Velocity, stride) <= 0)
+            return false;
+        var (itsLead, myLead) = (Vector3.Dot(offset, stride.Normalized()), -Vector3.Dot(offset, other.Velocity.Normalized()));
+        return itsLead > 0 && (itsLead > myLead + 1e-4f || (itsLead > myLead - 1e-4f && isEarlier));
     }
 
     /// <summary>

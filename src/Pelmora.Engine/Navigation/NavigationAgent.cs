@@ -47,7 +47,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     public void SetDestination(Vector3 point)
     {
         if (point != Destination || !hasDestination)
-            plannedVersion = null;
+            (plannedVersion, gaveWay) = (null, 0);
         (Destination, hasDestination) = (point, true);
     }
 
@@ -55,6 +55,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     {
         base.OnEnable();
         IsStopped = false;
+        gaveWay = 0;
         place = Node.Position;
     }
 
@@ -114,7 +115,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
             position = swerve != default && Navigation.IsClear(aside, corners[passed]) ? aside : position + heading * stride;
         }
 
-        var kept = OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]);
+        var kept = GiveWay(start, OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]), corners[^1]);
         if (kept == position)
             corners.RemoveRange(0, passed);
         return kept;

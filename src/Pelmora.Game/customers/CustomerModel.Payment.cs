@@ -81,9 +81,8 @@ public sealed partial class CustomerModel
             Customers.SendReviewRequest();
         RunClock(CashOnTable());
 
-        // On the way out it gives way to everybody and is in nobody's way.
+        // On the way out it gives way to everybody. Its body keeps its room, so that the next to pay waits for it to go.
         _agent.AvoidancePriority = 90;
-        _agent.Radius = 0.01f;
         if (!Hints.CheckAnyAccessoriesIsPurchased() && Preferences.GetInt(PreferenceKeys.BoosterIntroduced) > 0)
             Hints.ShowInstrucion(Hint.Decorate);
         State = CustomerState.Waiting;

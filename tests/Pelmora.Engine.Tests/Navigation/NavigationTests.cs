@@ -92,6 +92,42 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void A_faster_agent_follows_a_slower_one_down_a_corridor_too_narrow_to_pass_in()
+    {
+        Obstacle(At(-1.2f, -5), new(1, 1, 6));
+        Obstacle(At(1.2f, -5), new(1, 1, 6));
+        var slower = Agent(At(0, -7.5f), At(0, -1));
+        slower.Speed = 0.5f;
+        var faster = Agent(At(0, -8.3f), At(0, -1.8f));
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(slower.Node.Position, faster.Node.Position));
+        }
+        Assert.InRange(nearest, 0.59f, 1);
+        Assert.Equal((At(0, -1), At(0, -1.8f)), (slower.Node.Position, faster.Node.Position));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_agent_waits_at_the_edge_of_one_who_stands_in_its_place_but_not_for_good(bool makesWay)
+    {
+        var (place, start) = (At(0, 5), At(0, 8));
+        var stander = Agent(place, place);
+        var comer = Agent(start, place);
+        Run(3);
+        Assert.InRange(Vector3.Distance(comer.Node.Position, place), 0.59f, 0.65f);
+
+        // Three seconds of waiting at most, from the moment it came up to the other.
+        if (makesWay)
+            stander.SetDestination(At(-3, 5));
+        Run(makesWay ? 1.5f : 3.5f);
+        Assert.Equal(place, comer.Node.Position);
+    }
+
+    [Fact]
     public void Agents_keep_out_of_a_berth_and_wait_at_its_edge_for_a_place_within_it()
     {
         var body = Scenes.Root.AddChild("Body", At(0, 5) + Vector3.UnitY).Add(new NavigationBerth { Radius = 0.75f });

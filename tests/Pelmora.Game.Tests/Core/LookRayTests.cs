@@ -127,4 +127,45 @@ public class LookRayTests
         Assert.Equal((change == "untagged" ? box : laptop, "", false),
             (cafe.Player.LookedAt, UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Caption.ActiveSelf));
     }
+
+    /// <summary>
+    /// The player steps out of reach, or sideways along the edge, in the frame in which E comes: the desk that the prompt
+    /// named still takes the part.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.S, Key.W)]
+    [InlineData(Key.A, Key.D)]
+    public void E_at_the_edge_of_reach_acts_on_what_the_prompt_named_as_the_player_steps_away(Key away, Key back)
+    {
+        using var cafe = Cafe.Open(new() { Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Monitor).Products[0].StoreIndex] });
+        cafe.Player.Buy(DeskKits.Furniture(tier: 0));
+        cafe.Player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Monitor));
+        var desk = new DeskView(0).TapTarget;
+        cafe.Player.Approach(desk);
+        var ray = References._FPCamera.Get<RaycastModule>();
+
+        // Out of reach, then back a frame's step at a time until the prompt shows again.
+        Keys(down: true, away);
+        for (var frame = 0; frame < 600 && ray.LookedAt == desk; frame++)
+            Runtime.Current.Step(1 / 60f);
+        Keys(down: false, away);
+        for (var frame = 0; frame < 600 && ray.LookedAt != desk; frame++)
+        {
+            Keys(down: true, back);
+            Keys(down: false, back);
+        }
+        Assert.True(UI.ActionButtons.Interact.ActiveSelf);
+
+        Keys(down: true, away, Key.E);
+        Keys(down: false, away, Key.E);
+        cafe.Wait(1);
+        Assert.False(Level.isHandNotEmpty);
+
+        static void Keys(bool down, params Key[] keys)
+        {
+            foreach (var key in keys)
+                Input.Post(new InputEvent.KeyChanged(key, down));
+            Runtime.Current.Step(1 / 60f);
+        }
+    }
 }

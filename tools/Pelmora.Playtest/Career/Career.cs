@@ -22,6 +22,7 @@ sealed class Career
         (this.cafe, this.player, whim) = (cafe, player, new(seed));
         cafe.Stepped += () => Minutes += Time.Delta / 60;
         SeatedGuests.Follow(cafe);
+        Crowding = Crowding.Follow(cafe);
         Holdings = Holdings.Now;
         Levels = [new(Minutes, Holdings)];
     }
@@ -32,6 +33,8 @@ sealed class Career
     public bool IsWhole => LastLevel == TopLevel;
 
     public double Minutes { get; private set; }
+
+    public Crowding Crowding { get; }
     public double? SecondPcAt { get; private set; }
     public double LongestWithoutPurchase { get; private set; }
     public int Restarts { get; private set; }

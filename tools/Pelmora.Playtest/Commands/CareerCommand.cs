@@ -40,7 +40,7 @@ static class CareerCommand
         if (!career.IsWhole)
         {
             Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level {untilLevel} at {career.Levels[^1].Minutes:0.0}; "
-                + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served");
+                + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served, {career.Crowding.Count} times two people inside each other");
             var early = EarlyTargets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();
             PlaytestFailure.Unless(early.Length == 0, $"The career missed: {string.Join("; ", early)}.");
             return;
@@ -50,7 +50,8 @@ static class CareerCommand
         Console.WriteLine($"career: seed {seed}, second PC at {career.SecondPcAt:0.0} min, level 3 at {career.Levels[2].Minutes:0.0}, "
             + $"level {Career.TopLevel} at {career.Levels[^1].Minutes:0.0}, at most {career.LongestWithoutPurchase:0.0} between purchases; "
             + $"{end.Pcs.Length} PCs ({end.ProPcs} Pro), {end.Arcades} arcades, {end.Categories} categories, {Wallet.Cash} cash, "
-            + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served, {career.Restarts} restarts; "
+            + $"{Customers.totalcustomerCounter} of {Customers.customerGenerationCount} guests served, {career.Restarts} restarts, "
+            + $"{career.Crowding.Count} times two people inside each other; "
             + $"last hour {hour}");
 
         var missed = Targets(career).Where(target => !target.IsMet).Select(target => target.Name).ToArray();

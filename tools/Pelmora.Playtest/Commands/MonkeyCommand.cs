@@ -34,6 +34,6 @@ static class MonkeyCommand
                 + $"after {monkey.Restarts} restarts:\n{failure.Message}\n{failure.StackTrace}");
         }
         Console.WriteLine($"monkey: seed {seed}, {played:0.0} min, {monkey.Deeds} deeds, {monkey.Restarts} restarts, "
-            + $"{Wallet.Cash} cash, and a guest served after it");
+            + $"{Wallet.Cash} cash, {monkey.Crowding.Count} times two people inside each other, and a guest served after it");
     }
 }

@@ -34,9 +34,12 @@ public sealed class Monkey
                 throw new Cut();
         };
         SeatedGuests.Follow(cafe);
+        Crowding = Crowding.Follow(cafe);
     }
 
     public double Minutes { get; private set; }
+
+    public Crowding Crowding { get; }
 
     static bool IsInCafe => Scenes.ActiveIndex == LevelManager.GameScene && Computers is not null;
 

@@ -11,6 +11,9 @@ public sealed class RaycastModule : Behaviour
 
     bool clicked;
     bool _stopMoving;
+
+    /// <summary>What the prompt on screen offers: what the last look met, if it could be tapped.</summary>
+    Node? offered;
     (Node Person, string Label)? lastOfferedTalk;
 
     /// <summary>What the ray met in this frame, tappable or not.</summary>
@@ -22,43 +25,53 @@ public sealed class RaycastModule : Behaviour
 
     protected override void Update()
     {
-        var tapped = clicked;
+        // A tap answers the prompt that was on screen when it came, which the last frame's look put there: the step that
+        // this frame has taken since may have carried the eye out of reach, or the look past its edge.
+        if (clicked && offered is { IsDestroyed: false, ActiveInHierarchy: true } named && IsTappable(named))
+        {
+            if (named.Tag == Tags.Crowd)
+                HoldForTalk(named);
+            named.Send<ITappable>(receiver => receiver.PickUpItem());
+        }
         clicked = false;
         LookedAt = Physics.Raycast(Node.Position, Node.Forward, out var hit, Ray_length, _layerMask, includeTriggers: true) ? hit.Collider.Node : null;
-        if (LookedAt is not { } target || !Offer(target))
-        {
+        offered = LookedAt is { } target && IsTappable(target) ? target : null;
+        if (offered is null)
             Clear();
-        }
-        else if (tapped)
-        {
-            if (target.Tag == Tags.Crowd)
-                HoldForTalk(target);
-            target.Send<ITappable>(receiver => receiver.PickUpItem());
-        }
+        else
+            Offer(offered);
     }
 
-    bool Offer(Node target)
+    static bool IsTappable(Node target)
     {
         var handsFree = !Level.WeaponInHand;
+        return target.Tag switch
+        {
+            Tags.Usable => !Tutorial.isBatTutorialRuning,
+            Tags.Crowd => handsFree && target.Get<NPC_Handler>() is { doingAction: false, NPC_states: not NPCstatus.Not_interactable },
+            Tags.FunCharacter => handsFree && target.Get<FunCharctersModel>() is { _State: FunCharacterStates.Idle },
+            Tags.Arcade => handsFree && !Tutorial.isBatTutorialRuning,
+            _ => false,
+        };
+    }
+
+    /// <summary>Shows the prompt for a target that <see cref="IsTappable"/> passed.</summary>
+    void Offer(Node target)
+    {
         switch (target.Tag)
         {
-            case Tags.Usable when !Tutorial.isBatTutorialRuning:
+            case Tags.Usable:
                 OfferUsable(target);
-                return true;
-            case Tags.Crowd when handsFree && target.Get<NPC_Handler>() is { doingAction: false, NPC_states: not NPCstatus.Not_interactable } passerBy:
+                return;
+            case Tags.Crowd when target.Get<NPC_Handler>() is var passerBy:
                 Crowd.NPC_TalkAlertText.Text = passerBy.NPC_states == NPCstatus.OutageAlert ? "Tap To Talk" : TalkWith(target, passerBy.characterName);
                 break;
-            case Tags.FunCharacter when handsFree && target.Get<FunCharctersModel>() is { _State: FunCharacterStates.Idle } visitor:
-                Crowd.NPC_TalkAlertText.Text = TalkWith(target, visitor.characterName);
+            case Tags.FunCharacter:
+                Crowd.NPC_TalkAlertText.Text = TalkWith(target, target.Get<FunCharctersModel>().characterName);
                 break;
-            case Tags.Arcade when handsFree && !Tutorial.isBatTutorialRuning:
-                break;
-            default:
-                return false;
         }
         Buttons.Interact.Show();
         Buttons.Use.Show();
-        return true;
     }
 
     void OfferUsable(Node target)
