@@ -33,6 +33,17 @@ public class SaveFileTests
         Assert.Equal(Decrypt(first), Decrypt(second));
     }
 
+    /// <summary>A full cafe is saved after every payment, so saving it makes no copies of its file, its records or its text.</summary>
+    [Fact]
+    public void Saving_a_full_cafe_again_allocates_a_small_part_of_its_file()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        Assert.True(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, cafe.Data.Read(FileName).Length / 3);
+    }
+
     /// <summary>
     /// The game's writer keeps its buffers from save to save, so a shorter record must leave nothing of a longer one, and
     /// writes its structs by hand, as the serializer would.
