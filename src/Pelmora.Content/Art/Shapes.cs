@@ -5,12 +5,25 @@ public static class Shapes
 {
     static readonly ArtCache<(Brush Brush, SKRect Box), SKPaint> paints = new(capacity: 1024, key => key.Brush.ToPaint(key.Box));
     static readonly ArtCache<string, SKPath> outlines = new(capacity: 256, SKPath.ParseSvgPathData);
+    static readonly SKRect unitWide = new(0, 0, 1, 0);
+    static readonly SKPath polygon = new();
 
     public static void Box(this SKCanvas canvas, SKRect box, Brush brush, float radius = 0)
     {
-        var paint = brush.SharedPaint(box);
         radius = Math.Min(radius, Math.Min(box.Width, box.Height) / 2);
-        canvas.DrawRoundRect(box, radius, radius, paint);
+        if (brush is { Direction: Brush.Spread.Right, StrokeWidth: 0, Blur: 0 } && box.Width > 0)
+        {
+            // A bar that fills changes its width with every picture, and a gradient made for each width would be a new
+            // paint each time; one across a unit of width serves every box, stretched to it. Stretched round corners
+            // come out round again.
+            var saved = canvas.Save();
+            canvas.Translate(box.Left, 0);
+            canvas.Scale(box.Width, 1);
+            canvas.DrawRoundRect(new SKRect(0, box.Top, 1, box.Bottom), radius / box.Width, radius, brush.SharedPaint(unitWide));
+            canvas.RestoreToCount(saved);
+            return;
+        }
+        canvas.DrawRoundRect(box, radius, radius, brush.SharedPaint(box));
     }
 
     public static void Box(this SKCanvas canvas, float x, float y, float width, float height, Brush brush, float radius = 0) =>
@@ -32,11 +45,15 @@ public static class Shapes
         canvas.DrawLine(x1, y1, x2, y2, paint);
     }
 
-    public static void Polygon(this SKCanvas canvas, Brush brush, params SKPoint[] corners)
+    /// <summary>Paints a closed outline through the corners, in a path kept for it, as a sign's speech bubble repaints often.</summary>
+    public static void Polygon(this SKCanvas canvas, Brush brush, params ReadOnlySpan<SKPoint> corners)
     {
-        using var path = new SKPath();
-        path.AddPoly(corners);
-        canvas.Path(path, brush);
+        polygon.Rewind();
+        polygon.MoveTo(corners[0]);
+        for (var i = 1; i < corners.Length; i++)
+            polygon.LineTo(corners[i]);
+        polygon.Close();
+        canvas.Path(polygon, brush);
     }
 
     /// <summary>Paints an outline given as SVG path data.</summary>

@@ -19,10 +19,13 @@ sealed class ParticlePass(Gpu gpu, SurfacePass surfaces)
     static readonly Material[] materialsByBlend =
         [.. Enum.GetValues<Blend>().Select(blend => new Material { Blend = blend, Unlit = true, DoubleSided = true })];
 
+    /// <summary>Squares drawn at once before the lists grow: several times what a full cafe shows after a payment.</summary>
+    const int RoomForSquares = 512;
+
     readonly GpuMesh mesh = new(gpu);
     readonly List<ParticleEmitter> waiting = [];
-    readonly List<Vertex> vertices = [];
-    readonly List<int> indices = [];
+    readonly List<Vertex> vertices = new(4 * RoomForSquares);
+    readonly List<int> indices = new(6 * RoomForSquares);
 
     public void Draw(Camera camera)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Pelmora.Engine;
 
 /// <summary>What became of a kept file when it was read.</summary>
@@ -18,6 +20,8 @@ public enum FileRecovery
 
 public sealed partial class DataFolder
 {
+    readonly ConcurrentDictionary<string, string> copies = [];
+
     public static string LastGoodCopyOf(string name) => name + ".last-good";
 
     /// <summary>
@@ -60,7 +64,7 @@ public sealed partial class DataFolder
         if (WriteOrFail(name, content) is { } failure)
             return failure;
         if (isGood)
-            Write(LastGoodCopyOf(name), content);
+            Write(copies.GetOrAdd(name, LastGoodCopyOf), content);
         return null;
     }
 

@@ -1,8 +1,13 @@
+using System.Collections.Concurrent;
+
 namespace Pelmora.Engine;
 
 /// <summary>The folder of a player's files. A file in it is always whole: the old one or the new one.</summary>
 public sealed partial class DataFolder(string directory)
 {
+    // The save and the preferences are written again and again, each beside its draft; services write from any thread.
+    readonly ConcurrentDictionary<string, (string Path, string Draft)> written = [];
+
     public string Directory { get; } = System.IO.Directory.CreateDirectory(directory).FullName;
 
     public string PathOf(string name) => Path.Combine(Directory, name);
@@ -17,15 +22,16 @@ public sealed partial class DataFolder(string directory)
     /// <summary>As <see cref="Write"/>, but gives the failure, or none when the file was written.</summary>
     public Exception? WriteOrFail(string name, ReadOnlySpan<byte> content)
     {
-        var draft = PathOf(name + ".new");
+        var paths = written.GetOrAdd(name, static (name, folder) => (folder.PathOf(name), folder.PathOf(name + ".new")), this);
         try
         {
-            using (var file = File.Create(draft))
+            // Straight to the file, without a stream's buffer.
+            using (var file = File.OpenHandle(paths.Draft, FileMode.Create, FileAccess.Write))
             {
-                file.Write(content);
-                file.Flush(flushToDisk: true);
+                RandomAccess.Write(file, content, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
             }
-            File.Move(draft, PathOf(name), overwrite: true);
+            File.Move(paths.Draft, paths.Path, overwrite: true);
             return null;
         }
         catch (Exception failure) when (IsFileFailure(failure))

@@ -19,30 +19,38 @@ sealed partial record TextLayout(string Text, Vector2 Room, SKFont Font, List<Te
     {
         for (; ; size = Math.Max(smallestSize, size - 1))
         {
-            var font = Fonts.Get(size, bold);
-            var layout = new TextLayout(text, room, font, [.. text.Split('\n').SelectMany(part => Wrap(part, font, room.X))]);
+            var (font, lines) = (Fonts.Get(size, bold), new List<Line>());
+            foreach (var paragraph in text.AsSpan().Split('\n'))
+                Wrap(text, paragraph, font, room.X, lines);
+            var layout = new TextLayout(text, room, font, lines);
             if (layout.Fits || size <= smallestSize)
                 return layout;
         }
     }
 
-    static IEnumerable<Line> Wrap(string paragraph, SKFont font, float width)
+    /// <summary>
+    /// Words follow each other without a gap, so a line is a slice of its paragraph, measured where it lies; only the
+    /// lines kept become texts, since a guest's every new remark is laid out while the cafe is drawn.
+    /// </summary>
+    static void Wrap(string text, Range paragraph, SKFont font, float width, List<Line> lines)
     {
-        var line = "";
-        foreach (var word in Word().Matches(paragraph).Select(match => match.Value))
+        var (offset, _) = paragraph.GetOffsetAndLength(text.Length);
+        var words = text.AsSpan(paragraph);
+        var (start, end) = (0, 0);
+        foreach (var word in Word().EnumerateMatches(words))
         {
-            if (line.Length > 0 && Measure(line + word, font).Width > width)
+            var wordEnd = word.Index + word.Length;
+            if (end > start && WidthOf(words[start..wordEnd], font) > width)
             {
-                yield return Measure(line, font);
-                line = word.TrimStart();
+                lines.Add(Measure(text.Substring(offset + start, end - start), font));
+                start = wordEnd - words[word.Index..wordEnd].TrimStart().Length;
             }
-            else
-            {
-                line += word;
-            }
+            end = wordEnd;
         }
-        yield return Measure(line, font);
+        lines.Add(Measure(text.Substring(offset + start, end - start), font));
     }
+
+    static float WidthOf(ReadOnlySpan<char> line, SKFont font) => line.Contains('<') ? Measure(line.ToString(), font).Width : font.MeasureText(line);
 
     // Splitting on a pattern with a group leaves the texts at even places and the sprites' names at odd ones.
     static Line Measure(string line, SKFont font) => new([.. SpriteTag().Split(line).Select((piece, place) => place % 2 == 0

@@ -20,7 +20,12 @@ public static class OldSaves
         ["Chair12"] = "Furniture/Chairs/Chair06",
     };
 
-    public static string ModelPath(string stored) => renamedFurniture.GetValueOrDefault(stored[(stored.LastIndexOf('/') + 1)..], stored);
+    static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> renamedByName =
+        renamedFurniture.GetAlternateLookup<ReadOnlySpan<char>>();
+
+    // Looked up by a slice, since every save asks this of each item on every desk.
+    public static string ModelPath(string stored) =>
+        renamedByName.TryGetValue(stored.AsSpan(stored.LastIndexOf('/') + 1), out var renamed) ? renamed : stored;
 
     public static int BoxIndex(int stored, SaveLayout layout) => stored + (layout, stored) switch
     {

@@ -23,12 +23,31 @@ public static class SaveCheck
         set is { _pcName: not null, _partsStatus: { } parts, _parts3DPath: not null, _positionIndex: not null }
         && AreTitles(set._installedGameName)
         && set._parts3DPath.Count == set._positionIndex.Count
-        && set.Items.Select(item => item.Anchor).Order().SequenceEqual(Enumerable.Range(0, DeskAnchor.Count).Where(each => parts[each]))
-        && set.Items.All(item => item.Path is not null && BelongsOn(item.Anchor, OldSaves.ModelPath(item.Path)))
-        && (parts.isTablePlaced || set.Items.All(item => item.Anchor == DeskAnchor.Chair))
+        && ItemsFit(set, parts)
         && (!parts.isPartsCompleted || parts is { isChairPlaced: true, isCPUPlaced: true, isLcdPlaced: true })
         && IsIndex(set._cpuSpriteIndex, UI.receiptCpu) && IsIndex(set._cpuSpriteIndex, UI.installingCpu)
         && IsIndex(set._lcdSpriteIndex, UI.receiptLcd) && IsIndex(set._lcdSpriteIndex, UI.installingLcd);
+
+    /// <summary>
+    /// Each placed part has one item, and each item stands on a placed part, with a model that belongs there; without a
+    /// table, only a chair may stand. Counted in loops, as every save of a full cafe asks this of each desk.
+    /// </summary>
+    static bool ItemsFit(CompletePCSet set, PartsStatus parts)
+    {
+        var (placed, standing) = (0, 0);
+        for (var anchor = 0; anchor < DeskAnchor.Count; anchor++)
+            placed |= parts[anchor] ? 1 << anchor : 0;
+        for (var i = 0; i < set._positionIndex.Count; i++)
+        {
+            var (anchor, path) = (DeskAnchor.Of(set._positionIndex[i]), set._parts3DPath[i]);
+            if (anchor is < 0 or >= DeskAnchor.Count || (standing & 1 << anchor) != 0)
+                return false;
+            standing |= 1 << anchor;
+            if (path is null || !BelongsOn(anchor, OldSaves.ModelPath(path)) || (!parts.isTablePlaced && anchor != DeskAnchor.Chair))
+                return false;
+        }
+        return standing == placed;
+    }
 
     static bool IsSound(CompletePC_Economy economy) =>
         Enum.IsDefined(economy._PCworkingStatus) && Enum.IsDefined(economy._PCqualityTitle) && Enum.IsDefined(economy._BrokenPartStatus)
@@ -36,7 +55,7 @@ public static class SaveCheck
         && economy.PartsDetails is not null
         && economy.PartsDetails.TrueForAll(part =>
             PartKind.All.ElementAtOrDefault(part.Kind)?.Grading is { } grading && IsIndex(part.Tier, grading.Quality))
-        && FitWhenAdded(economy.PartsDetails.Select(part => part.Price)) && FitWhenAdded(economy.PartsDetails.Select(part => part.Points));
+        && PartsAddUp(economy.PartsDetails);
 
     static bool IsSound(CompleteArcadeSet set) =>
         set._partsStatus is { } parts && parts.isTablePlaced == parts.isPartsCompleted
@@ -51,8 +70,13 @@ public static class SaveCheck
         entry.Item._BrokenPartStatus == BrokenPartStatus.Fine
         || data._CompletePCSet?.ElementAtOrDefault(entry.Index)?._partsStatus.isPartsCompleted == true);
 
-    static bool BelongsOn(int anchor, string path) =>
-        Shop._StoreItems.Exists(item => item._3DObjectsPath == path && DeskAnchor.Of(item.TablePosition) == anchor);
+    static bool BelongsOn(int anchor, string path)
+    {
+        foreach (var item in Shop._StoreItems)
+            if (item._3DObjectsPath == path && DeskAnchor.Of(item.TablePosition) == anchor)
+                return true;
+        return false;
+    }
 
     static bool DecorationsFit(SaveableData data)
     {
@@ -72,7 +96,13 @@ public static class SaveCheck
     }
 
     /// <summary>A desk's prices and points are added up, in any selection.</summary>
-    static bool FitWhenAdded(IEnumerable<int> values) => values.Sum(value => Math.Abs((long)value)) <= int.MaxValue;
+    static bool PartsAddUp(List<PricedPart> parts)
+    {
+        var (prices, points) = (0L, 0L);
+        foreach (var part in parts)
+            (prices, points) = (prices + Math.Abs((long)part.Price), points + Math.Abs((long)part.Points));
+        return prices <= int.MaxValue && points <= int.MaxValue;
+    }
 
     /// <summary>An absent array is sound, since it restores nothing; an absent entry is not.</summary>
     static bool Every<T>(T[]? entries, Func<T, bool> isSound) => entries?.All(entry => entry is not null && isSound(entry)) ?? true;

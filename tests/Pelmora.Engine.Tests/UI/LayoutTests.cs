@@ -42,4 +42,19 @@ public sealed class LayoutTests : CanvasTest
         Label.InlineSprites["Coin"] = new("Coin", Vector2.One, (_, _) => { });
         Assert.Equal(overflows, Box(Screen, width, height).Add(new Label(text, 20)).Overflows);
     }
+
+    /// <summary>
+    /// A guest's every new remark is laid out while the cafe is drawn, so the lines that it tries on the way are measured
+    /// where they lie, and only those that each size keeps become texts; the texts of every try would be six times as many.
+    /// </summary>
+    [Fact]
+    public void Laying_out_a_new_remark_makes_texts_only_of_the_lines_that_each_size_keeps()
+    {
+        var label = Box(Screen, 236, 52).Add(new Label("Ready", 19));
+        _ = label.Overflows;
+        label.Text = "Those buttons are so clicky, and the chairs are soft!";
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _ = label.Overflows;
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 8000);
+    }
 }

@@ -33,6 +33,41 @@ public class SaveFileTests
         Assert.Equal(Decrypt(first), Decrypt(second));
     }
 
+    /// <summary>A full cafe is saved after every payment, so saving it makes no copies of its file, its records or its text.</summary>
+    [Fact]
+    public void Saving_a_full_cafe_again_allocates_a_small_part_of_its_file()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        Assert.True(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.True(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, cafe.Data.Read(FileName).Length / 3);
+    }
+
+    /// <summary>
+    /// The game's writer keeps its buffers from save to save, so a shorter record must leave nothing of a longer one, and
+    /// writes its structs by hand, as the serializer would.
+    /// </summary>
+    [Fact]
+    public void The_kept_writer_writes_a_shorter_save_after_a_longer_one_as_the_serializer_does()
+    {
+        var (longer, shorter) = (Record(pcs: 9, cash: 123456789), Record(pcs: 1, cash: 5));
+        using var kept = new SaveFormat.Writer(key);
+        kept.Encode(longer);
+        var again = kept.Encode(shorter).ToArray();
+
+        Assert.Equal(Decrypt(SaveFormat.Encode(shorter, key)), Decrypt(again));
+        Assert.Equal(5, SaveFormat.Decode(again, key)?.cashAmount);
+
+        static SaveableData Record(int pcs, int cash) => new()
+        {
+            cashAmount = cash,
+            _CompletePC_Economy = [.. Enumerable.Range(0, pcs).Select(_ => new CompletePC_Economy { PartsDetails = [PricedPart.Of(12.5f, 3, 2, 1)] })],
+            _questTarget = [new(0.1f, -3e7f), new(float.MaxValue, 2)],
+            wallet = new() { cash = cash },
+        };
+    }
+
     [Theory]
     [InlineData("cut short")]
     [InlineData("another key")]

@@ -12,6 +12,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     const float RetrySeconds = 5;
 
     readonly byte[] savedKey = Encoding.UTF8.GetBytes(Service<GameConfiguration>.Current.SaveKey);
+    SaveFormat.Writer? writer;
+    (string Slot, string Name) slotFile = ("", "");
     bool damagedFileIsInTheWay;
     SaveableData? loaded;
     Routine? retrying;
@@ -36,7 +38,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             var loads = SaveCheck.CanBePlaced(data);
             if (!loads)
                 Log.Error("This save would not load at the next start, so its last good copy is kept as it was.");
-            var failure = Folder.WriteKept(fileName + Extension, SaveFormat.Encode(data, savedKey), isGood: loads);
+            writer ??= new(savedKey);
+            var failure = Folder.WriteKept(FileNameOf(fileName), writer.Encode(data), isGood: loads);
             Written(failure);
             return failure is null;
         }
@@ -45,6 +48,9 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             Level.saveGameHasBeenCalled = false;
         }
     }
+
+    // The same slot is saved to after every payment.
+    string FileNameOf(string slot) => (slotFile = slotFile.Slot == slot ? slotFile : (slot, slot + Extension)).Name;
 
     /// <summary>A damaged file is set aside and the game goes on from its last good copy; with neither, a new game begins.</summary>
     public bool LoadData(string fileName)
@@ -102,6 +108,8 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
 
         static void RaiseTo(string key, int least) => Preferences.SetInt(key, Math.Max(least, Preferences.GetInt(key)));
     }
+
+    protected override void OnDestroy() => writer?.Dispose();
 
     SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
 

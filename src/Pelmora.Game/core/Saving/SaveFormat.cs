@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -68,6 +69,104 @@ public static class SaveFormat
     static string CheckOf(ReadOnlySpan<byte> content) => Convert.ToHexStringLower(SHA256.HashData(content));
 
     static byte[] CheckEnding(string check) => Encoding.UTF8.GetBytes($",\"{nameof(SaveableData.contentCheck)}\":\"{check}\"}}");
+
+    /// <summary>
+    /// Encodes saves as <see cref="Encode"/> does, into buffers that it keeps, since the game saves after every payment
+    /// and a full cafe's file runs to tens of kilobytes.
+    /// </summary>
+    public sealed class Writer : IDisposable
+    {
+        static readonly byte[] checkKey = Encoding.UTF8.GetBytes($",\"{nameof(SaveableData.contentCheck)}\":\"");
+
+        // The serializer would box each of a cafe's many small structs to read its fields.
+        static readonly JsonSerializerOptions unboxed = new(json) { Converters = { new PricedPartWriter(), new Vector2Writer() } };
+
+        readonly Aes aes = Aes.Create();
+        readonly ArrayBufferWriter<byte> content = new();
+        readonly Utf8JsonWriter writer;
+        byte[] text = [], file = [];
+
+        public Writer(byte[] key)
+        {
+            aes.Key = key;
+            writer = new(content, new() { Encoder = json.Encoder, Indented = json.WriteIndented });
+        }
+
+        /// <summary>The file's bytes, valid until the next call.</summary>
+        public ReadOnlySpan<byte> Encode(SaveableData data)
+        {
+            data.contentCheck = null;
+            content.ResetWrittenCount();
+            writer.Reset();
+            JsonSerializer.Serialize(writer, data, unboxed);
+            var plain = content.WrittenSpan;
+
+            // The closing brace gives way to the check, which brings its own.
+            var length = plain.Length - 1 + checkKey.Length + 2 * SHA256.HashSizeInBytes + 2;
+            var place = plain.Length - 1;
+            Fit(ref text, length);
+            plain[..place].CopyTo(text);
+            checkKey.CopyTo(text.AsSpan(place));
+            place += checkKey.Length;
+            Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(plain, hash);
+            foreach (var part in hash)
+            {
+                text[place++] = "0123456789abcdef"u8[part >> 4];
+                text[place++] = "0123456789abcdef"u8[part & 15];
+            }
+            "\"}"u8.CopyTo(text.AsSpan(place));
+
+            var fileLength = IvLength + aes.GetCiphertextLengthCbc(length);
+            Fit(ref file, fileLength);
+            var iv = file.AsSpan(0, IvLength);
+            RandomNumberGenerator.Fill(iv);
+            aes.EncryptCbc(text.AsSpan(0, length), iv, file.AsSpan(IvLength, fileLength - IvLength));
+            return file.AsSpan(0, fileLength);
+        }
+
+        public void Dispose()
+        {
+            writer.Dispose();
+            aes.Dispose();
+        }
+
+        static void Fit(ref byte[] buffer, int length)
+        {
+            if (buffer.Length < length)
+                buffer = new byte[Math.Max(length, buffer.Length * 2)];
+        }
+    }
+
+    sealed class PricedPartWriter : JsonConverter<PricedPart>
+    {
+        public override PricedPart Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+
+        public override void Write(Utf8JsonWriter writer, PricedPart value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("x"u8, value.x);
+            writer.WriteNumber("y"u8, value.y);
+            writer.WriteNumber("z"u8, value.z);
+            writer.WriteNumber("w"u8, value.w);
+            writer.WriteEndObject();
+        }
+    }
+
+    sealed class Vector2Writer : JsonConverter<Vector2>
+    {
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("x"u8, value.X);
+            writer.WriteNumber("y"u8, value.Y);
+            writer.WriteEndObject();
+        }
+    }
 
     /// <summary>A real too large for its type reads as infinity, which no save could write back, so it makes the file unreadable.</summary>
     sealed class FiniteRealConverter : JsonConverter<float>
