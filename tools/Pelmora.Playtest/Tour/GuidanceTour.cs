@@ -31,6 +31,25 @@ sealed class GuidanceTour : ITourChapter
         tour.Shoot(cafe, "quests");
         player.Press("Claim");
         tour.Shoot(cafe, "quest-claimed");
+        CashByTheButtons(tour, cafe);
+    }
+
+    /// <summary>
+    /// The first guest's payment on the counter with its arrow, as the reward's words ask the player to aim at it, then seen
+    /// at the side of the view where the HUD's right column has its store button.
+    /// </summary>
+    static void CashByTheButtons(Tour tour, Cafe cafe)
+    {
+        var counter = CashCounter.Instance;
+        cafe.WaitUntil(() => counter.isPickable && counter.downArrow.ActiveInHierarchy, limit: 240, "cash on the counter with its arrow");
+        cafe.Player.DismissPanels();
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        var arrow = counter.downArrow.AllInTree<MeshRenderer>().First();
+        cafe.Player.LookAt(arrow.WorldBounds.Center - Vector3.UnitY * 0.3f);
+        tour.Shoot(cafe, "aim-at-the-cash");
+        var store = UI.storeBtn;
+        cafe.Player.Frame(() => arrow.WorldBounds.Center, Tour.Middle(store) + new Vector2(0, store.Rect.ActualSize.Y * 0.8f));
+        tour.Shoot(cafe, "cash-by-the-store-button");
     }
 
     /// <summary>

@@ -20,6 +20,7 @@ static class WeaponControls
         var cap = opener.Children.First(child => child.Name == KeyCapName);
         opener.With(new Hooks { EachFrame = () => cap.SetActive(!choice.ActiveSelf) });
         cafe.Tutorial.thingsOffBatTutorial = [ui._pauseBtn];
+        HudControls.Roots = [.. HudControls.Roots, ui.WeaponSelectionButton];
     }
 
     /// <summary>Leaves the player walking. A second press of the key that opened it takes whatever is not in hand.</summary>
