@@ -134,14 +134,25 @@ static class Covering
         }
     }
 
-    /// <summary>A key cap that laps over another control leaves the player to guess which of the two its key presses.</summary>
+    /// <summary>In canvas units, the room a key cap keeps from the side of every control but its own, about half its height.</summary>
+    const float CapClearance = 10;
+
+    /// <summary>
+    /// A key cap that laps over another control, or all but touches one beside it, as in the gap between two buttons in a
+    /// row, leaves the player to guess which of the two its key presses.
+    /// </summary>
     static IEnumerable<string> StrayCaps(List<Painted> painted)
     {
         var onScreen = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }).ToList();
         foreach (var cap in onScreen.Where(entry => entry.Node.Name == Kit.KeyCapName && entry.Node.FindInParents<PointingHand>() is null))
+        {
+            var reach = new Area(cap.Area.Min - new Vector2(CapClearance, 0), cap.Area.Max + new Vector2(CapClearance, 0));
             foreach (var control in onScreen.Where(entry => entry.Node.Find<Button>() is not null && !Within(cap.Node, entry.Node)))
                 if (cap.Area.Meet(control.Area).Size is { X: > 1, Y: > 1 })
                     yield return $"the key cap of {cap.Node.Parent} laps over {control.Node}";
+                else if (reach.Meet(control.Area).Size is { X: > 0, Y: > 0 } && !Within(control.Node, cap.Node.Parent!))
+                    yield return $"the key cap of {cap.Node.Parent} all but touches {control.Node}";
+        }
     }
 
     /// <summary>
