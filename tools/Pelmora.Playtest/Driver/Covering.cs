@@ -20,6 +20,12 @@ static class Covering
     /// <summary>In canvas units, the height of letters that can be read at all.</summary>
     const float LegibleHeight = 9;
 
+    /// <summary>
+    /// In the window's pixels, the height of letters that a player reads on a sign close by and in focus. The canvas grows with
+    /// the window, so a smaller window writes the room's signs in fewer pixels.
+    /// </summary>
+    const float LegiblePixels = 10;
+
     /// <summary>In canvas units, how close two caps for one key are seen as one control's.</summary>
     const float NearCaps = 400;
 
@@ -78,6 +84,8 @@ static class Covering
         for (var i = 0; i < painted.Count; i++)
         {
             var text = painted[i];
+            if (text is { Graphic: Label small, Sign: not null, Veiled: false, Alpha: >= 0.5f } && (text.Watched || text.Faced) && TooSmall(text) is { } pixels)
+                faults.Add($"\"{small.Text}\" of {text.Node} is too small to read, {pixels:0.0} pixels high");
             if (text.Graphic is not Label label || text.Veiled || !IsCheckedText(text))
                 continue;
             if (text.Sign is null && ShowingThrough(painted, i) is { } behind)
@@ -227,6 +235,10 @@ static class Covering
         static IEnumerable<Vector3> Corners3(Bounds box) =>
             from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
     }
+
+    /// <summary>The height of a sign's letters in pixels, when the player would strain to read them.</summary>
+    static float? TooSmall(Painted text) =>
+        ((Label)text.Graphic).Text.Length > 0 && text.Area.Size.Y * Ui.PixelsPerUnit is var pixels && pixels < LegiblePixels ? pixels : null;
 
     static bool IsCheckedText(Painted text) => text.Alpha >= 0.5f && text.Area.Extent > 0 && (text.Sign is null || text.Readable);
 
