@@ -116,6 +116,10 @@ public sealed class TourCheckTests : IDisposable
         cap.Rect.Size = new(30, 20);
         runtime.Step();
         Assert.Collection(ContentCheck.ScreenFaults(), Names("Refuse", "laps over"));
+        // Clear of Refuse, but in the gap beside it, the cap could be either's.
+        cap.At(-18, 0);
+        runtime.Step();
+        Assert.Collection(ContentCheck.ScreenFaults(), Names("Refuse", "all but touches"));
         cap.At(0, 0);
         runtime.Step();
         Assert.Empty(ContentCheck.ScreenFaults());

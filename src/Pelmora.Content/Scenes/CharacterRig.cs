@@ -53,9 +53,12 @@ public sealed class CharacterRig
     public static Node Sign(string name, float width, float height, params IEnumerable<Node> children) =>
         WorldPanel(name, width, height, OverheadScale, facesCamera: true, children);
 
-    /// <summary>Hangs a <see cref="Sign"/> with its lower edge so many metres above the head, and returns it.</summary>
+    /// <summary>
+    /// Hangs a <see cref="Sign"/> with its lower edge so many metres above the head, and returns it. It gives way to the HUD's
+    /// controls where it passes under them.
+    /// </summary>
     public Node Overhead(Node sign, float gap) =>
-        Node.AddChild(sign.At(0, Figure.Height + gap + sign.Rect.Size.Y * OverheadScale / 2));
+        Node.AddChild(sign.At(0, Figure.Height + gap + sign.Rect.Size.Y * OverheadScale / 2).With(new GivingWayToHud()));
 
     /// <summary>Arms a fighter. The collider starts off; the two actions run when a punch starts and stops hurting.</summary>
     public Collider AddFist(Action fistOut, Action fistBack)

@@ -31,6 +31,26 @@ public class BubbleTests
     }
 
     [Fact]
+    public void A_guests_bar_and_the_cash_arrow_seen_by_a_HUD_button_give_way_to_it()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        guest.Head.ChatBubble.Hide();
+        var (store, arrow) = (UI.storeBtn.Rect.WorldBounds, CashCounter.Instance.downArrow);
+        // The bar half under the button's left edge; the arrow's tip over its top.
+        foreach (var (showsArrow, thing, at) in ((bool, Func<Vector3>, Vector2)[])[
+            (false, () => guest.Head.PatienceBar.Rect.WorldBounds.Center, new(store.Min.X, store.Center.Y)),
+            (true, () => arrow.AllInTree<MeshRenderer>().First().WorldBounds.Center, new(store.Center.X, store.Max.Y))])
+        {
+            arrow.SetActive(showsArrow);
+            cafe.Player.Frame(thing, at);
+            cafe.Wait(0.1f);
+            Assert.Empty(ContentCheck.ScreenFaults());
+        }
+    }
+
+    [Fact]
     public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });

@@ -268,6 +268,8 @@ public class LineTests
 
         Assert.Equal(status, Panel.Status.Text);
         Assert.Equal(["Refuse", offer, "Close"], Panel.Body.AllInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name));
+        // The offer's key cap lies under it, not in the gap where it could be Refuse's.
+        Assert.DoesNotContain(ContentCheck.ScreenFaults(), fault => fault.Contains("Refuse"));
         cafe.Player.Refuse();
         Assert.Contains($"C_11_Refused{reason}", cafe.Events);
     }

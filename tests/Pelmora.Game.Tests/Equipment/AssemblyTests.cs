@@ -99,6 +99,23 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void A_desks_tiles_and_then_its_scores_can_be_read_from_the_aisle_behind_its_chair()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var player = cafe.Player;
+        var list = new DeskView(0).CheckList.Root;
+        foreach (var kit in (Product[][])[DeskKits.Furniture(tier: 0), DeskKits.Parts(tier: 0)])
+        {
+            player.Buy(kit);
+            player.AssembleAll();
+            player.WalkTo(FloorPlan.Desks[0].Moved(0, -2.6f));
+            player.LookAt(list.Rect.WorldBounds.Center);
+            cafe.Wait(0.5f);
+            Assert.DoesNotContain(ContentCheck.ScreenFaults(), fault => fault.Contains("too small to read"));
+        }
+    }
+
+    [Fact]
     public void The_last_core_part_brings_the_pc_to_life_with_its_score_above_it()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

@@ -86,5 +86,15 @@ public class FightTests
         cafe.AssertBusinessAsUsual();
     }
 
+    [Fact]
+    public void The_weapon_choice_wears_each_digit_inside_its_own_tile()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Player.Tap(Key.F);
+        cafe.Wait(0.5f);
+        Assert.True(UI.WeaponSelectionPanel.ActiveInHierarchy);
+        Assert.DoesNotContain(ContentCheck.ScreenFaults(), fault => fault.Contains("key cap"));
+    }
+
     static bool IsFreshBrawler(CustomerModel guest) => guest is { _customerReaction: NPC_Type.Aggresive, Party.Length: 1, _waitTime: > 25 };
 }

@@ -20,6 +20,12 @@ static class Covering
     /// <summary>In canvas units, the height of letters that can be read at all.</summary>
     const float LegibleHeight = 9;
 
+    /// <summary>
+    /// In the window's pixels, the height of letters that a player reads on a sign close by and in focus. The canvas grows with
+    /// the window, so a smaller window writes the room's signs in fewer pixels.
+    /// </summary>
+    const float LegiblePixels = 10;
+
     /// <summary>In canvas units, how close two caps for one key are seen as one control's.</summary>
     const float NearCaps = 400;
 
@@ -78,6 +84,8 @@ static class Covering
         for (var i = 0; i < painted.Count; i++)
         {
             var text = painted[i];
+            if (text is { Graphic: Label small, Sign: not null, Veiled: false, Alpha: >= 0.5f } && (text.Watched || text.Faced) && TooSmall(text) is { } pixels)
+                faults.Add($"\"{small.Text}\" of {text.Node} is too small to read, {pixels:0.0} pixels high");
             if (text.Graphic is not Label label || text.Veiled || !IsCheckedText(text))
                 continue;
             if (text.Sign is null && ShowingThrough(painted, i) is { } behind)
@@ -91,7 +99,8 @@ static class Covering
                     break;
                 }
         }
-        return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted)).Distinct();
+        return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
+            .Concat(UnderHud(painted)).Distinct();
     }
 
     /// <summary>A sign in the room seen through a backdrop behind screen text, with no plate between to hide it.</summary>
@@ -133,14 +142,63 @@ static class Covering
         }
     }
 
-    /// <summary>A key cap that laps over another control leaves the player to guess which of the two its key presses.</summary>
+    /// <summary>In canvas units, the room a key cap keeps from the side of every control but its own, about half its height.</summary>
+    const float CapClearance = 10;
+
+    /// <summary>
+    /// A key cap that laps over another control, or all but touches one beside it, as in the gap between two buttons in a
+    /// row, leaves the player to guess which of the two its key presses.
+    /// </summary>
     static IEnumerable<string> StrayCaps(List<Painted> painted)
     {
         var onScreen = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }).ToList();
         foreach (var cap in onScreen.Where(entry => entry.Node.Name == Kit.KeyCapName && entry.Node.FindInParents<PointingHand>() is null))
+        {
+            var reach = new Area(cap.Area.Min - new Vector2(CapClearance, 0), cap.Area.Max + new Vector2(CapClearance, 0));
             foreach (var control in onScreen.Where(entry => entry.Node.Find<Button>() is not null && !Within(cap.Node, entry.Node)))
                 if (cap.Area.Meet(control.Area).Size is { X: > 1, Y: > 1 })
                     yield return $"the key cap of {cap.Node.Parent} laps over {control.Node}";
+                else if (reach.Meet(control.Area).Size is { X: > 0, Y: > 0 } && !Within(control.Node, cap.Node.Parent!))
+                    yield return $"the key cap of {cap.Node.Parent} all but touches {control.Node}";
+        }
+    }
+
+    /// <summary>
+    /// The HUD's buttons and pills are painted over the room. A sign that turns to the eye, or one read from close by, seen in
+    /// part under one of them is half hidden; a bobbing arrow over one, or just above it, reads as pointing at the button.
+    /// </summary>
+    static IEnumerable<string> UnderHud(List<Painted> painted)
+    {
+        if (UIManager.Instance is not { } ui)
+            yield break;
+        var controls = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && IsHudControl(ui, entry.Node)).ToList();
+        if (controls.Count == 0)
+            yield break;
+        foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 } && (entry.FacesCamera || entry.Readable)))
+            if (controls.FirstOrDefault(control => sign.Area.Meet(control.Area).Extent >= HiddenShare * sign.Area.Extent) is { } over)
+                yield return $"{sign.Node} of {sign.Sign} lies under {over.Node}";
+        foreach (var (arrow, area) in Pointers())
+        {
+            // The arrow points down from its box, so the room just under its tip is read as what it points at.
+            var tip = new Area(new(area.Center.X - area.Size.X / 6, area.Min.Y - area.Size.Y / 2), new(area.Center.X + area.Size.X / 6, area.Min.Y));
+            foreach (var control in controls)
+                if (area.Meet(control.Area).Extent * PointerFill >= HiddenShare * control.Area.Extent || tip.Meet(control.Area).Extent >= HiddenShare * control.Area.Extent)
+                {
+                    yield return $"{arrow} points at {control.Node}";
+                    break;
+                }
+        }
+    }
+
+    /// <summary>A button of the HUD's columns or its key cap, or one of the top row's pills: what the signs give way to.</summary>
+    static bool IsHudControl(UIManager ui, Node node)
+    {
+        if (node.Rect.ActualSize.X >= Ui.Size.X / 2 || node.Rect.ActualSize.Y >= Ui.Size.Y / 2)
+            return false;
+        if (node.Parent is { Name: "Status" } status && Within(status, ui.gamePlayPanel))
+            return true;
+        var inColumn = Within(node, ui._leftSide) || Within(node, ui._rightSide) || Within(node, ui.WeaponSelectionButton);
+        return inColumn && (node.Find<Button>() is not null || node.Name == Kit.KeyCapName);
     }
 
     /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>
@@ -151,23 +209,36 @@ static class Covering
     {
         if (Camera.Current is not { } camera)
             yield break;
-        var (toClip, eye) = (camera.View * camera.Projection, camera.Node.Position);
-        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.Find<DownArrowEffectOnGameObject>() is not null))
+        foreach (var (arrow, area) in Pointers())
+        {
+            var distance = Vector3.Distance(camera.Node.Position, arrow.Get<MeshRenderer>().WorldBounds.Center);
+            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label, Veiled: false } && IsCheckedText(entry) && entry.Distance > distance))
+                if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
+                    yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {arrow}";
+        }
+    }
+
+    /// <summary>The bobbing arrows that are drawn, wholly in front of the eye, each with the box round it on the screen.</summary>
+    static IEnumerable<(Node Arrow, Area Area)> Pointers()
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer is { IsRunning: true, Node.ActiveInHierarchy: true } && renderer.Node.Find<DownArrowEffectOnGameObject>() is not null))
         {
             var bounds = renderer.WorldBounds;
             var clips = Corners3(bounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
-            if (clips.Any(clip => clip.W <= Camera.Near))
-                continue;
-            var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
-            var distance = Vector3.Distance(eye, bounds.Center);
-            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label, Veiled: false } && IsCheckedText(entry) && entry.Distance > distance))
-                if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
-                    yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {renderer.Node}";
+            if (clips.All(clip => clip.W > Camera.Near))
+                yield return (renderer.Node, Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2)));
         }
 
         static IEnumerable<Vector3> Corners3(Bounds box) =>
             from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
     }
+
+    /// <summary>The height of a sign's letters in pixels, when the player would strain to read them.</summary>
+    static float? TooSmall(Painted text) =>
+        ((Label)text.Graphic).Text.Length > 0 && text.Area.Size.Y * Ui.PixelsPerUnit is var pixels && pixels < LegiblePixels ? pixels : null;
 
     static bool IsCheckedText(Painted text) => text.Alpha >= 0.5f && text.Area.Extent > 0 && (text.Sign is null || text.Readable);
 

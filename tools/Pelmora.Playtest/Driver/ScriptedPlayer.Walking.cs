@@ -30,6 +30,27 @@ public sealed partial class ScriptedPlayer
         return false;
     }
 
+    /// <summary>Turns the view until a point in the room, which may move as it turns, shows at a place on the screen, in canvas units.</summary>
+    public void Frame(Func<Vector3> point, Vector2 onScreen)
+    {
+        // The signs over the guests are laid out for the picture, as the camera sees them.
+        Runtime.Current.ReadyForDrawing();
+        var look = point();
+        for (var turn = 0; turn < 8; turn++)
+        {
+            LookAt(look);
+            var camera = Camera.Current!;
+            Runtime.Current.ReadyForDrawing();
+            var clip = Vector4.Transform(point(), camera.View * camera.Projection);
+            var miss = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2 - onScreen;
+            if (miss.Length() < 4)
+                return;
+            // Canvas units at the point's depth become metres across the view.
+            var metres = miss / (Ui.Size / 2) * clip.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
+            look += camera.Node.Right * metres.X + camera.Node.Up * metres.Y;
+        }
+    }
+
     public void WalkTo(Spot spot) => WalkTo(spot.Position);
 
     /// <summary>Walks round the furniture to the nearest walkable point.</summary>

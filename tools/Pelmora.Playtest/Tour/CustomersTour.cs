@@ -39,6 +39,7 @@ sealed class CustomersTour : ITourChapter
         player.WatchVideo("Ask to wait");
         cafe.WaitUntil(() => WaitingGuest is not null);
         cafe.Wait(2);
+        ByTheButtons(tour, cafe, waiter.Head.WaitingTimer, "waiting-clock-by-the-buttons");
         Visit(tour, cafe, waiter, "sofa", right: -0.9f, back: -2);
         Request(tour, cafe, waiter, "request-waiting");
         player.Refuse();
@@ -84,6 +85,7 @@ sealed class CustomersTour : ITourChapter
         player.Tap(Key.Escape);
         cafe.Wait(1);
         tour.Shoot(cafe, "line");
+        ByTheButtons(tour, cafe, FrontGuest!.Head.PatienceBar, "line-by-the-buttons");
         LineTalking(tour, cafe);
         Request(tour, cafe, player.WaitForGuest(guest => guest.WantsArcade), "request-arcade");
         player.ServeWhatIsWaiting();
@@ -112,6 +114,20 @@ sealed class CustomersTour : ITourChapter
         player.DismissPanels();
         player.Press("Reviews");
         tour.Shoot(cafe, "reviews");
+    }
+
+    /// <summary>
+    /// A sign over a guest seen at the side of the view as the player turns to the room, where the HUD's right column has its
+    /// campaign and quest buttons.
+    /// </summary>
+    static void ByTheButtons(Tour tour, Cafe cafe, Node sign, string name)
+    {
+        var (campaigns, quests) = (Button("Campaigns"), Button("Quests"));
+        var between = (Tour.Middle(campaigns) + Tour.Middle(quests)) / 2;
+        cafe.Player.Frame(() => sign.Rect.WorldBounds.Center, between - new Vector2(campaigns.Rect.ActualSize.X * 0.8f, 0));
+        tour.Shoot(cafe, name);
+
+        static Node Button(string name) => UI._rightSide.AllInTree<Button>().First(button => button.Node.Name == name).Node;
     }
 
     /// <summary>Every guest in the line says what it wants at once: the most bubbles that the counter can face.</summary>

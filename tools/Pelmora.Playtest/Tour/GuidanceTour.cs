@@ -14,7 +14,9 @@ sealed class GuidanceTour : ITourChapter
         {
             var name = string.Join('-', sign.Name.ToLowerInvariant().Replace("'", "").Split(' '));
             tour.Shoot(cafe, name);
-            if (sign == desk.TapTarget && ++fitted == 3)
+            if (sign == desk.TapTarget && ++fitted == 1)
+                EmptyDesk(tour, cafe, desk);
+            if (sign == desk.TapTarget && fitted == 3)
                 CloseUp(tour, cafe, desk);
             if (sign.Find<Collider>() is { } thing && player.LookedAt != sign && player.TryLookAt(thing.Bounds.Center))
                 tour.Shoot(cafe, $"towards-{name}");
@@ -31,6 +33,38 @@ sealed class GuidanceTour : ITourChapter
         tour.Shoot(cafe, "quests");
         player.Press("Claim");
         tour.Shoot(cafe, "quest-claimed");
+        CashByTheButtons(tour, cafe);
+    }
+
+    /// <summary>
+    /// The first guest's payment on the counter with its arrow, as the reward's words ask the player to aim at it, then seen
+    /// at the side of the view where the HUD's right column has its store button.
+    /// </summary>
+    static void CashByTheButtons(Tour tour, Cafe cafe)
+    {
+        var counter = CashCounter.Instance;
+        cafe.WaitUntil(() => counter.isPickable && counter.downArrow.ActiveInHierarchy, limit: 240, "cash on the counter with its arrow");
+        cafe.Player.DismissPanels();
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        var arrow = counter.downArrow.AllInTree<MeshRenderer>().First();
+        cafe.Player.LookAt(arrow.WorldBounds.Center - Vector3.UnitY * 0.3f);
+        tour.Shoot(cafe, "aim-at-the-cash");
+        var store = UI.storeBtn;
+        cafe.Player.Frame(() => arrow.WorldBounds.Center, Tour.Middle(store) + new Vector2(0, store.Rect.ActualSize.Y * 0.8f));
+        tour.Shoot(cafe, "cash-by-the-store-button");
+    }
+
+    /// <summary>A desk with none of its parts yet, whose tiles name them all, from the aisle and from beside its chair.</summary>
+    static void EmptyDesk(Tour tour, Cafe cafe, DeskView desk)
+    {
+        var place = FloorPlan.Desks[0];
+        var middle = desk.TapTarget.Find<Collider>()!.Bounds.Center;
+        foreach (var (name, back) in ((string, float)[])[("empty-desk-from-the-aisle", 2.8f), ("empty-desk-close-up", 1.1f)])
+        {
+            cafe.Player.WalkTo(place.Moved(0, -back));
+            cafe.Player.LookAt(middle + Vector3.UnitY * 0.45f);
+            tour.Shoot(cafe, name);
+        }
     }
 
     /// <summary>

@@ -26,6 +26,9 @@ sealed class Tour(GameWindow window, string folder, string chapter)
         Faults.AddRange(ContentCheck.ScreenFaults().Select(fault => $"{chapter}/{name}: {fault}"));
     }
 
+    /// <summary>Where the middle of a HUD control lies on the screen, in canvas units.</summary>
+    public static Vector2 Middle(Node control) => control.Rect.WorldBounds.Center.Xy();
+
     /// <summary>Lets what has just appeared come to rest, then saves it.</summary>
     public void Shoot(Cafe cafe, string name)
     {

@@ -91,6 +91,34 @@ sealed class OverheadMount : Tracked<OverheadMount>
             var metres = shift / half * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
         }
+
+        for (var m = 0; m < All.Count; m++)
+            All[m].GiveWayToHud(toClip);
+    }
+
+    /// <summary>The looks of each sign on the mount, by child position, made as the signs are first laid out.</summary>
+    CanvasGroup[]? looks;
+
+    /// <summary>
+    /// A sign seen under the HUD's buttons or pills gives way to them whole, as a bar or a clock half hidden there would be
+    /// misread, or read as the button's own.
+    /// </summary>
+    void GiveWayToHud(Matrix4x4 toClip)
+    {
+        var node = Node;
+        if (looks is null || looks.Length != node.ChildCount)
+        {
+            looks = new CanvasGroup[node.ChildCount];
+            for (var i = 0; i < looks.Length; i++)
+                looks[i] = node[i].Find<CanvasGroup>() ?? node[i].Add(new CanvasGroup());
+        }
+        for (var i = 0; i < looks.Length; i++)
+        {
+            var (sign, under) = (node[i], false);
+            for (var j = 0; j < sign.ChildCount && !under; j++)
+                under = sign[j].ActiveSelf && OnScreen.BoxOf(sign[j], toClip) is var (low, high) && HudControls.Meet(low, high);
+            looks[i].Alpha = under ? 0 : 1;
+        }
     }
 
     /// <summary>

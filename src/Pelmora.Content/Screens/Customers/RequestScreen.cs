@@ -32,9 +32,9 @@ static class RequestScreen
                 .Anchored(Anchor.Bottom, 0, 102),
             TextButton("Refuse", tone: Palette.Danger, width: Inner - ChoiceWidth - Theme.Gap).WithKeyCap(Key.R).Anchored(Anchor.BottomLeft, 24, 28),
             Choice(AcceptButton()),
-            Choice(Box("Get by video", ChoiceWidth, Theme.ButtonHeight, VideoButton("Install now", width: ChoiceWidth).WithKeyCap(Key.V))),
+            Choice(Box("Get by video", ChoiceWidth, Theme.ButtonHeight, Capped(VideoButton("Install now", width: ChoiceWidth).Keyed(Key.V), Key.V))),
             Box("Status", Inner, 56).With(new Label("", 20)).Anchored(Anchor.Bottom, 0, 96),
-            Choice(VideoButton("Ask to wait", width: ChoiceWidth).WithKeyCap(Key.V)),
+            Choice(Capped(VideoButton("Ask to wait", width: ChoiceWidth).Keyed(Key.V), Key.V)),
             Choice(Confirming(MainButton("Go to store", GoToStore, Icons.Cart, ChoiceWidth))),
             Choice(Confirming(MainButton("Okay", width: ChoiceWidth))),
             Row(22, Legend(free, "Free"), Legend(busy, "Busy"), Legend(broken, "Broken"), Legend(ui.slotInstalledGame[1], "Has game"))
@@ -74,7 +74,16 @@ static class RequestScreen
     /// <summary>The rules offer one of these at a time, so they share a place.</summary>
     static Node Choice(Node button) => button.Anchored(Anchor.BottomRight, -24, 28);
 
-    static Node Confirming(Node button) => button.With(KeyCap(Key.Enter).CenteredOn(Anchor.BottomLeft, 22, 2));
+    static Node Confirming(Node button) => Capped(button, Key.Enter);
+
+    /// <summary>In canvas units, how far inside a choice's left edge its key cap begins, well clear of Refuse beside it.</summary>
+    const float CapInset = 14;
+
+    static Node Capped(Node button, Key key)
+    {
+        var cap = KeyCap(key);
+        return button.With(cap.CenteredOn(Anchor.BottomLeft, CapInset + cap.Rect.Size.X / 2, 2));
+    }
 
     static Node AcceptButton()
     {

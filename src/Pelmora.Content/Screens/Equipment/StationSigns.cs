@@ -5,7 +5,11 @@ static class StationSigns
 {
     const float Width = 470, Height = 124;
     const float MetresPerUnit = 0.003f;
-    const float TilePitch = 77;
+    /// <summary>
+    /// The check list's tiles lie in three rows of two, each wide enough for its name to be written large, as the player
+    /// reads it from the aisle behind the chair.
+    /// </summary>
+    const float TileWidth = 230, TileHeight = 38, TileGap = 6, NameWidth = 130, NameSize = 22;
 
     static readonly Sprite plate = Plates.Raised(Palette.Card, Palette.Ink.Lighter(0.05f), 26);
 
@@ -35,27 +39,29 @@ static class StationSigns
     static Node Sign(string name, params IEnumerable<Node> children) =>
         WorldPanel(name, Width, Height, MetresPerUnit, facesCamera: false, children).With(new NearSign());
 
+    /// <summary>The tick or the plus sits at the tile's left end, before the item's picture and its name.</summary>
     static Sprite Tile(Color tone, Sprite badge)
     {
-        var face = Plates.Glossy(tone, Theme.TileRadius);
-        return new("Check list tile", new(70, 92), (canvas, box) =>
+        var face = Plates.Glossy(tone, TileHeight / 2);
+        return new("Check list tile", new(TileWidth, TileHeight), (canvas, box) =>
         {
             face.Paint(canvas, box);
-            badge.Paint(canvas, SKRect.Create(box.MidX - 12, box.Top - 12, 24, 24));
+            badge.Paint(canvas, SKRect.Create(box.Left + 8, box.MidY - 12, 24, 24));
         });
     }
 
     static Node ItemTile(int anchor, int row) =>
-        Picture(Unticked).Named(itemNames[anchor]).At((row - 2.5f) * TilePitch, -4).With(
-            Picture(PictureOf(anchor), 68, 51).At(0, 7),
-            Text(itemNames[anchor], 66, 16).At(0, -31));
+        Picture(Unticked).Named(itemNames[anchor])
+            .At((row % 2 - 0.5f) * (TileWidth + TileGap), (1 - row / 2) * (TileHeight + (Height - 3 * TileHeight) / 2)).With(
+                Picture(PictureOf(anchor), 44, 33).At(-TileWidth / 2 + 62, 0),
+                Text(itemNames[anchor], NameWidth, NameSize, align: Align.Left).At(TileWidth / 2 - 4 - NameWidth / 2, 0));
 
     static Node Scores(int slot) => Box("Scores", Width, Height,
         Picture(plate, 440, 84, Picture(Plates.Glossy(Palette.Violet), 56, 56, Text($"{slot + 1}", 50, 32)).At(-178, 0)),
         Figure("0", -84, Palette.Gold),
         GamesCount(148),
-        Caption("PC SCORE", -84),
-        Caption("DESK", 24),
+        Caption("PC SCORE", -84, width: 124),
+        Caption("DESK", 24, width: 80),
         Caption("GAMES", 148),
         Figure("0", 24, Palette.Cyan));
 
@@ -65,15 +71,16 @@ static class StationSigns
 
     /// <summary>On the left, clear of the smoke that rises from the case.</summary>
     static Node FaultIcon(int anchor) =>
-        Picture(Plates.Glossy(Palette.Card, 18), 100, 96, Picture(PictureOf(anchor), 88, 66).At(0, 11), Text(itemNames[anchor], 92, 18).At(0, -33))
+        Picture(Plates.Glossy(Palette.Card, 18), 100, 96, Picture(PictureOf(anchor), 88, 66).At(0, 11), Text(itemNames[anchor], 96, 21).At(0, -33))
             .At(-160, 0).Hidden();
 
     static Node GamesCount(float x) =>
         Box("Games", 132, 84, Glyph(Icons.Gamepad, 22, Palette.Pink).At(-50, -10), Text("0 / 0", 96, 26).At(14, -10)).At(x, 0);
 
-    static Node Figure(string text, float x, Color color) => Text(text, 104, 36, color).At(x, -10);
+    static Node Figure(string text, float x, Color color) => Text(text, 104, 36, color).At(x, -12);
 
-    static Node Caption(string text, float x) => Text(text, 104, 15, Palette.Muted).At(x, 21);
+    /// <summary>As large as the tiles' names, to be read from as far.</summary>
+    static Node Caption(string text, float x, float width = 106) => Text(text, width, 22, Palette.Muted).At(x, 23);
 
     static Node Divider(float x) => Picture(Plates.Flat(Theme.Rim), 2, 56).At(x, 0);
 

@@ -93,8 +93,7 @@ static class CorePanels
             var (scale, middle) = (1f, (Foot + Head) / 2);
             if (signs.Any(sign => sign.Min.Y < Head && sign.Max.Y > Foot))
             {
-                var (under, over) = (Math.Max(bottom, signs.Min(sign => sign.Min.Y)), Math.Min(top, signs.Max(sign => sign.Max.Y)));
-                var (low, high) = top - over >= under - bottom ? (over, top) : (bottom, under);
+                var (low, high) = WidestGap(signs, bottom, top);
                 (scale, middle) = (Math.Clamp((high - low) / (Head - Foot), 0.5f, 1), (low + high) / 2);
             }
             // An open panel's card stays whole, close button and all: the banner takes the widest stretch of the view beside it.
@@ -103,6 +102,22 @@ static class CorePanels
             banner.LocalScale = new(scale, scale, 1);
             banner.At(across, middle - (Foot + Head) / 2 * scale);
         }
+    }
+
+    /// <summary>
+    /// The tallest stretch between two heights that none of the boxes reaches into: above them all, below them all, or between
+    /// two of them, as between the tutorial's goal and a notice at the foot of the view.
+    /// </summary>
+    static (float Low, float High) WidestGap(List<(Vector2 Min, Vector2 Max)> boxes, float bottom, float top)
+    {
+        var (best, from) = ((Low: bottom, High: bottom), bottom);
+        foreach (var box in boxes.OrderBy(box => box.Min.Y))
+        {
+            if (Math.Min(box.Min.Y, top) - from > best.High - best.Low)
+                best = (from, Math.Min(box.Min.Y, top));
+            from = Math.Max(from, box.Max.Y);
+        }
+        return top - from > best.High - best.Low ? (from, top) : best;
     }
 
     /// <summary>In canvas units, the HUD's button columns and the room kept between the banner and a panel's card.</summary>

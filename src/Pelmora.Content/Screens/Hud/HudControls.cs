@@ -9,7 +9,10 @@ static class HudControls
     static readonly List<(Vector2 Min, Vector2 Max)> boxes = [];
     static long gathered = -1;
 
-    /// <summary>The HUD's columns of buttons, set as the cafe is built; its look field and joystick are the view itself.</summary>
+    /// <summary>
+    /// The HUD's columns of buttons and the weapon button in its corner, set as the cafe is built; its look field and joystick
+    /// are the view itself.
+    /// </summary>
     public static Node[] Roots { get; set; } = [];
 
     /// <summary>The top row's pills and the popups under them, which a sign passes behind as it does behind a button.</summary>
@@ -39,7 +42,7 @@ static class HudControls
     {
         if (node.Find<CanvasGroup>() is { Alpha: < 0.5f })
             return;
-        if (node.Find<Button>() is { IsRunning: true } && node.Rect.WorldBounds is var box
+        if ((node.Find<Button>() is { IsRunning: true } || node.Name == Kit.KeyCapName) && node.Rect.WorldBounds is var box
             && Vector2.LessThanAll(box.Size.Xy(), Ui.Size * LargestShare))
             boxes.Add((box.Min.Xy(), box.Max.Xy()));
         for (var i = 0; i < node.ChildCount; i++)

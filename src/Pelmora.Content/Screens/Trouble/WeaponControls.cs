@@ -20,6 +20,7 @@ static class WeaponControls
         var cap = opener.Children.First(child => child.Name == KeyCapName);
         opener.With(new Hooks { EachFrame = () => cap.SetActive(!choice.ActiveSelf) });
         cafe.Tutorial.thingsOffBatTutorial = [ui._pauseBtn];
+        HudControls.Roots = [.. HudControls.Roots, ui.WeaponSelectionButton];
     }
 
     /// <summary>Leaves the player walking. A second press of the key that opened it takes whatever is not in hand.</summary>
@@ -35,7 +36,9 @@ static class WeaponControls
 
         Node Option(string name, Icon icon, Key key, int weapon, params IEnumerable<Node> marks) =>
             Picture(Plates.Tile, 108, 110, Box(name, 100, 100, Glyph(icon, 52).At(0, 14), Text(name, 96).At(0, -32))).Named(name)
-                .With(new Button(() => level.SelectWeapon_OR_Interaction(weapon))).With(marks).WithKeyCap(key);
+                .With(new Button(() => level.SelectWeapon_OR_Interaction(weapon))).With(marks).Keyed(key)
+                // Inside the tile's top corner, clear of its name, as in the gap beside it the cap could be either tile's.
+                .With(KeyCap(key).CenteredOn(Anchor.TopLeft, 15, -15));
 
         void Swap() => level.SelectWeapon_OR_Interaction(level.WeaponInHand && !cafe.Tutorial.isBatTutorialRuning ? LevelManager.Hands : LevelManager.Bat);
 
