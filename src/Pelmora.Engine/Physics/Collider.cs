@@ -45,6 +45,14 @@ public abstract class Collider : Tracked<Collider>
         }
     }
 
+    /// <summary>The behaviours of its node when <see cref="HearsStays"/> was found, which <see cref="TriggerWatch"/> keeps.</summary>
+    internal int ListenersCounted { get; set; } = Stale;
+
+    internal bool HearsStays { get; set; }
+
+    /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
+    internal int ShapeVersion { get; private set; }
+
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
 
@@ -71,5 +79,6 @@ public abstract class Collider : Tracked<Collider>
         var (halfSize, radius) = Measure(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()));
         shape = new(Node.ToWorld(Center), Node.Rotation, halfSize, radius);
         bounds = shape.Bounds;
+        ShapeVersion++;
     }
 }
