@@ -53,6 +53,9 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
     internal int ShapeVersion { get; private set; }
 
+    /// <summary>What it met at the last fixed step, kept by <see cref="TriggerWatch"/>.</summary>
+    internal TriggerWatch.Meetings? Kept { get; set; }
+
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
 

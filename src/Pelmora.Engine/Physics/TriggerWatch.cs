@@ -24,6 +24,12 @@ sealed class TriggerWatch
     List<Overlap> previous = [];
     readonly HashSet<Overlap> currentSet = [];
     readonly HashSet<Overlap> previousSet = [];
+    readonly List<(Collider, int, int)> triggersBefore = [];
+    readonly List<(Collider, int, int)> solidsBefore = [];
+    long steps;
+    long solidsPlacedAt = -1;
+    bool stillTriggersStand;
+    bool stillSolidsStand;
     Dictionary<(Collider, Collider), Answer> answers = [];
     Dictionary<(Collider, Collider), Answer> answersBefore = [];
 
@@ -75,15 +81,35 @@ sealed class TriggerWatch
                 foreach (var j in nextTriggers)
                     TestIfNear(one, all[j]);
             }
-            foreach (ref readonly var other in triggers)
-                TestIfNear(one, other);
+            var kept = one.Collider.Kept ??= new();
+            var isKept = kept.Step == steps - 1 && kept.Shape == one.Collider.ShapeVersion && kept.Activation == one.Collider.Activation;
+            (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
+            MeetStill(one, triggers, kept.Triggers, isKept && stillTriggersStand);
             if (isTrigger)
             {
                 PlaceSolids();
-                foreach (ref readonly var other in CollectionsMarshal.AsSpan(stillSolids))
-                    TestIfNear(one, other);
+                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
             }
+            kept.HasSolids = isTrigger;
         }
+    }
+
+    /// <summary>
+    /// Tests a moving collider against still ones, unless neither it nor any of them has changed since the last step, when
+    /// it meets the same as then.
+    /// </summary>
+    void MeetStill(in Entry one, ReadOnlySpan<Entry> still, List<Overlap> met, bool isAsBefore)
+    {
+        if (isAsBefore)
+        {
+            current.AddRange(met);
+            return;
+        }
+        var start = current.Count;
+        foreach (ref readonly var other in still)
+            TestIfNear(one, other);
+        met.Clear();
+        met.AddRange(CollectionsMarshal.AsSpan(current)[start..]);
     }
 
     /// <summary>Takes every running collider into its group, in the order of enabling; the still solids wait for a moving trigger.</summary>
@@ -95,6 +121,7 @@ sealed class TriggerWatch
         stillSolids.Clear();
         unplacedSolids.Clear();
         var colliders = Collider.All;
+        steps++;
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
@@ -113,14 +140,44 @@ sealed class TriggerWatch
                 unplacedSolids.Add(collider);
             }
         }
+        stillTriggersStand = Stand(stillTriggers, triggersBefore, steps - 1);
     }
 
     void PlaceSolids()
     {
-        if (stillSolids.Count == unplacedSolids.Count)
+        if (solidsPlacedAt == steps)
             return;
         foreach (var solid in unplacedSolids)
             stillSolids.Add(new(solid, solid.Bounds));
+        stillSolidsStand = Stand(stillSolids, solidsBefore, solidsPlacedAt);
+        solidsPlacedAt = steps;
+    }
+
+    /// <summary>
+    /// Whether the still colliders are those of the last step, with the shapes and enablings that they had then, and
+    /// keeps these for the next.
+    /// </summary>
+    bool Stand(List<Entry> still, List<(Collider, int, int)> before, long lastSeen)
+    {
+        var stand = lastSeen == steps - 1 && still.Count == before.Count;
+        for (var i = 0; i < still.Count; i++)
+        {
+            var collider = still[i].Collider;
+            var now = (collider, collider.ShapeVersion, collider.Activation);
+            if (i < before.Count)
+            {
+                stand &= before[i] == now;
+                before[i] = now;
+            }
+            else
+            {
+                stand = false;
+                before.Add(now);
+            }
+        }
+        if (before.Count > still.Count)
+            before.RemoveRange(still.Count, before.Count - still.Count);
+        return stand;
     }
 
     void TestIfNear(in Entry first, in Entry second)
@@ -209,11 +266,22 @@ sealed class TriggerWatch
     /// <summary>A running collider and its bounds at this step.</summary>
     readonly record struct Entry(Collider Collider, Bounds Bounds);
 
+    /// <summary>What a moving collider met among the still ones at the last step in which it was tested, and as what.</summary>
+    internal sealed class Meetings
+    {
+        public long Step { get; set; } = -1;
+        public int Shape { get; set; }
+        public int Activation { get; set; }
+        public bool HasSolids { get; set; }
+        public List<Overlap> Triggers { get; } = [];
+        public List<Overlap> Solids { get; } = [];
+    }
+
     /// <summary>Whether two colliders overlapped, and the shapes that they had.</summary>
     readonly record struct Answer((int, int) Versions, bool Overlaps);
 
     /// <summary>Two colliders that overlap, each as enabled at the time.</summary>
-    readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
+    internal readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
     {
         public bool IsLive =>
             First.IsRunning && First.Activation == FirstActivation && Second.IsRunning && Second.Activation == SecondActivation;

@@ -89,6 +89,36 @@ public class TriggerTests : EngineTest
         Assert.Equal(["enter", "stay", "exit", "enter", "stay"], zone.Heard);
     }
 
+    /// <summary>Bodies at rest hear what becomes of the still colliders about them: moved, switched off and on, or another come.</summary>
+    [Fact]
+    public void Bodies_at_rest_hear_of_the_still_ones_that_change()
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        var wall = Place(new BoxCollider());
+        wall.Node.At(10.6f, 0, 0);
+        var person = Place(new CapsuleCollider { IsMoving = true });
+        var fist = Place(new SphereCollider { IsTrigger = true, IsMoving = true, Radius = 0.2f });
+        fist.Node.At(10.2f, 0, 0);
+        Run(0.1f);
+        zone.Node.At(5, 0, 0);
+        wall.Node.At(15, 0, 0);
+        Run(0.1f);
+        zone.Node.At(0, 0, 0);
+        wall.Node.At(10.6f, 0, 0);
+        Run(0.1f);
+        var collider = zone.Node.Get<BoxCollider>();
+        collider.Enabled = false;
+        collider.Enabled = true;
+        Run(0.1f);
+        var late = Place(new BoxCollider { IsTrigger = true });
+        Run(0.1f);
+
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay", "enter", "stay", "enter", "stay"], person.Heard);
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay"], fist.Heard);
+        Assert.Equal(fist.Heard, wall.Heard);
+        Assert.Equal(["enter", "stay"], late.Heard);
+    }
+
     /// <summary>
     /// Overlaps are told in the order in which the colliders were enabled, whatever their places: the moving ones among
     /// themselves, then the still triggers, then, for a moving trigger, the still solids.
