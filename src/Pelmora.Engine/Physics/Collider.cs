@@ -10,13 +10,13 @@ public abstract class Collider : Tracked<Collider>
     int poseVersion = Stale;
 
     /// <summary>A trigger blocks nothing; it reports what enters it to an <see cref="ITriggerListener"/>.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set => Regroup(ref field, value); }
 
     /// <summary>
     /// Marks a character or something it carries. Triggers report only pairs with at least one such collider, and a
     /// <see cref="CharacterController"/> never stands on one.
     /// </summary>
-    public bool IsMoving { get; set; }
+    public bool IsMoving { get; set => Regroup(ref field, value); }
 
     /// <summary>
     /// The gap that a <see cref="CharacterController"/> walking up to it keeps, in metres: a head can stand out of a body,
@@ -56,6 +56,12 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>What it met at the last fixed step, kept by <see cref="TriggerWatch"/>.</summary>
     internal TriggerWatch.Meetings? Kept { get; set; }
 
+    /// <summary>
+    /// Counts the changes that <see cref="TriggerWatch"/> cannot see without looking at every collider: a still one moved
+    /// or reshaped, or any made moving or still, trigger or solid, or switched on or off.
+    /// </summary>
+    internal static int StillChanges { get; private set; }
+
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
 
@@ -63,11 +69,38 @@ public abstract class Collider : Tracked<Collider>
     {
         base.OnEnable();
         Activation++;
+        StillChanges++;
+        if (Node.colliders?.Contains(this) != true)
+            (Node.colliders ??= []).Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StillChanges++;
+    }
+
+    /// <summary>Its node's pose has changed.</summary>
+    internal void Unplace()
+    {
+        if (!IsMoving)
+            StillChanges++;
+    }
+
+    void Regroup(ref bool flag, bool value)
+    {
+        if (flag != value)
+            StillChanges++;
+        flag = value;
     }
 
     private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
 
-    private protected void Reshape<T>(ref T dimension, T value) => (dimension, poseVersion) = (value, Stale);
+    private protected void Reshape<T>(ref T dimension, T value)
+    {
+        (dimension, poseVersion) = (value, Stale);
+        StillChanges++;
+    }
 
     void FollowNode()
     {

@@ -27,6 +27,9 @@ sealed class TriggerWatch
     readonly List<(Collider, int, int)> triggersBefore = [];
     readonly List<(Collider, int, int)> solidsBefore = [];
     long steps;
+    long gatheredAt = -1;
+    int stillChanges;
+    bool stillAsBefore;
     long solidsPlacedAt = -1;
     bool stillTriggersStand;
     bool stillSolidsStand;
@@ -112,16 +115,28 @@ sealed class TriggerWatch
         met.AddRange(CollectionsMarshal.AsSpan(current)[start..]);
     }
 
-    /// <summary>Takes every running collider into its group, in the order of enabling; the still solids wait for a moving trigger.</summary>
+    /// <summary>
+    /// Takes every running collider into its group, in the order of enabling; the still solids wait for a moving trigger.
+    /// While no still collider has changed, nor any collider come or gone, the groups are those of the last step, and only
+    /// the moving ones are looked at again.
+    /// </summary>
     void Gather()
     {
+        steps++;
+        stillAsBefore = stillChanges == Collider.StillChanges && gatheredAt == steps - 1;
+        (stillChanges, gatheredAt) = (Collider.StillChanges, steps);
+        if (stillAsBefore)
+        {
+            foreach (ref var entry in CollectionsMarshal.AsSpan(moving))
+                entry = entry with { Bounds = entry.Collider.Bounds };
+            stillTriggersStand = true;
+            return;
+        }
         moving.Clear();
         movingTriggers.Clear();
         stillTriggers.Clear();
-        stillSolids.Clear();
         unplacedSolids.Clear();
         var colliders = Collider.All;
-        steps++;
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
@@ -147,9 +162,17 @@ sealed class TriggerWatch
     {
         if (solidsPlacedAt == steps)
             return;
-        foreach (var solid in unplacedSolids)
-            stillSolids.Add(new(solid, solid.Bounds));
-        stillSolidsStand = Stand(stillSolids, solidsBefore, solidsPlacedAt);
+        if (stillAsBefore && solidsPlacedAt == steps - 1)
+        {
+            stillSolidsStand = true;
+        }
+        else
+        {
+            stillSolids.Clear();
+            foreach (var solid in unplacedSolids)
+                stillSolids.Add(new(solid, solid.Bounds));
+            stillSolidsStand = Stand(stillSolids, solidsBefore, solidsPlacedAt);
+        }
         solidsPlacedAt = steps;
     }
 

@@ -119,6 +119,22 @@ public class TriggerTests : EngineTest
         Assert.Equal(["enter", "stay"], late.Heard);
     }
 
+    /// <summary>A body at rest hears of a still box that turns into a trigger, and of one that its parent carries away.</summary>
+    [Fact]
+    public void Bodies_at_rest_hear_of_still_ones_made_triggers_or_carried_off()
+    {
+        var person = Place(new CapsuleCollider { IsMoving = true });
+        var shelf = Scenes.Root.AddChild("Shelf");
+        var box = shelf.AddChild("Box").With(new BoxCollider()).Add(new Listener());
+        Run(0.1f);
+        box.Node.Get<BoxCollider>().IsTrigger = true;
+        Run(0.1f);
+        shelf.LocalPosition = new(5, 0, 0);
+        Run(0.1f);
+        Assert.Equal(["enter", "stay", "exit"], person.Heard);
+        Assert.Equal(person.Heard, box.Heard);
+    }
+
     /// <summary>
     /// Overlaps are told in the order in which the colliders were enabled, whatever their places: the moving ones among
     /// themselves, then the still triggers, then, for a moving trigger, the still solids.
