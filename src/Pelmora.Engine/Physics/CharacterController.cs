@@ -49,8 +49,8 @@ public sealed class CharacterController : CapsuleCollider
         var (min, max) = body.Bounds;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
         nearby.Clear();
-        for (var i = 0; i < All.Count; i++)
-            if (All[i] is { IsTrigger: false } other && range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
+        foreach (var (other, bounds, _) in Solids())
+            if (range.Overlaps(bounds) && !other.Node.IsWithin(Node))
                 nearby.Add(other);
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>A volume that follows its node's pose and scale, and has its layer and tag.</summary>
@@ -62,6 +64,10 @@ public abstract class Collider : Tracked<Collider>
     /// </summary>
     internal static int StillChanges { get; private set; }
 
+    /// <summary>The running solids in the order of enabling, with their bounds when last looked at and whether they move.</summary>
+    static readonly List<(Collider Collider, Bounds Bounds, bool IsMoving)> solids = [];
+    static int? solidsCounted;
+
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
 
@@ -78,6 +84,28 @@ public abstract class Collider : Tracked<Collider>
     {
         base.OnDisable();
         StillChanges++;
+    }
+
+    /// <summary>
+    /// The running solids, in the order of enabling, with their bounds: those of still ones kept while
+    /// <see cref="StillChanges"/> stands, and those of moving ones read anew.
+    /// </summary>
+    internal static ReadOnlySpan<(Collider Collider, Bounds Bounds, bool IsMoving)> Solids()
+    {
+        if (solidsCounted != StillChanges)
+        {
+            solidsCounted = StillChanges;
+            solids.Clear();
+            for (var i = 0; i < All.Count; i++)
+                if (All[i] is { IsTrigger: false } solid)
+                    solids.Add((solid, solid.Bounds, solid.IsMoving));
+            return CollectionsMarshal.AsSpan(solids);
+        }
+        var all = CollectionsMarshal.AsSpan(solids);
+        foreach (ref var solid in all)
+            if (solid.IsMoving)
+                solid.Bounds = solid.Collider.Bounds;
+        return all;
     }
 
     /// <summary>Its node's pose has changed.</summary>
