@@ -49,9 +49,9 @@ public sealed class CharacterController : CapsuleCollider
         var (min, max) = body.Bounds;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
         nearby.Clear();
-        foreach (var (other, bounds, _) in Solids())
-            if (range.Overlaps(bounds) && !other.Node.IsWithin(Node))
-                nearby.Add(other);
+        foreach (ref readonly var other in Running())
+            if (!other.IsTrigger && range.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(Node))
+                nearby.Add(other.Collider);
     }
 
     bool Walk(ref CollisionShape body, Vector3 motion)

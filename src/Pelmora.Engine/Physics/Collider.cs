@@ -59,14 +59,13 @@ public abstract class Collider : Tracked<Collider>
     internal TriggerWatch.Meetings? Kept { get; set; }
 
     /// <summary>
-    /// Counts the changes that <see cref="TriggerWatch"/> cannot see without looking at every collider: a still one moved
-    /// or reshaped, or any made moving or still, trigger or solid, or switched on or off.
+    /// Counts the changes that cannot be seen without looking at every collider: a still one moved or reshaped, or any
+    /// made moving or still, trigger or solid, moved to another layer, or switched on or off.
     /// </summary>
     internal static int StillChanges { get; private set; }
 
-    /// <summary>The running solids in the order of enabling, with their bounds when last looked at and whether they move.</summary>
-    static readonly List<(Collider Collider, Bounds Bounds, bool IsMoving)> solids = [];
-    static int? solidsCounted;
+    static readonly List<Seen> seen = [];
+    static int? seenAt;
 
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
@@ -87,26 +86,28 @@ public abstract class Collider : Tracked<Collider>
     }
 
     /// <summary>
-    /// The running solids, in the order of enabling, with their bounds: those of still ones kept while
-    /// <see cref="StillChanges"/> stands, and those of moving ones read anew.
+    /// The running colliders, in the order of enabling, as a cast or a walker sees them: the still ones as they were when
+    /// <see cref="StillChanges"/> last changed, and the moving ones as they are now.
     /// </summary>
-    internal static ReadOnlySpan<(Collider Collider, Bounds Bounds, bool IsMoving)> Solids()
+    internal static ReadOnlySpan<Seen> Running()
     {
-        if (solidsCounted != StillChanges)
+        if (seenAt != StillChanges)
         {
-            solidsCounted = StillChanges;
-            solids.Clear();
+            seenAt = StillChanges;
+            seen.Clear();
             for (var i = 0; i < All.Count; i++)
-                if (All[i] is { IsTrigger: false } solid)
-                    solids.Add((solid, solid.Bounds, solid.IsMoving));
-            return CollectionsMarshal.AsSpan(solids);
+                seen.Add(new(All[i]));
+            return CollectionsMarshal.AsSpan(seen);
         }
-        var all = CollectionsMarshal.AsSpan(solids);
-        foreach (ref var solid in all)
-            if (solid.IsMoving)
-                solid.Bounds = solid.Collider.Bounds;
+        var all = CollectionsMarshal.AsSpan(seen);
+        foreach (ref var one in all)
+            if (one.IsMoving)
+                one = one with { Bounds = one.Collider.Bounds };
         return all;
     }
+
+    /// <summary>Its node has gone to another layer.</summary>
+    internal static void Relayered() => StillChanges++;
 
     /// <summary>Its node's pose has changed.</summary>
     internal void Unplace()
@@ -128,6 +129,13 @@ public abstract class Collider : Tracked<Collider>
     {
         (dimension, poseVersion) = (value, Stale);
         StillChanges++;
+    }
+
+    /// <summary>A running collider with what a cast asks of it first.</summary>
+    internal readonly record struct Seen(Collider Collider, Bounds Bounds, bool IsMoving, bool IsTrigger, int Layer)
+    {
+        public Seen(Collider collider)
+            : this(collider, collider.Bounds, collider.IsMoving, collider.IsTrigger, collider.Node.Layer) { }
     }
 
     void FollowNode()
