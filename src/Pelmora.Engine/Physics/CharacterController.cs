@@ -49,9 +49,9 @@ public sealed class CharacterController : CapsuleCollider
         var (min, max) = body.Bounds;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
         nearby.Clear();
-        for (var i = 0; i < All.Count; i++)
-            if (All[i] is { IsTrigger: false } other && range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
-                nearby.Add(other);
+        foreach (ref readonly var other in Running())
+            if (!other.IsTrigger && range.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(Node))
+                nearby.Add(other.Collider);
     }
 
     bool Walk(ref CollisionShape body, Vector3 motion)

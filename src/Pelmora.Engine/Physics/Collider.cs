@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>A volume that follows its node's pose and scale, and has its layer and tag.</summary>
@@ -10,13 +12,13 @@ public abstract class Collider : Tracked<Collider>
     int poseVersion = Stale;
 
     /// <summary>A trigger blocks nothing; it reports what enters it to an <see cref="ITriggerListener"/>.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set => Regroup(ref field, value); }
 
     /// <summary>
     /// Marks a character or something it carries. Triggers report only pairs with at least one such collider, and a
     /// <see cref="CharacterController"/> never stands on one.
     /// </summary>
-    public bool IsMoving { get; set; }
+    public bool IsMoving { get; set => Regroup(ref field, value); }
 
     /// <summary>
     /// The gap that a <see cref="CharacterController"/> walking up to it keeps, in metres: a head can stand out of a body,
@@ -45,6 +47,26 @@ public abstract class Collider : Tracked<Collider>
         }
     }
 
+    /// <summary>The behaviours of its node when <see cref="HearsStays"/> was found, which <see cref="TriggerWatch"/> keeps.</summary>
+    internal int ListenersCounted { get; set; } = Stale;
+
+    internal bool HearsStays { get; set; }
+
+    /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
+    internal int ShapeVersion { get; private set; }
+
+    /// <summary>What it met at the last fixed step, kept by <see cref="TriggerWatch"/>.</summary>
+    internal TriggerWatch.Meetings? Kept { get; set; }
+
+    /// <summary>
+    /// Counts the changes that cannot be seen without looking at every collider: a still one moved or reshaped, or any
+    /// made moving or still, trigger or solid, moved to another layer, or switched on or off.
+    /// </summary>
+    internal static int StillChanges { get; private set; }
+
+    static readonly List<Seen> seen = [];
+    static int? seenAt;
+
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
     internal int Activation { get; private set; }
 
@@ -52,11 +74,69 @@ public abstract class Collider : Tracked<Collider>
     {
         base.OnEnable();
         Activation++;
+        StillChanges++;
+        if (Node.colliders?.Contains(this) != true)
+            (Node.colliders ??= []).Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StillChanges++;
+    }
+
+    /// <summary>
+    /// The running colliders, in the order of enabling, as a cast or a walker sees them: the still ones as they were when
+    /// <see cref="StillChanges"/> last changed, and the moving ones as they are now.
+    /// </summary>
+    internal static ReadOnlySpan<Seen> Running()
+    {
+        if (seenAt != StillChanges)
+        {
+            seenAt = StillChanges;
+            seen.Clear();
+            for (var i = 0; i < All.Count; i++)
+                seen.Add(new(All[i]));
+            return CollectionsMarshal.AsSpan(seen);
+        }
+        var all = CollectionsMarshal.AsSpan(seen);
+        foreach (ref var one in all)
+            if (one.IsMoving)
+                one = one with { Bounds = one.Collider.Bounds };
+        return all;
+    }
+
+    /// <summary>Its node has gone to another layer.</summary>
+    internal static void Relayered() => StillChanges++;
+
+    /// <summary>Its node's pose has changed.</summary>
+    internal void Unplace()
+    {
+        if (!IsMoving)
+            StillChanges++;
+    }
+
+    void Regroup(ref bool flag, bool value)
+    {
+        if (flag != value)
+            StillChanges++;
+        flag = value;
     }
 
     private protected abstract (Vector3 HalfSize, float Radius) Measure(Vector3 scale);
 
-    private protected void Reshape<T>(ref T dimension, T value) => (dimension, poseVersion) = (value, Stale);
+    private protected void Reshape<T>(ref T dimension, T value)
+    {
+        (dimension, poseVersion) = (value, Stale);
+        StillChanges++;
+    }
+
+    /// <summary>A running collider with what a cast asks of it first.</summary>
+    internal readonly record struct Seen(Collider Collider, Bounds Bounds, bool IsMoving, bool IsTrigger, int Layer)
+    {
+        public Seen(Collider collider)
+            : this(collider, collider.Bounds, collider.IsMoving, collider.IsTrigger, collider.Node.Layer) { }
+    }
 
     void FollowNode()
     {
@@ -71,5 +151,6 @@ public abstract class Collider : Tracked<Collider>
         var (halfSize, radius) = Measure(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()));
         shape = new(Node.ToWorld(Center), Node.Rotation, halfSize, radius);
         bounds = shape.Bounds;
+        ShapeVersion++;
     }
 }

@@ -22,8 +22,12 @@ readonly record struct CollisionShape(Vector3 Center, Quaternion Rotation, Vecto
 
     public CollisionShape Moved(Vector3 offset) => this with { Center = Center + offset };
 
+    /// <summary>Whether both are boxes, not both square to the world: the dearest pair to test.</summary>
+    public bool IsTurnedBoxWith(in CollisionShape other) =>
+        !IsRound && !other.IsRound && (Rotation != Quaternion.Identity || other.Rotation != Quaternion.Identity);
+
     public bool Overlaps(in CollisionShape other) =>
-        IsRound ? SeparationFrom(other).Gap <= 0 : other.IsRound ? other.SeparationFrom(this).Gap <= 0 : BoxesOverlap(other);
+        IsRound ? GapFrom(other) <= 0 : other.IsRound ? other.GapFrom(this) <= 0 : BoxesOverlap(other);
 
     /// <summary>For a sphere or a capsule: its separation from any shape.</summary>
     public Separation SeparationFrom(in CollisionShape other)
@@ -36,6 +40,18 @@ readonly record struct CollisionShape(Vector3 Center, Quaternion Rotation, Vecto
         var normal = other.Rotation.Rotate(outside.Normalized());
         var point = other.Center + other.Rotation.Rotate(nearest - outside) + normal * other.Radius;
         return new(outside.Length() - Radius - other.Radius, normal, point);
+    }
+
+    /// <summary>For a sphere or a capsule: the <see cref="Separation.Gap"/> of <see cref="SeparationFrom"/>, without the way out.</summary>
+    float GapFrom(in CollisionShape other)
+    {
+        var toLocal = Quaternion.Conjugate(other.Rotation);
+        var middle = toLocal.Rotate(Center - other.Center);
+        // A core whose middle lies within the other's meets it there, and no point of it lies nearer.
+        if (other.Outside(middle) == Vector3.Zero)
+            return -Radius - other.Radius;
+        var nearest = HalfSize.Y > 0 ? other.NearestOnLine(middle, toLocal.Rotate(Arm(1))) : middle;
+        return other.Outside(nearest).Length() - Radius - other.Radius;
     }
 
     /// <summary>
@@ -96,6 +112,12 @@ readonly record struct CollisionShape(Vector3 Center, Quaternion Rotation, Vecto
 
     bool BoxesOverlap(in CollisionShape other)
     {
+        // Two boxes along the world's axes are apart only along one of those, which every other axis repeats or cannot part.
+        if (Rotation == Quaternion.Identity && other.Rotation == Quaternion.Identity)
+        {
+            var (apart, reach) = (Vector3.Abs(other.Center - Center), HalfSize + other.HalfSize + new Vector3(Touching));
+            return !(apart.X > reach.X || apart.Y > reach.Y || apart.Z > reach.Z);
+        }
         for (var i = 0; i < 3; i++)
         {
             if (IsApartAlong(Axis(i), other) || IsApartAlong(other.Axis(i), other))

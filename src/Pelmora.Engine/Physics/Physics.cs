@@ -17,12 +17,11 @@ public static class Physics
         direction = direction.Normalized();
         var sphere = CollisionShape.Sphere(origin, radius);
         var swept = sphere.Bounds.Including(sphere.Moved(direction * Math.Min(distance, float.MaxValue)).Bounds);
-        var colliders = Collider.All;
-        for (var i = 0; i < colliders.Count; i++)
+        foreach (ref readonly var seen in Collider.Running())
         {
-            var collider = colliders[i];
-            if ((collider.IsTrigger && !includeTriggers) || !mask.Contains(collider.Node.Layer) || !swept.Overlaps(collider.Bounds))
+            if ((seen.IsTrigger && !includeTriggers) || !mask.Contains(seen.Layer) || !swept.Overlaps(seen.Bounds))
                 continue;
+            var collider = seen.Collider;
             if (sphere.Sweep(collider.Shape, direction, distance, 0, out var travel, out var contact) && travel > 0)
                 (hit, distance) = (new(collider, contact.Point, contact.Normal, travel), travel);
         }

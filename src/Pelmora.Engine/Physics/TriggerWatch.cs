@@ -4,33 +4,55 @@ namespace Pelmora.Engine;
 
 /// <summary>Finds what overlaps the triggers at each fixed step, and tells the listeners what changed.</summary>
 /// <remarks>
-/// The pairs come from a sweep along X, but are told in the order of a plain pass over the moving colliders, each against
-/// the later moving ones, then the still triggers, then (for a moving trigger) the still solids, so that the game does
-/// not depend on where things stand.
+/// A plain pass over the moving colliders, in the order of enabling, tests each against the later moving ones, then the
+/// still triggers, then (for a moving trigger) the still solids. A scene has a few dozen of the first two, so their
+/// bounds, side by side, are quicker to go through than to sort; and the order of the pass is the order of telling, so
+/// that the game does not depend on where things stand.
 /// </remarks>
 sealed class TriggerWatch
 {
     enum Change { Enter, Stay, Exit }
 
-    /// <summary>The groups of <see cref="Entry.Group"/>, in the order in which a moving collider meets them.</summary>
-    const int Moving = 0, StillTrigger = 1, StillSolid = 2;
-
     static readonly Dictionary<Type, bool> hearsStay = [];
 
-    readonly List<Entry> entries = [];
-    readonly List<int> byLeft = [];
-    readonly List<int>[] opened = [[], [], [], [], [], []];
-    readonly int[] counts = new int[3];
+    readonly List<Entry> moving = [];
+    readonly List<int> movingTriggers = [];
+    readonly List<Entry> stillTriggers = [];
+    readonly List<Entry> stillSolids = [];
+    readonly List<Collider> unplacedSolids = [];
     List<Overlap> current = [];
     List<Overlap> previous = [];
-    HashSet<Overlap> currentSet = [];
-    HashSet<Overlap> previousSet = [];
+    readonly HashSet<Overlap> currentSet = [];
+    readonly HashSet<Overlap> previousSet = [];
+    readonly List<(Collider, int, int)> triggersBefore = [];
+    readonly List<(Collider, int, int)> solidsBefore = [];
+    long steps;
+    long gatheredAt = -1;
+    int stillChanges;
+    bool stillAsBefore;
+    long solidsPlacedAt = -1;
+    bool stillTriggersStand;
+    bool stillSolidsStand;
+    Dictionary<(Collider, Collider), Answer> answers = [];
+    Dictionary<(Collider, Collider), Answer> answersBefore = [];
 
     public void Step()
     {
         (previous, current) = (current, previous);
-        (previousSet, currentSet) = (currentSet, previousSet);
+        (answersBefore, answers) = (answers, answersBefore);
+        answers.Clear();
         FindOverlaps();
+        // Mostly nothing has come or gone since the last step, and a stay for each is all there is to tell.
+        if (CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(previous)))
+        {
+            foreach (var overlap in current)
+                Report(overlap, Change.Stay);
+            return;
+        }
+        currentSet.Clear();
+        previousSet.Clear();
+        currentSet.UnionWith(current);
+        previousSet.UnionWith(previous);
         foreach (var overlap in previous)
             if (!currentSet.Contains(overlap))
                 Report(overlap, Change.Exit);
@@ -41,109 +63,168 @@ sealed class TriggerWatch
     void FindOverlaps()
     {
         current.Clear();
-        currentSet.Clear();
         Gather();
-        SortByLeft();
-
-        foreach (var open in opened)
-            open.Clear();
-        var all = CollectionsMarshal.AsSpan(entries);
-        foreach (var index in CollectionsMarshal.AsSpan(byLeft))
+        var all = CollectionsMarshal.AsSpan(moving);
+        var triggers = CollectionsMarshal.AsSpan(stillTriggers);
+        var nextTriggers = CollectionsMarshal.AsSpan(movingTriggers);
+        for (var i = 0; i < all.Length; i++)
         {
-            ref readonly var entry = ref all[index];
-            var (left, trigger) = (entry.Bounds.Min.X, entry.Collider.IsTrigger);
-            // Only pairs with a moving collider and a trigger are heard of, and only those are tested.
-            TestOpen(entry, opened[Kind(Moving, trigger: true)], all);
-            if (trigger)
-                TestOpen(entry, opened[Kind(Moving, trigger: false)], all);
-            if (entry.Group == Moving)
+            ref readonly var one = ref all[i];
+            var isTrigger = one.Collider.IsTrigger;
+            // Two moving solids are never heard of, so a moving solid meets only the later moving triggers.
+            while (nextTriggers.Length > 0 && nextTriggers[0] <= i)
+                nextTriggers = nextTriggers[1..];
+            if (isTrigger)
             {
-                TestOpen(entry, opened[Kind(StillTrigger, trigger: true)], all);
-                if (trigger)
-                    TestOpen(entry, opened[Kind(StillSolid, trigger: false)], all);
+                for (var j = i + 1; j < all.Length; j++)
+                    TestIfNear(one, all[j]);
             }
-            opened[Kind(entry.Group, trigger)].Add(index);
+            else
+            {
+                foreach (var j in nextTriggers)
+                    TestIfNear(one, all[j]);
+            }
+            var kept = one.Collider.Kept ??= new();
+            var isKept = kept.Step == steps - 1 && kept.Shape == one.Collider.ShapeVersion && kept.Activation == one.Collider.Activation;
+            (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
+            MeetStill(one, triggers, kept.Triggers, isKept && stillTriggersStand);
+            if (isTrigger)
+            {
+                PlaceSolids();
+                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
+            }
+            kept.HasSolids = isTrigger;
         }
-        current.Sort(static (one, other) => one.Order.CompareTo(other.Order));
-        foreach (var overlap in current)
-            currentSet.Add(overlap);
     }
 
-    /// <summary>Where the open entries of a group wait, apart for triggers and solids.</summary>
-    static int Kind(int group, bool trigger) => group * 2 + (trigger ? 1 : 0);
+    /// <summary>
+    /// Tests a moving collider against still ones, unless neither it nor any of them has changed since the last step, when
+    /// it meets the same as then.
+    /// </summary>
+    void MeetStill(in Entry one, ReadOnlySpan<Entry> still, List<Overlap> met, bool isAsBefore)
+    {
+        if (isAsBefore)
+        {
+            current.AddRange(met);
+            return;
+        }
+        var start = current.Count;
+        foreach (ref readonly var other in still)
+            TestIfNear(one, other);
+        met.Clear();
+        met.AddRange(CollectionsMarshal.AsSpan(current)[start..]);
+    }
 
-    /// <summary>Takes every running collider with its bounds, and numbers it within its group in the order of enabling.</summary>
+    /// <summary>
+    /// Takes every running collider into its group, in the order of enabling; the still solids wait for a moving trigger.
+    /// While no still collider has changed, nor any collider come or gone, the groups are those of the last step, and only
+    /// the moving ones are looked at again.
+    /// </summary>
     void Gather()
     {
-        var colliders = Collider.All;
-        Array.Clear(counts);
-        if (entries.Count != colliders.Count)
+        steps++;
+        stillAsBefore = stillChanges == Collider.StillChanges && gatheredAt == steps - 1;
+        (stillChanges, gatheredAt) = (Collider.StillChanges, steps);
+        if (stillAsBefore)
         {
-            // A changed set of colliders starts the order afresh; while it stays, last step's order is nearly right.
-            entries.Clear();
-            byLeft.Clear();
-            for (var i = 0; i < colliders.Count; i++)
-            {
-                entries.Add(default);
-                byLeft.Add(i);
-            }
+            foreach (ref var entry in CollectionsMarshal.AsSpan(moving))
+                entry = entry with { Bounds = entry.Collider.Bounds };
+            stillTriggersStand = true;
+            return;
         }
-        var all = CollectionsMarshal.AsSpan(entries);
+        moving.Clear();
+        movingTriggers.Clear();
+        stillTriggers.Clear();
+        unplacedSolids.Clear();
+        var colliders = Collider.All;
         for (var i = 0; i < colliders.Count; i++)
         {
             var collider = colliders[i];
-            var group = collider.IsMoving ? Moving : collider.IsTrigger ? StillTrigger : StillSolid;
-            all[i] = new(collider, collider.Bounds, group, counts[group]++);
-        }
-    }
-
-    /// <summary>An insertion sort, which is quick on last step's order.</summary>
-    void SortByLeft()
-    {
-        var all = CollectionsMarshal.AsSpan(entries);
-        var order = CollectionsMarshal.AsSpan(byLeft);
-        for (var i = 1; i < order.Length; i++)
-        {
-            var moved = order[i];
-            var left = all[moved].Bounds.Min.X;
-            var j = i - 1;
-            for (; j >= 0 && all[order[j]].Bounds.Min.X > left; j--)
-                order[j + 1] = order[j];
-            order[j + 1] = moved;
-        }
-    }
-
-    /// <summary>Tests an entry against those open before it, and closes those that end left of it, as later ones start further right.</summary>
-    void TestOpen(in Entry entry, List<int> open, ReadOnlySpan<Entry> all)
-    {
-        var left = entry.Bounds.Min.X;
-        for (var i = open.Count - 1; i >= 0; i--)
-        {
-            ref readonly var other = ref all[open[i]];
-            if (other.Bounds.Max.X < left)
+            if (collider.IsMoving)
             {
-                open[i] = open[^1];
-                open.RemoveAt(open.Count - 1);
+                if (collider.IsTrigger)
+                    movingTriggers.Add(moving.Count);
+                moving.Add(new(collider, collider.Bounds));
             }
-            else if (entry.Bounds.Overlaps(other.Bounds))
+            else if (collider.IsTrigger)
             {
-                // The one that a plain pass meets first: the moving one, or the earlier of two moving ones.
-                if (other.Group == Moving && (entry.Group != Moving || other.Number < entry.Number))
-                    Test(other, entry);
-                else
-                    Test(entry, other);
+                stillTriggers.Add(new(collider, collider.Bounds));
+            }
+            else
+            {
+                unplacedSolids.Add(collider);
             }
         }
+        stillTriggersStand = Stand(stillTriggers, triggersBefore, steps - 1);
     }
 
-    void Test(in Entry first, in Entry second)
+    void PlaceSolids()
+    {
+        if (solidsPlacedAt == steps)
+            return;
+        if (stillAsBefore && solidsPlacedAt == steps - 1)
+        {
+            stillSolidsStand = true;
+        }
+        else
+        {
+            stillSolids.Clear();
+            foreach (var solid in unplacedSolids)
+                stillSolids.Add(new(solid, solid.Bounds));
+            stillSolidsStand = Stand(stillSolids, solidsBefore, solidsPlacedAt);
+        }
+        solidsPlacedAt = steps;
+    }
+
+    /// <summary>
+    /// Whether the still colliders are those of the last step, with the shapes and enablings that they had then, and
+    /// keeps these for the next.
+    /// </summary>
+    bool Stand(List<Entry> still, List<(Collider, int, int)> before, long lastSeen)
+    {
+        var stand = lastSeen == steps - 1 && still.Count == before.Count;
+        for (var i = 0; i < still.Count; i++)
+        {
+            var collider = still[i].Collider;
+            var now = (collider, collider.ShapeVersion, collider.Activation);
+            if (i < before.Count)
+            {
+                stand &= before[i] == now;
+                before[i] = now;
+            }
+            else
+            {
+                stand = false;
+                before.Add(now);
+            }
+        }
+        if (before.Count > still.Count)
+            before.RemoveRange(still.Count, before.Count - still.Count);
+        return stand;
+    }
+
+    void TestIfNear(in Entry first, in Entry second)
     {
         var (one, other) = (first.Collider, second.Collider);
-        if (one.Node != other.Node && one.Shape.Overlaps(other.Shape))
-            current.Add(new(one, one.Activation, other, other.Activation)
-            {
-                Order = ((long)first.Number << 34) | ((long)second.Group << 32) | (uint)second.Number,
-            });
+        if (first.Bounds.Overlaps(second.Bounds) && one.Node != other.Node && Overlaps(one, other))
+            current.Add(new(one, one.Activation, other, other.Activation));
+    }
+
+    /// <summary>
+    /// Whether the shapes overlap. Two boxes that are not both square to the world take the longest to test, and mostly
+    /// stand as they stood at the last step, so their answer is kept for as long as neither changes its shape.
+    /// </summary>
+    bool Overlaps(Collider one, Collider other)
+    {
+        ref readonly var shape = ref one.Shape;
+        ref readonly var otherShape = ref other.Shape;
+        if (!shape.IsTurnedBoxWith(otherShape))
+            return shape.Overlaps(otherShape);
+        var versions = (one.ShapeVersion, other.ShapeVersion);
+        if (!answersBefore.TryGetValue((one, other), out var kept) || kept.Versions != versions)
+            kept = new(versions, shape.Overlaps(otherShape));
+        answers[(one, other)] = kept;
+        return kept.Overlaps;
     }
 
     static void Report(in Overlap overlap, Change change)
@@ -151,15 +232,35 @@ sealed class TriggerWatch
         // Both sides hear of it, even if the first answers by switching a collider off.
         if (!overlap.IsLive)
             return;
-        Tell(overlap.First.Node, overlap.Second, change);
-        Tell(overlap.Second.Node, overlap.First, change);
+        Tell(overlap.First, overlap.Second, change);
+        Tell(overlap.Second, overlap.First, change);
     }
 
-    static void Tell(Node node, Collider other, Change change)
+    static void Tell(Collider collider, Collider other, Change change)
     {
+        var node = collider.Node;
+        if (change == Change.Stay && !HearsStays(collider))
+            return;
         for (var i = 0; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
             if (node.Behaviours[i] is ITriggerListener listener && (change != Change.Stay || HearsStay(listener)))
                 Log.Guard((listener, other, change), static call => Deliver(call.listener, call.other, call.change));
+    }
+
+    /// <summary>
+    /// Whether any behaviour of the collider's node takes a stay. A node only ever gains behaviours, so their count tells
+    /// when to look again.
+    /// </summary>
+    static bool HearsStays(Collider collider)
+    {
+        var behaviours = collider.Node.Behaviours;
+        if (collider.ListenersCounted != behaviours.Count)
+        {
+            collider.ListenersCounted = behaviours.Count;
+            collider.HearsStays = false;
+            foreach (var behaviour in behaviours)
+                collider.HearsStays |= behaviour is ITriggerListener listener && HearsStay(listener);
+        }
+        return collider.HearsStays;
     }
 
     /// <summary>Most listeners care only for entries and exits, and a stay would reach them at every step.</summary>
@@ -185,22 +286,27 @@ sealed class TriggerWatch
             listener.OnTriggerExit(other);
     }
 
-    /// <summary>A running collider, its bounds at this step, its group and its place among that group's.</summary>
-    readonly record struct Entry(Collider Collider, Bounds Bounds, int Group, int Number);
+    /// <summary>A running collider and its bounds at this step.</summary>
+    readonly record struct Entry(Collider Collider, Bounds Bounds);
 
-    /// <summary>Two colliders that overlap, each as enabled at the time; equal whatever the <see cref="Order"/>.</summary>
-    readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
+    /// <summary>What a moving collider met among the still ones at the last step in which it was tested, and as what.</summary>
+    internal sealed class Meetings
     {
-        /// <summary>Where a plain pass would have found it this step.</summary>
-        public long Order { get; init; }
+        public long Step { get; set; } = -1;
+        public int Shape { get; set; }
+        public int Activation { get; set; }
+        public bool HasSolids { get; set; }
+        public List<Overlap> Triggers { get; } = [];
+        public List<Overlap> Solids { get; } = [];
+    }
 
+    /// <summary>Whether two colliders overlapped, and the shapes that they had.</summary>
+    readonly record struct Answer((int, int) Versions, bool Overlaps);
+
+    /// <summary>Two colliders that overlap, each as enabled at the time.</summary>
+    internal readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
+    {
         public bool IsLive =>
             First.IsRunning && First.Activation == FirstActivation && Second.IsRunning && Second.Activation == SecondActivation;
-
-        public bool Equals(Overlap other) =>
-            First == other.First && Second == other.Second && FirstActivation == other.FirstActivation
-            && SecondActivation == other.SecondActivation;
-
-        public override int GetHashCode() => HashCode.Combine(First, Second, FirstActivation, SecondActivation);
     }
 }

@@ -35,19 +35,29 @@ sealed class BehaviourLoop
         readonly Dictionary<Type, bool> overrides = [];
         readonly List<Behaviour?> members = [];
 
+        /// <summary>Whether a member has stopped since the last run, and left a gap to close.</summary>
+        bool hasGaps;
+
         public void Track(Behaviour behaviour)
         {
             if (!IsOverriddenBy(behaviour.GetType()))
                 return;
             if (behaviour.IsRunning)
+            {
                 members.Add(behaviour);
+            }
             else
+            {
                 members[members.IndexOf(behaviour)] = null;
+                hasGaps = true;
+            }
         }
 
         public void Run()
         {
-            members.RemoveAll(member => member is null);
+            if (hasGaps)
+                members.RemoveAll(member => member is null);
+            hasGaps = false;
             for (int i = 0, count = members.Count; i < count; i++)
                 if (members[i] is { HasStarted: true } member)
                     Log.Guard(member, call);

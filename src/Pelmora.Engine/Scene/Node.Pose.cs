@@ -12,6 +12,9 @@ public sealed partial class Node
 
     internal UiRect? rect;
 
+    /// <summary>The colliders that have run on this node, which hear when its pose changes.</summary>
+    internal List<Collider>? colliders;
+
     public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
     public Quaternion LocalRotation { get; set => SetPose(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => SetPose(ref field, value); } = Vector3.One;
@@ -105,6 +108,9 @@ public sealed partial class Node
         if (poseIsStale)
             return;
         poseIsStale = true;
+        if (colliders is not null)
+            foreach (var collider in colliders)
+                collider.Unplace();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -15,7 +15,16 @@ public sealed partial class Node(string name = "")
     public string Tag { get; set; } = Untagged;
 
     /// <summary>0 to 31; casts choose layers with a <see cref="LayerMask"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value && colliders is not null)
+                Collider.Relayered();
+            field = value;
+        }
+    }
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;

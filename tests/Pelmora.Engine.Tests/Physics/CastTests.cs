@@ -29,6 +29,19 @@ public class CastTests : EngineTest
     }
 
     [Fact]
+    public void A_ray_sees_at_once_a_collider_gone_to_another_layer_or_made_a_trigger()
+    {
+        var ball = Place(new SphereCollider(), z: 6);
+        var zone = Place(new BoxCollider { IsTrigger = true }, z: 3);
+        var hidden = LayerMask.AllBut(14);
+        Assert.Same(ball, Look(mask: hidden, includeTriggers: false).Collider);
+        ball.Node.Layer = 14;
+        Assert.Null(Look(mask: hidden, includeTriggers: false).Collider);
+        zone.IsTrigger = false;
+        Assert.Same(zone, Look(mask: hidden, includeTriggers: false).Collider);
+    }
+
+    [Fact]
     public void A_collider_follows_its_size_and_the_pose_of_its_parents()
     {
         var parent = Scenes.Root.AddChild("Parent", new(0, 0, 10));

@@ -90,6 +90,21 @@ public class CharacterControllerTests : EngineTest
     static float DistanceTo(BoxCollider box, Vector3 point) =>
         Vector3.Max(Vector3.Abs(box.Node.ToLocal(point)) - box.Size / 2, default).Length();
 
+    /// <summary>A wall moved into its way, or grown into it, stops it as one that stood there from the start.</summary>
+    [Fact]
+    public void A_wall_moved_or_grown_into_its_way_stops_it()
+    {
+        var wall = Scenes.Root.AddChild("Wall", new(5, 1, 5)).Add(new BoxCollider(default, new(20, 3, 0.2f)));
+        Walk(0, 0.04f, 10);
+        wall.Node.LocalPosition = new(0, 1, 1.5f);
+        Walk(0, 0.04f, 50);
+        Assert.Equal(1.1f, Feet.Z, Near);
+        Walk(0, -0.04f, 20);
+        wall.Size = new(20, 3, 1.2f);
+        Walk(0, 0.04f, 30);
+        Assert.Equal(0.6f, Feet.Z, Near);
+    }
+
     static void Solid(Vector3 center, Vector3 size, float yaw = 0) =>
         Scenes.Root.AddChild("Solid", center, yaw).Add(new BoxCollider(default, size));
 

@@ -45,6 +45,96 @@ public class TriggerTests : EngineTest
         Assert.Equal(overlaps, zone.Heard.Count > 0);
     }
 
+    /// <summary>Boxes square to the world overlap up to a hair's breadth apart, along any of the three axes.</summary>
+    [Theory]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(0, -1, 0, true)]
+    [InlineData(0, 0, 1.0002f, false)]
+    [InlineData(0.9f, 0.9f, -1.0002f, false)]
+    [InlineData(0.9f, -0.9f, 0.9f, true)]
+    public void Square_boxes_overlap_when_they_touch(float x, float y, float z, bool overlaps)
+    {
+        var zone = Place(new BoxCollider { IsTrigger = true });
+        Place(new BoxCollider { IsMoving = true }).Node.At(x, y, z);
+        Run(0.1f);
+        Assert.Equal(overlaps, zone.Heard.Count > 0);
+    }
+
+    /// <summary>A body whose middle lies in a turned zone is in it, and so is one that only reaches into it.</summary>
+    [Theory]
+    [InlineData(0.2f, true)]
+    [InlineData(0.78f, true)]
+    [InlineData(0.92f, false)]
+    public void A_body_is_in_a_turned_zone_as_far_as_it_reaches(float x, bool overlaps)
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        zone.Node.LocalEuler = new(0, 45, 0);
+        Place(new CapsuleCollider { IsMoving = true, Radius = 0.2f }).Node.At(x, 0, x);
+        Run(0.1f);
+        Assert.Equal(overlaps, zone.Heard.Count > 0);
+    }
+
+    /// <summary>Turned boxes that stand still keep their answer from step to step, but not once either is reshaped or moved.</summary>
+    [Fact]
+    public void Turned_boxes_are_tested_anew_when_either_changes()
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        zone.Node.LocalEuler = new(0, 45, 0);
+        var box = Place(new BoxCollider { IsMoving = true }).Node.At(1, 0, 1);
+        Run(0.1f);
+        zone.Node.Get<BoxCollider>().Size = new(1);
+        Run(0.1f);
+        box.LocalPosition = default;
+        Run(0.1f);
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay"], zone.Heard);
+    }
+
+    /// <summary>Bodies at rest hear what becomes of the still colliders about them: moved, switched off and on, or another come.</summary>
+    [Fact]
+    public void Bodies_at_rest_hear_of_the_still_ones_that_change()
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        var wall = Place(new BoxCollider());
+        wall.Node.At(10.6f, 0, 0);
+        var person = Place(new CapsuleCollider { IsMoving = true });
+        var fist = Place(new SphereCollider { IsTrigger = true, IsMoving = true, Radius = 0.2f });
+        fist.Node.At(10.2f, 0, 0);
+        Run(0.1f);
+        zone.Node.At(5, 0, 0);
+        wall.Node.At(15, 0, 0);
+        Run(0.1f);
+        zone.Node.At(0, 0, 0);
+        wall.Node.At(10.6f, 0, 0);
+        Run(0.1f);
+        var collider = zone.Node.Get<BoxCollider>();
+        collider.Enabled = false;
+        collider.Enabled = true;
+        Run(0.1f);
+        var late = Place(new BoxCollider { IsTrigger = true });
+        Run(0.1f);
+
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay", "enter", "stay", "enter", "stay"], person.Heard);
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay"], fist.Heard);
+        Assert.Equal(fist.Heard, wall.Heard);
+        Assert.Equal(["enter", "stay"], late.Heard);
+    }
+
+    /// <summary>A body at rest hears of a still box that turns into a trigger, and of one that its parent carries away.</summary>
+    [Fact]
+    public void Bodies_at_rest_hear_of_still_ones_made_triggers_or_carried_off()
+    {
+        var person = Place(new CapsuleCollider { IsMoving = true });
+        var shelf = Scenes.Root.AddChild("Shelf");
+        var box = shelf.AddChild("Box").With(new BoxCollider()).Add(new Listener());
+        Run(0.1f);
+        box.Node.Get<BoxCollider>().IsTrigger = true;
+        Run(0.1f);
+        shelf.LocalPosition = new(5, 0, 0);
+        Run(0.1f);
+        Assert.Equal(["enter", "stay", "exit"], person.Heard);
+        Assert.Equal(person.Heard, box.Heard);
+    }
+
     /// <summary>
     /// Overlaps are told in the order in which the colliders were enabled, whatever their places: the moving ones among
     /// themselves, then the still triggers, then, for a moving trigger, the still solids.
