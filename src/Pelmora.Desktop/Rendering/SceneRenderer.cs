@@ -91,7 +91,7 @@ sealed class SceneRenderer
         foreach (var batch in stills.All)
             if (batch.TriangleCount > 0 && frustum.Touches(batch.Bounds) && (walls is null || walls.MayShow(eye, frustum, batch.Bounds)))
                 (batch.Material.Blend == Blend.Opaque ? opaque : transparent).Add(
-                    new Surface(batch.Mesh, batch.Material, TextureOf(batch.Material), Matrix4x4.Identity)
+                    new Surface(batch.MeshFor(eye, zoom), batch.Material, TextureOf(batch.Material), Matrix4x4.Identity)
                     {
                         Distance = FarSide(eye, batch.Bounds),
                     });
