@@ -100,6 +100,25 @@ public sealed class PictureTests : FolderTest
     }
 
     [LinuxFact]
+    public void A_patch_of_still_meshes_draws_only_the_run_of_them_that_lies_in_view()
+    {
+        Lighting.Current.Sky = new(blue, blue);
+        var material = new Material { Color = green };
+        var (ahead, aside) = (Square(3, material), Square(3, material));
+        aside.Node.LocalPosition = new(3.9f, 0, 1);
+        AssertMiddle(green);
+        Settle();
+
+        // Turning right, the view takes both, then the one aside, then neither.
+        foreach (var (yaw, triangles) in (ReadOnlySpan<(float, int)>)[(0, 2), (30, 4), (60, 2), (180, 0)])
+        {
+            Camera.Current!.Node.LocalEuler = new(0, yaw, 0);
+            AssertMiddle(yaw == 0 ? green : blue);
+            Assert.Equal(new DrawCost(Draws: triangles > 0 ? 2 : 1, Triangles: triangles + 1), window.Cost);
+        }
+    }
+
+    [LinuxFact]
     public void A_patch_of_still_meshes_takes_their_simpler_meshes_only_while_all_of_it_lies_beyond_the_switch()
     {
         Lighting.Current.Sky = new(blue, blue);

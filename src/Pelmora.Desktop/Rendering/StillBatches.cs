@@ -98,10 +98,18 @@ sealed class StillBatches(Gpu gpu)
         public Batch? Batch;
     }
 
-    /// <summary>The meshes of one material in one patch, in world space.</summary>
+    /// <summary>
+    /// The meshes of one material in one patch, in world space, laid in the buffers along the patch's longer side, so that
+    /// those in view lie in one run of indices and one draw leaves out the rest.
+    /// </summary>
     public sealed class Batch(Gpu gpu, Material material)
     {
         readonly List<MeshRenderer> members = [];
+        readonly List<Bounds> placed = [];
+
+        /// <summary>Where each member's indices start in each buffer, and after the last, where they end.</summary>
+        readonly List<int> nearStarts = [], farStarts = [];
+
         readonly GpuMesh near = new(gpu);
         GpuMesh? far;
 
@@ -114,14 +122,22 @@ sealed class StillBatches(Gpu gpu)
         public bool IsOutdated { get; private set; }
 
         /// <summary>
-        /// The buffer to draw for an eye, whose projection scales the height of the view by <paramref name="zoom"/>. The
-        /// simpler one is drawn only while the patch's nearest point lies beyond every member's switch, so that no member
+        /// The buffer to draw for an eye, whose projection scales the height of the view by <paramref name="zoom"/>, and
+        /// the run of its indices from the first member in view to the last; none when no member is in view. The simpler
+        /// buffer is drawn only while the patch's nearest point lies beyond every member's switch, so that no member
         /// changes nearer than it would alone.
         /// </summary>
-        public GpuMesh MeshFor(Vector3 eye, float zoom) =>
-            far is not null && MeshRenderer.IsDistant(Vector3.Distance(eye, Vector3.Clamp(eye, Bounds.Min, Bounds.Max)), distantBeyond, zoom)
-                ? far
-                : near;
+        public (GpuMesh Mesh, int First, int Count) InView(Vector3 eye, float zoom, in Frustum frustum, Enclosure? walls)
+        {
+            var (first, last) = (-1, -1);
+            for (var i = 0; i < placed.Count; i++)
+                if (frustum.Touches(placed[i]) && (walls is null || walls.MayShow(eye, frustum, placed[i])))
+                    (first, last) = (first < 0 ? i : first, i);
+            var distant = far is not null
+                && MeshRenderer.IsDistant(Vector3.Distance(eye, Vector3.Clamp(eye, Bounds.Min, Bounds.Max)), distantBeyond, zoom);
+            var starts = distant ? farStarts : nearStarts;
+            return first < 0 ? (near, 0, 0) : (distant ? far! : near, starts[first], starts[last + 1] - starts[first]);
+        }
 
         public void Add(MeshRenderer renderer)
         {
@@ -134,15 +150,21 @@ sealed class StillBatches(Gpu gpu)
         public void Fill(List<Vertex> vertices, List<int> indices)
         {
             (Bounds, IsOutdated, distantBeyond) = (Bounds.Empty, false, 0);
-            TriangleCount = Fill(near, vertices, indices, distant: false);
             foreach (var renderer in members)
             {
                 Bounds = Bounds.Including(renderer.WorldBounds);
                 if (renderer.Distant is not null)
                     distantBeyond = Math.Max(distantBeyond, renderer.DistantBeyond);
             }
+            var across = Bounds.Size.X >= Bounds.Size.Z ? 0 : 2;
+            members.Sort((a, b) => a.WorldBounds.Center[across].CompareTo(b.WorldBounds.Center[across]));
+            placed.Clear();
+            foreach (var renderer in members)
+                placed.Add(renderer.WorldBounds);
+
+            TriangleCount = Fill(near, nearStarts, vertices, indices, distant: false);
             if (distantBeyond > 0)
-                Fill(far ??= new GpuMesh(gpu), vertices, indices, distant: true);
+                Fill(far ??= new GpuMesh(gpu), farStarts, vertices, indices, distant: true);
             else
             {
                 far?.Dispose();
@@ -150,12 +172,17 @@ sealed class StillBatches(Gpu gpu)
             }
         }
 
-        int Fill(GpuMesh mesh, List<Vertex> vertices, List<int> indices, bool distant)
+        int Fill(GpuMesh mesh, List<int> starts, List<Vertex> vertices, List<int> indices, bool distant)
         {
             vertices.Clear();
             indices.Clear();
+            starts.Clear();
             foreach (var renderer in members)
+            {
+                starts.Add(indices.Count);
                 Append(renderer, distant ? renderer.Distant ?? renderer.Mesh : renderer.Mesh, vertices, indices);
+            }
+            starts.Add(indices.Count);
             mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
             return indices.Count / 3;
         }
