@@ -109,12 +109,69 @@ public sealed class PictureTests : FolderTest
         AssertMiddle(red);
     }
 
+    [LinuxFact]
+    public void A_patch_of_still_meshes_draws_only_the_run_of_them_that_lies_in_view()
+    {
+        Lighting.Current.Sky = new(blue, blue);
+        var material = new Material { Color = green };
+        var (ahead, aside) = (Square(3, material), Square(3, material));
+        aside.Node.LocalPosition = new(3.9f, 0, 1);
+        AssertMiddle(green);
+        Settle();
+
+        // Turning right, the view takes both, then the one aside, then neither.
+        foreach (var (yaw, triangles) in (ReadOnlySpan<(float, int)>)[(0, 2), (30, 4), (60, 2), (180, 0)])
+        {
+            Camera.Current!.Node.LocalEuler = new(0, yaw, 0);
+            AssertMiddle(yaw == 0 ? green : blue);
+            Assert.Equal(new DrawCost(Draws: triangles > 0 ? 2 : 1, Triangles: triangles + 1), window.Cost);
+        }
+    }
+
+    [LinuxFact]
+    public void A_patch_of_still_meshes_takes_their_simpler_meshes_only_while_all_of_it_lies_beyond_the_switch()
+    {
+        Lighting.Current.Sky = new(blue, blue);
+        var material = new Material();
+        Detailed(new(0, 0, 7), material);
+        AssertMiddle(red);
+        Settle();
+        AssertMiddle(red);
+        Assert.Equal(new DrawCost(Draws: 2, Triangles: 3), window.Cost);
+
+        // One nearer than the switch, in the same patch, brings the whole patch near.
+        var nearer = Detailed(new(1.5f, 0, 4.5f), material);
+        AssertMiddle(red);
+        Settle();
+        AssertMiddle(green);
+        Assert.Equal(new DrawCost(Draws: 2, Triangles: 5), window.Cost);
+
+        nearer.Node.LocalPosition = new(-9, 0, 4.5f);
+        AssertMiddle(red);
+    }
+
     public override void Dispose()
     {
         runtime.Dispose();
         window.Dispose();
         display.Dispose();
         base.Dispose();
+    }
+
+    /// <summary>A green square, drawn red beyond 5 metres.</summary>
+    static MeshRenderer Detailed(Vector3 position, Material material) =>
+        Scenes.Root.AddChild("Detailed", position).Add(new MeshRenderer(Coloured(green), material)
+        {
+            Distant = Coloured(red),
+            DistantBeyond = 5,
+        });
+
+    static Mesh Coloured(Color color) => MeshBuilder.Make(mesh => mesh.Quad(default, Vector3.UnitX, Vector3.UnitY, color));
+
+    void Settle()
+    {
+        for (var frame = 0; frame < 30; frame++)
+            runtime.Step();
     }
 
     static MeshRenderer Square(float depth, Material material) =>

@@ -91,5 +91,32 @@ public sealed class GoodsTests
         Assert.True(van.Bounds.Contains(doors.Min) && van.Bounds.Contains(doors.Max), $"The doors reach {doors}, the van {van.Bounds}.");
     }
 
+    [Fact]
+    public void Every_model_seen_from_afar_keeps_its_size_and_colours_in_no_more_triangles()
+    {
+        GoodsModel[] models =
+        [
+            .. Catalogue.Market.Select(GoodsModels.Build), .. GoodsModels.Arcade().Cabinets, GoodsModels.GamingMachine(),
+        ];
+        Assert.All(models, model =>
+        {
+            var (near, far) = (model.Body.Mesh, model.Body.Distant ?? model.Body.Mesh);
+            Assert.InRange(far.TriangleCount, near.TriangleCount / 5, near.TriangleCount);
+            Assert.True(Math.Max(Vector3.Distance(near.Bounds.Min, far.Bounds.Min), Vector3.Distance(near.Bounds.Max, far.Bounds.Max)) < 0.015f,
+                $"{model.Root.Name} is {near.Bounds} near and {far.Bounds} afar");
+            Assert.Equal(Colours(near), Colours(far));
+        });
+        Assert.True(models.Sum(model => model.Body.Distant?.TriangleCount ?? model.Body.Mesh.TriangleCount)
+            < models.Sum(model => model.Body.Mesh.TriangleCount) * 9 / 10);
+
+        static string[] Colours(Mesh mesh)
+        {
+            var colours = new HashSet<string>();
+            foreach (var vertex in mesh.Vertices)
+                colours.Add($"{vertex.Color} {vertex.Emission}");
+            return [.. colours.Order()];
+        }
+    }
+
     static IEnumerable<GoodsModel> ModelsOf(GoodsKind kind) => Catalogue.ShelfOf(kind).Products.Select(GoodsModels.Build);
 }

@@ -54,6 +54,6 @@ sealed class GlowPass(Gpu gpu)
         program.Set("tint", color.WithAlpha(floor + (strength - floor) * pulse));
         program.Set("spread", spread);
         surface.Place(gpu, program);
-        surface.Mesh.Draw(copies);
+        surface.Mesh.Draw(copies, surface.First, surface.Count);
     }
 }

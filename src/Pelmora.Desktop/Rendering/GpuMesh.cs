@@ -39,11 +39,13 @@ sealed unsafe class GpuMesh : IDisposable
         return this;
     }
 
-    public void Draw(int copies = 1)
+    /// <summary>Draws the whole mesh, or the run of <paramref name="count"/> indices from <paramref name="first"/>.</summary>
+    public void Draw(int copies = 1, int first = 0, int count = -1)
     {
+        count = count < 0 ? indexCount : count;
         Gl.BindVertexArray(vertexArray);
-        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)copies);
-        gpu.Count(indexCount / 3 * copies);
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)copies);
+        gpu.Count(count / 3 * copies);
     }
 
     public void Dispose()

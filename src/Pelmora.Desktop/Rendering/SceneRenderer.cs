@@ -90,10 +90,13 @@ sealed class SceneRenderer
         }
         stills.EndFrame();
         foreach (var batch in stills.All)
-            if (batch.TriangleCount > 0 && frustum.Touches(batch.Bounds) && (walls is null || walls.MayShow(eye, frustum, batch.Bounds)))
+            if (batch.TriangleCount > 0 && frustum.Touches(batch.Bounds) && (walls is null || walls.MayShow(eye, frustum, batch.Bounds))
+                && batch.InView(eye, zoom, frustum, walls) is { Count: > 0 } run)
                 (batch.Material.Blend == Blend.Opaque ? opaque : transparent).Add(
-                    new Surface(batch.Mesh, batch.Material, TextureOf(batch.Material), Matrix4x4.Identity)
+                    new Surface(run.Mesh, batch.Material, TextureOf(batch.Material), Matrix4x4.Identity)
                     {
+                        First = run.First,
+                        Count = run.Count,
                         Distance = FarSide(eye, batch.Bounds),
                     });
         canvases.AddInView(transparent, camera, repaintAll: finest);

@@ -6,7 +6,7 @@ namespace Pelmora.Desktop;
 /// <summary>
 /// Merges small meshes that have stood still for a while into one buffer for each material and patch of floor, so
 /// that the furniture of a room takes a few draws. A buffer is filled again only when one of its meshes moves, changes,
-/// comes or goes.
+/// comes or goes. A patch also keeps a second buffer of its members' simpler meshes, for when all of it lies far away.
 /// </summary>
 sealed class StillBatches(Gpu gpu)
 {
@@ -84,7 +84,7 @@ sealed class StillBatches(Gpu gpu)
         var cell = renderer.WorldBounds.Center / CellSize;
         var key = (renderer.Material, (int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Z));
         if (!batches.TryGetValue(key, out var batch))
-            batches[key] = batch = new Batch(new GpuMesh(gpu), renderer.Material);
+            batches[key] = batch = new Batch(gpu, renderer.Material);
         return batch;
     }
 
@@ -98,16 +98,46 @@ sealed class StillBatches(Gpu gpu)
         public Batch? Batch;
     }
 
-    /// <summary>The meshes of one material in one patch, in world space.</summary>
-    public sealed class Batch(GpuMesh mesh, Material material)
+    /// <summary>
+    /// The meshes of one material in one patch, in world space, laid in the buffers along the patch's longer side, so that
+    /// those in view lie in one run of indices and one draw leaves out the rest.
+    /// </summary>
+    public sealed class Batch(Gpu gpu, Material material)
     {
         readonly List<MeshRenderer> members = [];
+        readonly List<Bounds> placed = [];
 
-        public GpuMesh Mesh => mesh;
+        /// <summary>Where each member's indices start in each buffer, and after the last, where they end.</summary>
+        readonly List<int> nearStarts = [], farStarts = [];
+
+        readonly GpuMesh near = new(gpu);
+        GpuMesh? far;
+
+        /// <summary>Metres: the nearest switch to a simpler mesh among the members that have one.</summary>
+        float distantBeyond;
+
         public Material Material => material;
         public Bounds Bounds { get; private set; } = Bounds.Empty;
         public int TriangleCount { get; private set; }
         public bool IsOutdated { get; private set; }
+
+        /// <summary>
+        /// The buffer to draw for an eye, whose projection scales the height of the view by <paramref name="zoom"/>, and
+        /// the run of its indices from the first member in view to the last; none when no member is in view. The simpler
+        /// buffer is drawn only while the patch's nearest point lies beyond every member's switch, so that no member
+        /// changes nearer than it would alone.
+        /// </summary>
+        public (GpuMesh Mesh, int First, int Count) InView(Vector3 eye, float zoom, in Frustum frustum, Enclosure? walls)
+        {
+            var (first, last) = (-1, -1);
+            for (var i = 0; i < placed.Count; i++)
+                if (frustum.Touches(placed[i]) && (walls is null || walls.MayShow(eye, frustum, placed[i])))
+                    (first, last) = (first < 0 ? i : first, i);
+            var distant = far is not null
+                && MeshRenderer.IsDistant(Vector3.Distance(eye, Vector3.Clamp(eye, Bounds.Min, Bounds.Max)), distantBeyond, zoom);
+            var starts = distant ? farStarts : nearStarts;
+            return first < 0 ? (near, 0, 0) : (distant ? far! : near, starts[first], starts[last + 1] - starts[first]);
+        }
 
         public void Add(MeshRenderer renderer)
         {
@@ -119,34 +149,62 @@ sealed class StillBatches(Gpu gpu)
 
         public void Fill(List<Vertex> vertices, List<int> indices)
         {
-            (Bounds, IsOutdated) = (Bounds.Empty, false);
-            vertices.Clear();
-            indices.Clear();
+            (Bounds, IsOutdated, distantBeyond) = (Bounds.Empty, false, 0);
             foreach (var renderer in members)
-                Append(renderer, vertices, indices);
-            TriangleCount = indices.Count / 3;
-            mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+            {
+                Bounds = Bounds.Including(renderer.WorldBounds);
+                if (renderer.Distant is not null)
+                    distantBeyond = Math.Max(distantBeyond, renderer.DistantBeyond);
+            }
+            var across = Bounds.Size.X >= Bounds.Size.Z ? 0 : 2;
+            members.Sort((a, b) => a.WorldBounds.Center[across].CompareTo(b.WorldBounds.Center[across]));
+            placed.Clear();
+            foreach (var renderer in members)
+                placed.Add(renderer.WorldBounds);
+
+            TriangleCount = Fill(near, nearStarts, vertices, indices, distant: false);
+            if (distantBeyond > 0)
+                Fill(far ??= new GpuMesh(gpu), farStarts, vertices, indices, distant: true);
+            else
+            {
+                far?.Dispose();
+                far = null;
+            }
         }
 
-        void Append(MeshRenderer renderer, List<Vertex> vertices, List<int> indices)
+        int Fill(GpuMesh mesh, List<int> starts, List<Vertex> vertices, List<int> indices, bool distant)
+        {
+            vertices.Clear();
+            indices.Clear();
+            starts.Clear();
+            foreach (var renderer in members)
+            {
+                starts.Add(indices.Count);
+                Append(renderer, distant ? renderer.Distant ?? renderer.Mesh : renderer.Mesh, vertices, indices);
+            }
+            starts.Add(indices.Count);
+            mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
+            return indices.Count / 3;
+        }
+
+        static void Append(MeshRenderer renderer, Mesh source, List<Vertex> vertices, List<int> indices)
         {
             ref readonly var world = ref renderer.Node.WorldMatrix;
             Matrix4x4.Invert(world, out var inverse);
             var normals = Matrix4x4.Transpose(inverse);
             var first = vertices.Count;
-            foreach (var vertex in renderer.Mesh.Vertices)
+            foreach (var vertex in source.Vertices)
                 vertices.Add(vertex with
                 {
                     Position = Vector3.Transform(vertex.Position, world),
                     Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normals)),
                 });
-            Bounds = Bounds.Including(renderer.WorldBounds);
 
             // A mirrored mesh is drawn with its corners in the other order, as the world's front face stays the same.
             var mirrored = world.GetDeterminant() < 0;
-            var source = renderer.Mesh.Indices;
-            for (var i = 0; i < source.Length; i += 3)
-                indices.AddRange(first + source[i], first + source[mirrored ? i + 2 : i + 1], first + source[mirrored ? i + 1 : i + 2]);
+            var corners = source.Indices;
+            for (var i = 0; i < corners.Length; i += 3)
+                indices.AddRange(first + corners[i], first + corners[mirrored ? i + 2 : i + 1], first + corners[mirrored ? i + 1 : i + 2]);
         }
     }
 }

@@ -8,6 +8,11 @@ readonly record struct Surface(GpuMesh Mesh, Material Material, GpuTexture? Text
     /// <summary>The front share of the depth buffer. The world reaches into it only within 3 mm of the near plane.</summary>
     const double HandDepth = 0.05;
 
+    /// <summary>The run of the mesh's indices to draw: all of them while <see cref="Count"/> is below 0.</summary>
+    public int First { get; init; }
+
+    public int Count { get; init; } = -1;
+
     public Node[]? Bones { get; init; }
     public Material? Glow { get; init; }
     public bool InHand { get; init; }

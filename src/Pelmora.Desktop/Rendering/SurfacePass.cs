@@ -28,7 +28,7 @@ sealed class SurfacePass(Gpu gpu)
             program.Set("dissolve", new Vector4(material.Dissolve));
         gpu.SetBlend(material.Blend);
         surface.Place(gpu, program);
-        surface.Mesh.Draw();
+        surface.Mesh.Draw(1, surface.First, surface.Count);
     }
 
     ShaderProgram Compile(Features features) => new(gpu.Gl, "surface.vert", "surface.frag",

@@ -4,9 +4,14 @@ public sealed partial class MeshBuilder
 {
     static readonly Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
 
-    /// <summary>A box of 12 triangles, or of 44 with softly bevelled edges.</summary>
+    /// <summary>Metres: a narrower bevel is left off a mesh seen from afar, where it would span a pixel or two.</summary>
+    const float FinestDistantBevel = 0.015f;
+
+    /// <summary>A box of 12 triangles, or of 44 with softly bevelled edges; from afar only the wider bevels are kept.</summary>
     public void Box(Vector3 center, Vector3 size, Color color, float bevel = 0)
     {
+        if (Detail < 1 && bevel * Scale < FinestDistantBevel)
+            bevel = 0;
         var half = size / 2;
         var inner = half - new Vector3(Math.Min(bevel, Math.Min(half.X, Math.Min(half.Y, half.Z))));
 
@@ -49,20 +54,23 @@ public sealed partial class MeshBuilder
     public void Ellipsoid(Vector3 center, Vector3 radii, Color color, int sides = 10)
     {
         using var _ = At(center, scale: radii);
-        Lathe(Arc(Vector2.Zero, 1, MathF.PI, Math.Max(3, Fewer(sides) * 2 / 3)), color, sides);
+        Lathe(Arc(Vector2.Zero, 1, MathF.PI, Math.Max(3, Fewer(sides, radius: 1) * 2 / 3)), color, sides);
     }
 
     /// <summary>A ring lying flat, around the Y axis.</summary>
     public void Torus(Vector3 center, float radius, float thickness, Color color, int sides = 14)
     {
         using var _ = At(center);
-        Lathe(Arc(new(radius, 0), thickness, MathF.Tau, Fewer(5, least: 3)), color, sides);
+        Lathe(Arc(new(radius, 0), thickness, MathF.Tau, Fewer(5, least: 3, radius: thickness)), color, sides);
     }
 
     /// <summary>Spins a smooth outline of (radius, height) points around the Y axis. Going up, its outside faces out.</summary>
     public void Lathe(ReadOnlySpan<Vector2> outline, Color color, int sides = 12)
     {
-        sides = Fewer(sides);
+        var widest = 0f;
+        foreach (var point in outline)
+            widest = Math.Max(widest, point.X);
+        sides = Fewer(sides, radius: widest);
         var first = vertices.Count;
         for (var i = 0; i < outline.Length; i++)
         {

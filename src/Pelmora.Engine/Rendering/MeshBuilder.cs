@@ -18,17 +18,30 @@ public sealed partial class MeshBuilder
     public float Detail { get; init; } = 1;
 
     /// <summary>
-    /// A count of sides or steps at <see cref="Detail"/>, never cut below <paramref name="least"/>. An even count stays
+    /// Metres: the most by which the facets of a round part with fewer sides may fall inside its curve, so that wide
+    /// parts, whose corners would show from further off, keep more of their sides than narrow ones.
+    /// </summary>
+    public float Sag { get; init; } = float.PositiveInfinity;
+
+    /// <summary>
+    /// A count of sides or steps at <see cref="Detail"/>, never cut below <paramref name="least"/>, nor so far that a
+    /// part of this <paramref name="radius"/> in the current space sags more than <see cref="Sag"/>. An even count stays
     /// even, and a large multiple of 4 stays one, so that a round part keeps its width and depth across.
     /// </summary>
-    public int Fewer(int count, int least = 5)
+    public int Fewer(int count, int least = 5, float radius = 0)
     {
         if (Detail >= 1)
             return count;
-        var fewer = Math.Max(Math.Min(count, least), (int)MathF.Round(count * Detail));
+        var worldRadius = radius * Scale;
+        var unsagging = worldRadius <= Sag ? 0 : (int)MathF.Ceiling(MathF.PI / MathF.Acos(1 - Sag / worldRadius));
+        var fewer = Math.Max(Math.Max(Math.Min(count, least), (int)MathF.Round(count * Detail)), unsagging);
         var step = count >= 12 && count % 4 == 0 ? 4 : count % 2 == 0 ? 2 : 1;
         return Math.Min(count, (fewer + step - 1) / step * step);
     }
+
+    /// <summary>The most that the current space stretches a length along any of its axes.</summary>
+    float Scale => MathF.Max(Vector3.TransformNormal(Vector3.UnitX, state.Matrix).Length(),
+        MathF.Max(Vector3.TransformNormal(Vector3.UnitY, state.Matrix).Length(), Vector3.TransformNormal(Vector3.UnitZ, state.Matrix).Length()));
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 

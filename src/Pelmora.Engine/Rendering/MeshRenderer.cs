@@ -27,7 +27,10 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Tracked
 
     /// <summary>The mesh to draw for a camera at a distance, whose projection scales the height of the view by this.</summary>
     public Mesh MeshFor(float distance, float zoom) =>
-        Distant is { } distant && distance > DistantBeyond * zoom * Tan30 ? distant : Mesh;
+        Distant is { } distant && IsDistant(distance, DistantBeyond, zoom) ? distant : Mesh;
+
+    /// <summary>Whether something at a distance lies beyond a switch set for a view 60 degrees high.</summary>
+    public static bool IsDistant(float distance, float beyond, float zoom) => distance > beyond * zoom * Tan30;
 
     const float Tan30 = 0.57735f;
 }

@@ -3,9 +3,16 @@ namespace Pelmora.Content;
 /// <summary>The finished meshes of a design, which all its models share.</summary>
 sealed class Blueprint
 {
+    /// <summary>The share of the sides of round parts that a model keeps from afar.</summary>
+    const float DistantDetail = 0.5f;
+
+    /// <summary>Metres beyond which a model takes its simpler body, as a person does.</summary>
+    const float DistantBeyond = 5;
+
     static readonly Material glazed = new() { Name = "Case lid", Blend = Blend.Alpha };
 
     readonly Mesh body;
+    readonly Mesh? distant;
     readonly Mesh? lid, screen, towerScreen, print;
     readonly Material? printMaterial;
     readonly Vector2? shadow;
@@ -17,12 +24,17 @@ sealed class Blueprint
         (body, lid, print) = (draft.Body.Finish()!, draft.Lid.Finish(), draft.Print.Finish());
         (screen, towerScreen) = (draft.Screen.Finish(), draft.TowerScreen.Finish());
         (printMaterial, shadow) = (draft.PrintMaterial, draft.Shadow);
+
+        var far = new Draft(DistantDetail);
+        design(far);
+        if (far.Body.Finish() is { } simpler && simpler.TriangleCount < body.TriangleCount)
+            distant = simpler;
     }
 
     public GoodsModel Build(string name)
     {
         var root = new Node(name);
-        var model = new GoodsModel(root, root.Add(new MeshRenderer(body)))
+        var model = new GoodsModel(root, root.Add(new MeshRenderer(body) { Distant = distant, DistantBeyond = DistantBeyond }))
         {
             BrokenEffect = lid is null ? null : root.AddChild(FaultEffects.BurntOut().At(0, body.Bounds.Max.Y).Hidden()),
             Lid = Piece("Lid", lid, glazed) is { } side ? root.Add(Sliding(side.Node)) : null,

@@ -1,9 +1,9 @@
 namespace Pelmora.Content;
 
 /// <summary>A model while it is designed: a bench for each piece that is drawn apart from the others.</summary>
-sealed class Draft
+sealed class Draft(float detail = 1)
 {
-    public Workbench Body { get; } = new();
+    public Workbench Body { get; } = new(detail);
 
     /// <summary>The side of a case, which may be of glass.</summary>
     public Workbench Lid { get; } = new();

@@ -8,9 +8,17 @@ sealed class Workbench
     public static readonly Color Steel = Color.Hex(0xA9B0C4);
     public static readonly Color Paper = Color.Hex(0xF4F2EC);
 
-    readonly MeshBuilder builder = new();
+    readonly MeshBuilder builder;
 
-    public Workbench() => builder.At(default, scale: new(0.01f));
+    /// <summary>Metres by which a round part seen from afar may fall inside its curve: under a pixel at 5 metres in 720 lines.</summary>
+    const float DistantSag = 0.006f;
+
+    /// <param name="detail">The share of the sides of round parts that is kept: below 1 for a mesh seen from afar.</param>
+    public Workbench(float detail = 1)
+    {
+        builder = new() { Detail = detail, Sag = DistantSag };
+        builder.At(default, scale: new(0.01f));
+    }
 
     /// <summary>The solids that need no shorthand.</summary>
     public MeshBuilder Solids => builder;
