@@ -112,7 +112,8 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>Its node's pose has changed.</summary>
     internal void Unplace()
     {
-        if (!IsMoving)
+        // One that is not running is counted again when it starts.
+        if (!IsMoving && IsRunning)
             StillChanges++;
     }
 

@@ -168,4 +168,20 @@ public class LookRayTests
             Runtime.Current.Step(1 / 60f);
         }
     }
+
+    /// <summary>A tap held while a cut-scene or an alert has the camera off is not spent on what was offered before it.</summary>
+    [Fact]
+    public void A_tap_from_before_the_camera_went_off_is_forgotten()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        cafe.Player.Approach(References._PlayerLCD);
+        var camera = References._FPCamera;
+        camera.Get<RaycastModule>().ActionBool();
+        camera.SetActive(false);
+        cafe.Step();
+        camera.SetActive(true);
+        cafe.Wait(2);
+        Assert.False(UI.tarnicWebHomePanel.ActiveInHierarchy);
+        Assert.DoesNotContain("CE_L1_EnterTarnicweb", cafe.Events);
+    }
 }

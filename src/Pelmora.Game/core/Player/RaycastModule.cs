@@ -23,6 +23,9 @@ public sealed class RaycastModule : Behaviour
 
     public void ActionBool() => clicked = true;
 
+    /// <summary>A camera switched off for a cut-scene or an alert comes back to a fresh look, with no tap held from before.</summary>
+    protected override void OnDisable() => (clicked, offered) = (false, null);
+
     protected override void Update()
     {
         // A tap answers the prompt that was on screen when it came, which the last frame's look put there: the step that
@@ -79,6 +82,8 @@ public sealed class RaycastModule : Behaviour
         var desk = target.Find<PCPartAssemble>();
         if (desk is not null && IsOffLimits(desk._currentPCIndex))
         {
+            // No prompt shows, so a key pressed now has nothing on screen to answer.
+            offered = null;
             Clear();
             return;
         }
