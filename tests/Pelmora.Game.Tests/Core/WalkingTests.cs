@@ -151,6 +151,34 @@ public class WalkingTests
         Assert.True(nearest > nearestFace, $"The camera came {nearest:0.00} m from a face.");
     }
 
+    [Fact]
+    public void Walked_into_a_wall_the_door_s_jamb_or_a_cabinet_the_eye_stays_clear_of_every_mesh()
+    {
+        // Far enough that a view at least half a metre across stays on screen, whatever the near plane.
+        const float clearView = 0.38f;
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var cabinet = References._ArcadeMachinePositions[2].Children.First(child => child.ActiveSelf).Children.First(child => child.ActiveSelf);
+        (string Name, Spot From, Vector3 Towards, Func<Vector3, float> Gap)[] stops =
+        [
+            ("a side wall", Spot.At(-4, 7), new(-7, 3.9f, 7), eye => eye.X + FloorPlan.HalfWidth),
+            ("the door's jamb", Spot.At(3.6f, -0.12f), new(1.5f, 3.9f, -0.12f), eye => eye.X - (FloorPlan.Door.Position.X - FloorPlan.DoorWidth / 2 + 0.04f)),
+            ("an arcade cabinet", FloorPlan.Arcades[2].Moved(0, -1.4f), cabinet.Position + 1.4f * Vector3.UnitY, eye => Gap(eye, Drawn(cabinet))),
+        ];
+        foreach (var (name, from, towards, gap) in stops)
+        {
+            cafe.Player.WalkTo(from);
+            cafe.Player.LookAt(towards);
+            cafe.Player.Hold(Key.W, 2);
+            Assert.True(gap(References._FPCamera.Position) > clearView, $"Walking into {name}, the eye came {gap(References._FPCamera.Position):0.00} m from it.");
+        }
+    }
+
+    /// <summary>Round the meshes of a model but its shadow on the floor.</summary>
+    static Bounds Drawn(Node model) => model.Children.Append(model).Select(node => node.Find<MeshRenderer>())
+        .OfType<MeshRenderer>().Where(mesh => mesh.Material != BlobShadow.Material).Aggregate(Bounds.Empty, (bounds, mesh) => bounds.Including(mesh.Mesh.Bounds.Transformed(mesh.Node.WorldMatrix)));
+
+    static float Gap(Vector3 point, Bounds bounds) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
+
     /// <summary>Where the head and the face on it are drawn, in world space.</summary>
     static IEnumerable<Vector3> HeadOf(Figure figure)
     {

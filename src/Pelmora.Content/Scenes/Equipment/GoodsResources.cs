@@ -36,7 +36,8 @@ static class GoodsResources
             GoodsKind.Case => root.With(new PCCaseHandler { _skinnedMeshRenderer = model.Lid! }),
             GoodsKind.Monitor => Monitor(model),
             GoodsKind.Plant => root.Solid(Bounds.Around(new(0, 0.5f, 0), new(0.4f, 1, 0.4f))),
-            GoodsKind.Sofa or GoodsKind.VendingMachine => root.Solid(model.Bounds),
+            GoodsKind.Sofa => root.Solid(model.Bounds),
+            GoodsKind.VendingMachine => root.Solid(model.Bounds, PlayerRig.WallClearance),
             _ => root,
         };
     }
@@ -59,7 +60,7 @@ static class GoodsResources
         var tap = root.With(Thump()).Add(new ArcadeTap());
         foreach (var (cabinet, title) in cabinets.Zip(ScreenPictures.ArcadePlaying))
         {
-            cabinet.Root.Solid(cabinet.Bounds).With(Markers.Glow(cabinet.Body)).With(new ActionReceiver { Event = tap.showSomeThing });
+            cabinet.Root.Solid(Whole(cabinet), PlayerRig.WallClearance).With(Markers.Glow(cabinet.Body)).With(new ActionReceiver { Event = tap.showSomeThing });
             var screen = AddFlipBook(cabinet.Screen!);
             (screen.isArcadeMachine, screen.arcadeGameMaterial) = (true, title);
         }
@@ -72,7 +73,7 @@ static class GoodsResources
         roof.LocalEuler = new(ShutRoofPitch, 0, 0);
         AddFlipBook(model.Screen!);
         return model.Root.With(roof, new Node("Seat").With(Seat(new(0, DeskLayout.SeatHeight, -0.6f))))
-            .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)))
+            .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)), PlayerRig.WallClearance)
             .With(new Animator { Transitions = animator => Swing(animator.GetBool("open")) });
 
         void Swing(bool open)
@@ -90,6 +91,11 @@ static class GoodsResources
     /// <summary>Stops the player but is no obstacle, since customers must be able to walk onto it.</summary>
     static CapsuleCollider Seat(Vector3 center) => new() { Center = center, Radius = 0.2f, Height = 2 * DeskLayout.SeatHeight };
 
-    static Node Solid(this Node node, Bounds bounds) =>
-        node.With(new BoxCollider(bounds.Center, bounds.Size)).With(new NavigationObstacle(bounds.Center, bounds.Size));
+    /// <summary>The body with its screen and print, which stand out of it: a cabinet's marquee and screen hang over its front.</summary>
+    static Bounds Whole(GoodsModel model) => model.Root.Children.Where(child => child.Name is "Screen" or "Print")
+        .Aggregate(model.Bounds, (bounds, piece) => bounds.Including(piece.Get<MeshRenderer>().Mesh.Bounds.Transformed(piece.LocalMatrix)));
+
+    static Node Solid(this Node node, Bounds bounds, float clearance = 0) => node
+        .With(new BoxCollider(bounds.Center, bounds.Size) { Clearance = clearance })
+        .With(new NavigationObstacle(bounds.Center, bounds.Size));
 }
