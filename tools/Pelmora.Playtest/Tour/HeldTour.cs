@@ -1,8 +1,8 @@
 namespace Pelmora.Playtest;
 
 /// <summary>
-/// The eye walked into what stands in the way: empty-handed into a wall, the door's jamb, the pier beside it and an
-/// arcade cabinet, and with a part in hand into a wall, a desk's case and a plant.
+/// The eye walked into what stands in the way: empty-handed into a wall, the door's jamb, the pier beside it, an arcade
+/// cabinet, a desk's chair and a box, and with a part in hand into a wall, a desk's case and a plant.
 /// </summary>
 sealed class HeldTour : ITourChapter
 {
@@ -16,8 +16,10 @@ sealed class HeldTour : ITourChapter
 
     static void Bare(Tour tour)
     {
-        using var cafe = tour.Open(Saves.FullCafe);
+        using var cafe = tour.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Case).Products[0].StoreIndex] });
         var cabinet = FloorPlan.Arcades[2];
+        var chair = References._PCPartsPositions[0]._PartPositions[DeskAnchor.Chair].Position;
+        var box = ScriptedPlayer.BoxOf(GoodsKind.Case).Node.Position;
         // The doorway is short: a longer walk slides off the jamb and out into the street.
         (string Name, Spot From, Vector3 Towards, float Seconds)[] stops =
         [
@@ -25,6 +27,8 @@ sealed class HeldTour : ITourChapter
             ("jamb", Spot.At(3.6f, -0.12f), Spot.At(2, -0.12f).Moved(0, 0, 1.6f).Position, 0.6f),
             ("pier", Spot.At(2.5f, 1), Spot.At(2.5f, -0.3f).Moved(0, 0, 1.6f).Position, 3),
             ("cabinet", cabinet.Moved(0, -1.4f), cabinet.Moved(0, 0, 1.4f).Position, 3),
+            ("chair", Spot.At(chair.X, chair.Z).Moved(0, -1.2f), chair, 3),
+            ("box", Spot.At(box.X - 1.2f, box.Z), box, 3),
         ];
         foreach (var (name, from, towards, seconds) in stops)
         {

@@ -18,6 +18,12 @@ public sealed class PlayerRig
     /// </summary>
     public const float WallClearance = 0.15f;
 
+    /// <summary>
+    /// Metres from the floor: more than a jump lifts the round of the body's bottom, which would otherwise catch on an edge
+    /// and climb from there.
+    /// </summary>
+    public const float OverJump = 1.2f;
+
     const float Radius = 0.26f;
     const float CameraHeight = 0.55f;
     const float DegreesPerPixel = 0.12f;
