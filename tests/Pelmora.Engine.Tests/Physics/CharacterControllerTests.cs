@@ -38,6 +38,19 @@ public class CharacterControllerTests : EngineTest
         Assert.Equal(climbs ? 3 : 0.7f, Feet.Z, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    public void It_keeps_a_wall_s_clearance_when_it_walks_up_to_it_or_along_it(float clearance)
+    {
+        Solid(new(0, 1, 1), new(20, 3, 0.01f)).Clearance = clearance;
+        Walk(0, 0.04f, 50);
+        Assert.Equal(0.7f - clearance, Feet.Z, Near);
+        Walk(0.04f, 0.04f, 50);
+        Assert.Equal(0.7f - clearance, Feet.Z, Near);
+        Assert.Equal(2, Feet.X, Near);
+    }
+
     [Fact]
     public void A_person_blocks_it_but_neither_shoves_nor_lifts_nor_traps_it()
     {
@@ -105,7 +118,7 @@ public class CharacterControllerTests : EngineTest
         Assert.Equal(0.6f, Feet.Z, Near);
     }
 
-    static void Solid(Vector3 center, Vector3 size, float yaw = 0) =>
+    static BoxCollider Solid(Vector3 center, Vector3 size, float yaw = 0) =>
         Scenes.Root.AddChild("Solid", center, yaw).Add(new BoxCollider(default, size));
 
     CollisionFlags Walk(float x, float z, int steps) =>

@@ -151,6 +151,52 @@ public class WalkingTests
         Assert.True(nearest > nearestFace, $"The camera came {nearest:0.00} m from a face.");
     }
 
+    [Fact]
+    public void Walked_and_jumped_into_a_wall_the_door_s_jamb_or_a_cabinet_the_eye_stays_clear_of_every_mesh_and_never_gets_onto_a_chair_or_a_box()
+    {
+        // Far enough that a view at least half a metre across stays on screen, whatever the near plane.
+        const float clearView = 0.38f;
+        using var cafe = Cafe.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Case).Products[0].StoreIndex] });
+        var (body, standing) = (References._FPController.Node, References._FPController.Node.Position.Y);
+        var stoodHighest = 0f;
+        cafe.Stepped += () => stoodHighest = References._FPController.m_CharacterController.IsGrounded
+            ? Math.Max(stoodHighest, body.Position.Y - standing) : stoodHighest;
+        var cabinet = References._ArcadeMachinePositions[2].Children.First(child => child.ActiveSelf).Children.First(child => child.ActiveSelf);
+        var chair = References._PCPartsPositions[0]._PartPositions[DeskAnchor.Chair];
+        var box = ScriptedPlayer.BoxOf(GoodsKind.Case).Node;
+        (string Name, Spot From, Vector3 Towards, Func<Vector3, float> Gap, int Jumps)[] stops =
+        [
+            ("a side wall", Spot.At(-4, 7), new(-7, 3.9f, 7), eye => eye.X + FloorPlan.HalfWidth, 0),
+            ("the door's jamb", Spot.At(3.6f, -0.12f), new(1.5f, 3.9f, -0.12f), eye => eye.X - (FloorPlan.Door.Position.X - FloorPlan.DoorWidth / 2 + 0.04f), 0),
+            ("an arcade cabinet", FloorPlan.Arcades[2].Moved(0, -1.4f), cabinet.Position + 1.4f * Vector3.UnitY, eye => Gap(eye, Drawn(cabinet)), 0),
+            ("a desk's chair", Spot.At(chair.Position.X, chair.Position.Z).Moved(0, -1.2f), chair.Position, eye => 1, 4),
+            ("a delivery box", Spot.At(box.Position.X - 1.2f, box.Position.Z), box.Position, eye => 1, 4),
+        ];
+        foreach (var (name, from, towards, gap, jumps) in stops)
+        {
+            cafe.Player.WalkTo(from);
+            cafe.Player.LookAt(towards);
+            stoodHighest = 0;
+            Input.Post(new InputEvent.KeyChanged(Key.W, IsDown: true));
+            cafe.Wait(2);
+            for (var jump = 0; jump < jumps; jump++)
+            {
+                cafe.Player.Hold(Key.Space, 0.1f);
+                cafe.Wait(0.6f);
+            }
+            Input.Post(new InputEvent.KeyChanged(Key.W, IsDown: false));
+            cafe.Wait(0.5f);
+            Assert.True(gap(References._FPCamera.Position) > clearView, $"Walking into {name}, the eye came {gap(References._FPCamera.Position):0.00} m from it.");
+            Assert.True(stoodHighest < 0.02f, $"Walking into {name}, the player stood {stoodHighest:0.00} m above the floor.");
+        }
+    }
+
+    /// <summary>Round the meshes of a model but its shadow on the floor.</summary>
+    static Bounds Drawn(Node model) => model.Children.Append(model).Select(node => node.Find<MeshRenderer>())
+        .OfType<MeshRenderer>().Where(mesh => mesh.Material != BlobShadow.Material).Aggregate(Bounds.Empty, (bounds, mesh) => bounds.Including(mesh.Mesh.Bounds.Transformed(mesh.Node.WorldMatrix)));
+
+    static float Gap(Vector3 point, Bounds bounds) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
+
     /// <summary>Where the head and the face on it are drawn, in world space.</summary>
     static IEnumerable<Vector3> HeadOf(Figure figure)
     {

@@ -1,11 +1,45 @@
 namespace Pelmora.Playtest;
 
-/// <summary>A part in hand, carried up to what stands in the way: a wall, a desk's case and a plant.</summary>
+/// <summary>
+/// The eye walked into what stands in the way: empty-handed into a wall, the door's jamb, the pier beside it, an arcade
+/// cabinet, a desk's chair and a box, and with a part in hand into a wall, a desk's case and a plant.
+/// </summary>
 sealed class HeldTour : ITourChapter
 {
     public string Name => "held";
 
     public void Play(Tour tour)
+    {
+        Bare(tour);
+        Held(tour);
+    }
+
+    static void Bare(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Case).Products[0].StoreIndex] });
+        var cabinet = FloorPlan.Arcades[2];
+        var chair = References._PCPartsPositions[0]._PartPositions[DeskAnchor.Chair].Position;
+        var box = ScriptedPlayer.BoxOf(GoodsKind.Case).Node.Position;
+        // The doorway is short: a longer walk slides off the jamb and out into the street.
+        (string Name, Spot From, Vector3 Towards, float Seconds)[] stops =
+        [
+            ("wall", Spot.At(-3, 7), Spot.At(-6, 7).Moved(0, 0, 1.6f).Position, 3),
+            ("jamb", Spot.At(3.6f, -0.12f), Spot.At(2, -0.12f).Moved(0, 0, 1.6f).Position, 0.6f),
+            ("pier", Spot.At(2.5f, 1), Spot.At(2.5f, -0.3f).Moved(0, 0, 1.6f).Position, 3),
+            ("cabinet", cabinet.Moved(0, -1.4f), cabinet.Moved(0, 0, 1.4f).Position, 3),
+            ("chair", Spot.At(chair.X, chair.Z).Moved(0, -1.2f), chair, 3),
+            ("box", Spot.At(box.X - 1.2f, box.Z), box, 3),
+        ];
+        foreach (var (name, from, towards, seconds) in stops)
+        {
+            cafe.Player.WalkTo(from);
+            cafe.Player.LookAt(towards);
+            cafe.Player.Hold(Key.W, seconds);
+            tour.Shoot(cafe, $"eye-against-the-{name}");
+        }
+    }
+
+    static void Held(Tour tour)
     {
         using var cafe = tour.Open(Saves.EmptyCafe with { Cash = 30000, Decorated = true });
         var player = cafe.Player;

@@ -42,9 +42,10 @@ sealed class Scenery
     /// <summary>
     /// A box on the ground that stops the player, and that others walk round, keeping <paramref name="berth"/> metres more
     /// than the usual clearance off its sides and back. Its front (+Z) keeps the usual clearance, for those who stand at it.
+    /// The player keeps <paramref name="clearance"/> metres off it.
     /// </summary>
-    public void Solid(float x, float z, float width, float height, float depth, float berth = 0) =>
-        solids.Add(new(frame.Moved(x, z, height / 2), new(width, height, depth), berth));
+    public void Solid(float x, float z, float width, float height, float depth, float berth = 0, float clearance = 0) =>
+        solids.Add(new(frame.Moved(x, z, height / 2), new(width, height, depth), berth, clearance));
 
     public void Shadow(float x, float z, float width, float depth) => Tints.Blob(new(x, 0, z), width, depth);
 

@@ -12,6 +12,18 @@ public sealed class PlayerRig
     /// </summary>
     public const float Berth = Radius + CharacterRig.BodyRadius + CharacterRig.HeadRoom;
 
+    /// <summary>
+    /// The gap in metres that the player keeps off walls, the door and tall furniture, beyond the body's radius: an eye at
+    /// the body's middle would otherwise see nothing but the surface in front of it.
+    /// </summary>
+    public const float WallClearance = 0.15f;
+
+    /// <summary>
+    /// Metres from the floor: more than a jump lifts the round of the body's bottom, which would otherwise catch on an edge
+    /// and climb from there.
+    /// </summary>
+    public const float OverJump = 1.2f;
+
     const float Radius = 0.26f;
     const float CameraHeight = 0.55f;
     const float DegreesPerPixel = 0.12f;

@@ -8,6 +8,9 @@ static class GoodsResources
 
     const float ShutRoofPitch = 12, OpenRoofPitch = 38;
 
+    /// <summary>Metres by which a box's column stands out of the box.</summary>
+    const float ColumnMargin = 0.05f;
+
     public static void Register()
     {
         foreach (var product in Catalogue.Market)
@@ -22,7 +25,14 @@ static class GoodsResources
         box.Root.Tag = Tags.Usable;
         var arrow = box.Root.LastChild[0];
         arrow.Add(new CloseUpLimit(arrow.Get<MeshRenderer>().Mesh.Bounds.Max.Y));
-        return box.Root.Solid(box.Bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp());
+        // Wider than the box, or its top edge would still be within reach of the body's round bottom.
+        var (bounds, scale) = (box.Bounds, box.Root.LocalScale.Y);
+        var footprint = bounds.Size + new Vector3(2 * ColumnMargin / scale);
+        var column = Column(bounds.Center with { Y = bounds.Min.Y }, footprint, PlayerRig.OverJump / scale);
+        box.Root.AddChild(column);
+        // The marker stays the last child.
+        column.SetSiblingIndex(box.Root.Children.Count - 2);
+        return box.Root.Solid(bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp());
     }
 
     static Node Fitted(Product product)
@@ -32,11 +42,12 @@ static class GoodsResources
         return product.Kind switch
         {
             GoodsKind.Desk => root.Solid(new(new(-0.7f, 0, -0.35f), new(0.7f, DeskLayout.Top, 0.35f))),
-            GoodsKind.Chair => root.With(Seat(default)),
+            GoodsKind.Chair => root.With(ChairSeat(Math.Max(model.Bounds.Max.Y, PlayerRig.OverJump))),
             GoodsKind.Case => root.With(new PCCaseHandler { _skinnedMeshRenderer = model.Lid! }),
             GoodsKind.Monitor => Monitor(model),
             GoodsKind.Plant => root.Solid(Bounds.Around(new(0, 0.5f, 0), new(0.4f, 1, 0.4f))),
-            GoodsKind.Sofa or GoodsKind.VendingMachine => root.Solid(model.Bounds),
+            GoodsKind.Sofa => root.Solid(model.Bounds),
+            GoodsKind.VendingMachine => root.Solid(model.Bounds, PlayerRig.WallClearance),
             _ => root,
         };
     }
@@ -59,7 +70,7 @@ static class GoodsResources
         var tap = root.With(Thump()).Add(new ArcadeTap());
         foreach (var (cabinet, title) in cabinets.Zip(ScreenPictures.ArcadePlaying))
         {
-            cabinet.Root.Solid(cabinet.Bounds).With(Markers.Glow(cabinet.Body)).With(new ActionReceiver { Event = tap.showSomeThing });
+            cabinet.Root.Solid(Whole(cabinet), PlayerRig.WallClearance).With(Markers.Glow(cabinet.Body)).With(new ActionReceiver { Event = tap.showSomeThing });
             var screen = AddFlipBook(cabinet.Screen!);
             (screen.isArcadeMachine, screen.arcadeGameMaterial) = (true, title);
         }
@@ -72,7 +83,7 @@ static class GoodsResources
         roof.LocalEuler = new(ShutRoofPitch, 0, 0);
         AddFlipBook(model.Screen!);
         return model.Root.With(roof, new Node("Seat").With(Seat(new(0, DeskLayout.SeatHeight, -0.6f))))
-            .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)))
+            .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)), PlayerRig.WallClearance)
             .With(new Animator { Transitions = animator => Swing(animator.GetBool("open")) });
 
         void Swing(bool open)
@@ -90,6 +101,26 @@ static class GoodsResources
     /// <summary>Stops the player but is no obstacle, since customers must be able to walk onto it.</summary>
     static CapsuleCollider Seat(Vector3 center) => new() { Center = center, Radius = 0.2f, Height = 2 * DeskLayout.SeatHeight };
 
-    static Node Solid(this Node node, Bounds bounds) =>
-        node.With(new BoxCollider(bounds.Center, bounds.Size)).With(new NavigationObstacle(bounds.Center, bounds.Size));
+    /// <summary>
+    /// A chair's seat, from the floor to the top of its back or out of a jump's reach, whichever is higher, so that the
+    /// player can neither step nor jump onto the seat and stand in the back. The look ray passes it.
+    /// </summary>
+    static Node ChairSeat(float height) => new Node("Seat") { Layer = Layers.Unseen }
+        .With(new CapsuleCollider { Center = new(0, height / 2, 0), Radius = 0.2f, Height = height });
+
+    /// <summary>
+    /// A box of the given footprint from the floor up to <paramref name="height"/>, which only the player meets, since the
+    /// look ray passes it: the player would otherwise jump onto a box and look down into it. Sizes are in the space of
+    /// the node that it is added to.
+    /// </summary>
+    static Node Column(Vector3 foot, Vector3 footprint, float height) => new Node("Column") { Layer = Layers.Unseen }
+        .With(new BoxCollider(foot + new Vector3(0, height / 2, 0), footprint with { Y = height }));
+
+    /// <summary>The body with its screen and print, which stand out of it: a cabinet's marquee and screen hang over its front.</summary>
+    static Bounds Whole(GoodsModel model) => model.Root.Children.Where(child => child.Name is "Screen" or "Print")
+        .Aggregate(model.Bounds, (bounds, piece) => bounds.Including(piece.Get<MeshRenderer>().Mesh.Bounds.Transformed(piece.LocalMatrix)));
+
+    static Node Solid(this Node node, Bounds bounds, float clearance = 0) => node
+        .With(new BoxCollider(bounds.Center, bounds.Size) { Clearance = clearance })
+        .With(new NavigationObstacle(bounds.Center, bounds.Size));
 }

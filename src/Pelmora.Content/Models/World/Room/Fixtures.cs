@@ -17,7 +17,7 @@ static class Fixtures
     /// <summary>The leaf runs on the room's side of the wall, where it can still be tapped when it is open.</summary>
     public static Node Door() => FloorPlan.Door.Moved(0, FloorPlan.WallThickness / 2 + 0.07f).CreateNode("Door")
         .With(new MeshRenderer(doorFrame))
-        .With(new BoxCollider(new(0, leaf.Y / 2, 0), leaf with { Z = 0.1f }) { IsMoving = true })
+        .With(new BoxCollider(new(0, leaf.Y / 2, 0), leaf with { Z = 0.1f }) { IsMoving = true, Clearance = PlayerRig.WallClearance })
         .With(new Node("Glass").With(new MeshRenderer(doorGlass, BlobShadow.Material)));
 
     public static Node Cash()

@@ -33,7 +33,7 @@ static class RoomShell
     static void Wall(Scenery room, float length, Color neon)
     {
         room.Bricks(-length / 2, 0, length / 2, Height, RoomColors.Brick, CellSize);
-        room.Solid(0, WallThickness / 2, length + 2 * WallThickness, Height, WallThickness);
+        room.Solid(0, WallThickness / 2, length + 2 * WallThickness, Height, WallThickness, clearance: PlayerRig.WallClearance);
         room.Plain.Block(0, 0.08f, -0.015f, length, 0.16f, 0.03f, RoomColors.Steel);
         room.Plain.Block(length / 2, Height / 2, 0, 0.24f, Height, 0.24f, RoomColors.Steel);
         NeonStrip(room, length, neon);

@@ -36,7 +36,7 @@ static class ShopFront
             Window(room, window);
         Doorway(room);
         foreach (var (left, right) in (ReadOnlySpan<(float, float)>)[(-HalfWidth, doorway.Left), (doorway.Right, HalfWidth)])
-            room.Solid((left + right) / 2, Outside / 2, right - left, Height, WallThickness);
+            room.Solid((left + right) / 2, Outside / 2, right - left, Height, WallThickness, clearance: PlayerRig.WallClearance);
     }
 
     /// <summary>The street's face of the wall, apart, as from inside it shows only through the windows.</summary>
@@ -96,7 +96,11 @@ static class ShopFront
     {
         var (x, z, depth) = (doorway.Middle, Outside / 2, WallThickness + 0.02f);
         foreach (var side in Sides)
+        {
             room.Plain.Block(x + side * DoorWidth / 2, DoorHeight / 2, z, 0.08f, DoorHeight, depth, RoomColors.Steel);
+            // The jambs stand out of the wall's ends into the doorway.
+            room.Solid(x + side * DoorWidth / 2, z, 0.08f, DoorHeight, depth, clearance: PlayerRig.WallClearance);
+        }
         room.Plain.Block(x, DoorHeight, z, DoorWidth + 0.08f, 0.08f, depth, RoomColors.Steel);
         room.Plain.Patch(x, z, DoorWidth, depth, RoomColors.Chrome.Darker(0.3f));
     }
