@@ -58,24 +58,8 @@ public static class Markers
         protected override void BeforeDraw()
         {
             looks ??= Node.Get<MeshRenderer>();
-            looks.Enabled = Camera.Current is not { } camera || ScreenBox(camera, looks.WorldBounds) is not var (low, high)
+            looks.Enabled = Camera.Current is not { } camera || OnScreen.BoxOf(looks.WorldBounds, camera.View * camera.Projection) is not var (low, high)
                 || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high);
-        }
-
-        /// <summary>A box in the room on the screen, in canvas units; none while any of it is behind the eye.</summary>
-        static (Vector2 Min, Vector2 Max)? ScreenBox(Camera camera, Bounds box)
-        {
-            var (toClip, low, high) = (camera.View * camera.Projection, new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            for (var corner = 0; corner < 8; corner++)
-            {
-                var point = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-                var clip = Vector4.Transform(point, toClip);
-                if (clip.W <= Camera.Near)
-                    return null;
-                var onScreen = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
-                (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-            }
-            return (low, high);
         }
 
         /// <summary>

@@ -179,18 +179,8 @@ sealed class OverheadMount : Tracked<OverheadMount>
     {
         if (mount.Face.Foot <= mount.Face.Top)
             return null;
-        var top = mount.Node.Position - Vector3.UnitY * mount.Face.Top;
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, 0), new(1, 0), new(-1, 1), new(1, 1)])
-        {
-            var point = top + eye.Right * corner.X * mount.Face.HalfWidth - Vector3.UnitY * corner.Y * (mount.Face.Foot - mount.Face.Top);
-            var clip = Vector4.Transform(point, toClip);
-            if (clip.W <= Camera.Near)
-                return null;
-            var onScreen = new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2;
-            (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
-        }
-        return (low, high);
+        var (top, height, side) = (mount.Node.Position - Vector3.UnitY * mount.Face.Top, Vector3.UnitY * (mount.Face.Foot - mount.Face.Top), eye.Right * mount.Face.HalfWidth);
+        return OnScreen.BoxOf([top - side, top + side, top - side - height, top + side - height], toClip);
     }
 
 }
