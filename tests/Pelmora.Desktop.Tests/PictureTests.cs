@@ -96,8 +96,7 @@ public sealed class PictureTests : FolderTest
         AssertMiddle(green);
         Assert.Equal(new DrawCost(Draws: 3, Triangles: 5), window.Cost);
 
-        for (var frame = 0; frame < 30; frame++)
-            runtime.Step();
+        Settle();
         AssertMiddle(green);
         Assert.Equal(new DrawCost(Draws: 2, Triangles: 5), window.Cost);
 

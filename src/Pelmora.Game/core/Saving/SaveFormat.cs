@@ -138,33 +138,42 @@ public static class SaveFormat
         }
     }
 
-    sealed class PricedPartWriter : JsonConverter<PricedPart>
+    /// <summary>
+    /// Writes a small struct's fields as the serializer would, without boxing it; reading goes through the serializer's
+    /// own options, which never hold these.
+    /// </summary>
+    abstract class FieldWriter<T> : JsonConverter<T>
     {
-        public override PricedPart Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        public sealed override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             throw new NotSupportedException();
 
-        public override void Write(Utf8JsonWriter writer, PricedPart value, JsonSerializerOptions options)
+        public sealed override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options)
         {
             writer.WriteStartObject();
+            WriteFields(writer, value);
+            writer.WriteEndObject();
+        }
+
+        protected abstract void WriteFields(Utf8JsonWriter writer, T value);
+    }
+
+    sealed class PricedPartWriter : FieldWriter<PricedPart>
+    {
+        protected override void WriteFields(Utf8JsonWriter writer, PricedPart value)
+        {
             writer.WriteNumber("x"u8, value.x);
             writer.WriteNumber("y"u8, value.y);
             writer.WriteNumber("z"u8, value.z);
             writer.WriteNumber("w"u8, value.w);
-            writer.WriteEndObject();
         }
     }
 
-    sealed class Vector2Writer : JsonConverter<Vector2>
+    sealed class Vector2Writer : FieldWriter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            throw new NotSupportedException();
-
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
+        protected override void WriteFields(Utf8JsonWriter writer, Vector2 value)
         {
-            writer.WriteStartObject();
             writer.WriteNumber("x"u8, value.X);
             writer.WriteNumber("y"u8, value.Y);
-            writer.WriteEndObject();
         }
     }
 
