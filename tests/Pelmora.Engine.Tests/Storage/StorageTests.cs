@@ -116,6 +116,16 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(Content(39), Data.Read("kept.last-good"));
     }
 
+    /// <summary>The next launch may be another process, which finds on disk only what was written before this one ended.</summary>
+    [Fact]
+    public void A_game_that_ends_leaves_on_disk_what_it_handed_over()
+    {
+        Preferences.SetInt("Cash", 5);
+        Runtime.Step();
+        Runtime.Dispose();
+        Assert.Contains("\"Cash\": 5", File.ReadAllText(PreferencesPath));
+    }
+
     /// <summary>While the file that leads cannot be written, the one that follows it stays as it was, until the game ends.</summary>
     [Theory]
     [InlineData(false, "3")]
