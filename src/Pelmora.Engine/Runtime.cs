@@ -94,7 +94,7 @@ public sealed class Runtime : IDisposable
         Dispose();
     }
 
-    /// <summary>Ends the game without notice.</summary>
+    /// <summary>Ends the game without notice, once the files that it handed over are written.</summary>
     public void Dispose()
     {
         if (Current != this)
@@ -102,6 +102,7 @@ public sealed class Runtime : IDisposable
         while (Root.ChildCount > 0)
             Root.LastChild.DestroyNow();
         Preferences.Flush();
+        Data.FinishWrites();
     }
 
     internal void DestroyAtEndOfFrame(Node node) => doomed.Add(node);

@@ -30,6 +30,7 @@ public sealed partial class DataFolder
     /// </summary>
     public (T? Content, FileRecovery Recovery) ReadKept<T>(string name, Func<byte[], T?> read) where T : class
     {
+        writer.WaitFor(name);
         var copy = LastGoodCopyOf(name);
         if (Has(name))
         {
@@ -61,10 +62,16 @@ public sealed partial class DataFolder
     /// </summary>
     public Exception? WriteKept(string name, ReadOnlySpan<byte> content, bool isGood = true)
     {
-        if (WriteOrFail(name, content) is { } failure)
+        writer.WaitFor(name);
+        return WriteKeptNow(name, content, isGood);
+    }
+
+    Exception? WriteKeptNow(string name, ReadOnlySpan<byte> content, bool isGood)
+    {
+        if (WriteNow(name, content) is { } failure)
             return failure;
         if (isGood)
-            Write(copies.GetOrAdd(name, LastGoodCopyOf), content);
+            WriteNow(copies.GetOrAdd(name, LastGoodCopyOf), content);
         return null;
     }
 

@@ -2,25 +2,48 @@ using System.Collections.Concurrent;
 
 namespace Pelmora.Engine;
 
-/// <summary>The folder of a player's files. A file in it is always whole: the old one or the new one.</summary>
-public sealed partial class DataFolder(string directory)
+/// <summary>
+/// The folder of a player's files. A file in it is always whole: the old one or the new one. Reading, writing or setting
+/// a file aside first waits for the writes of it that were handed over before.
+/// </summary>
+public sealed partial class DataFolder
 {
     // The save and the preferences are written again and again, each beside its draft; services write from any thread.
     readonly ConcurrentDictionary<string, (string Path, string Draft)> written = [];
 
-    public string Directory { get; } = System.IO.Directory.CreateDirectory(directory).FullName;
+    public DataFolder(string directory)
+    {
+        Directory = System.IO.Directory.CreateDirectory(directory).FullName;
+        writer = new(this);
+    }
+
+    public string Directory { get; }
 
     public string PathOf(string name) => Path.Combine(Directory, name);
 
-    public bool Has(string name) => File.Exists(PathOf(name));
+    public bool Has(string name)
+    {
+        writer.WaitFor(name);
+        return File.Exists(PathOf(name));
+    }
 
-    public byte[] Read(string name) => File.ReadAllBytes(PathOf(name));
+    public byte[] Read(string name)
+    {
+        writer.WaitFor(name);
+        return File.ReadAllBytes(PathOf(name));
+    }
 
     /// <summary>Writes beside the target, flushes, then renames over it. A failure is logged and gives false.</summary>
     public bool Write(string name, ReadOnlySpan<byte> content) => WriteOrFail(name, content) is null;
 
     /// <summary>As <see cref="Write"/>, but gives the failure, or none when the file was written.</summary>
     public Exception? WriteOrFail(string name, ReadOnlySpan<byte> content)
+    {
+        writer.WaitFor(name);
+        return WriteNow(name, content);
+    }
+
+    Exception? WriteNow(string name, ReadOnlySpan<byte> content)
     {
         var paths = written.GetOrAdd(name, static (name, folder) => (folder.PathOf(name), folder.PathOf(name + ".new")), this);
         try
@@ -44,6 +67,7 @@ public sealed partial class DataFolder(string directory)
     /// <summary>Renames a damaged file to a name not yet taken and returns that name, or none when it cannot be moved.</summary>
     public string? SetAside(string name)
     {
+        writer.WaitFor(name);
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{name}.damaged-{n}").First(free => !Has(free));
         try
         {

@@ -7,7 +7,10 @@ namespace Pelmora.Engine;
 /// <summary>What a preference holds. A file in which a value is of another kind cannot be read whole.</summary>
 public enum PreferenceKind { WholeNumber, Real, Text }
 
-/// <summary>Numbers and texts by key, kept as one flat JSON object beside its last good copy, and written after each frame that changed it.</summary>
+/// <summary>
+/// Numbers and texts by key, kept as one flat JSON object beside its last good copy, and handed to be written after each
+/// frame that changed it.
+/// </summary>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -78,7 +81,7 @@ public static class Preferences
         written.ResetWrittenCount();
         writer.Reset();
         JsonSerializer.Serialize(writer, current.Values, indented);
-        Runtime.Current.Data.WriteKept(FileName, written.WrittenSpan);
+        Runtime.Current.Data.WriteKeptLater(FileName, written.WrittenSpan);
         current.Changed = false;
     }
 

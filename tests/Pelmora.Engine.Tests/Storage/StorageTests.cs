@@ -11,6 +11,7 @@ public sealed class StorageTests : EngineTest
         Preferences.SetFloat("Volume", float.NaN);
         Preferences.SetString("Name", "Zoë \"Z\"");
         Runtime.Step();
+        Data.WaitForWrites();
         File.Delete(PreferencesPath);
         Preferences.SetFloat("Volume", 0.3f);
         Runtime.Step();
@@ -102,6 +103,59 @@ public sealed class StorageTests : EngineTest
         Assert.False(Data.Write("save", [2]));
         Assert.Equal([1], Data.Read("save"));
     }
+
+    /// <summary>Contents that shrink and grow, handed over faster than they are written, and read back at once.</summary>
+    [Fact]
+    public void A_read_after_writes_handed_over_sees_the_newest_whole()
+    {
+        byte[] Content(int number) => [.. Enumerable.Repeat((byte)number, 1 + number * 37 % 500)];
+        for (var number = 0; number < 40; number++)
+            Data.WriteKeptLater("kept", Content(number));
+
+        Assert.Equal(Content(39), Data.Read("kept"));
+        Assert.Equal(Content(39), Data.Read("kept.last-good"));
+    }
+
+    /// <summary>The next launch may be another process, which finds on disk only what was written before this one ended.</summary>
+    [Fact]
+    public void A_game_that_ends_leaves_on_disk_what_it_handed_over()
+    {
+        Preferences.SetInt("Cash", 5);
+        Runtime.Step();
+        Runtime.Dispose();
+        Assert.Contains("\"Cash\": 5", File.ReadAllText(PreferencesPath));
+    }
+
+    /// <summary>While the file that leads cannot be written, the one that follows it stays as it was, until the game ends.</summary>
+    [Theory]
+    [InlineData(false, "3")]
+    [InlineData(true, "1")]
+    public void A_file_handed_over_behind_a_leading_one_that_fails_waits_for_it(bool gameEnds, string follower)
+    {
+        Data.Write("save", "1"u8);
+        Data.Write("wallet", "1"u8);
+        var obstacle = Directory.CreateDirectory(Data.PathOf("save.new"));
+        Data.WriteKeptLater("save", "2"u8, leads: true);
+        Data.WriteKeptLater("wallet", "2"u8);
+        Data.WriteKeptLater("wallet", "3"u8);
+        Data.WaitForWrites();
+        Assert.Equal("1 1", Texts("save", "wallet"));
+        Assert.True(Data.TakeOutcome("save", out var failure, out var more));
+        Assert.True(DataFolder.IsFileFailure(failure!));
+        Assert.False(more);
+        Assert.False(Data.TakeOutcome("save", out _, out _));
+
+        if (gameEnds)
+            Data.FinishWrites();
+        obstacle.Delete();
+        Data.WriteKeptLater("save", "4"u8, leads: true);
+        Data.WaitForWrites();
+        Assert.Equal($"4 {follower}", Texts("save", "wallet"));
+        Assert.True(Data.TakeOutcome("save", out failure, out _));
+        Assert.Null(failure);
+    }
+
+    string Texts(params string[] names) => string.Join(' ', names.Select(name => System.Text.Encoding.UTF8.GetString(Data.Read(name))));
 
     [Fact]
     public void A_full_log_keeps_its_latest_lines()

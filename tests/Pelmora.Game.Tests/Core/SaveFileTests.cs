@@ -102,12 +102,17 @@ public class SaveFileTests
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
         var before = cafe.Data.Read(FileName);
         var obstacle = Directory.CreateDirectory(cafe.Data.PathOf(FileName + ".new"));
-        Assert.False(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
+        Assert.True(SaveAndLoadDataManager.Instance.SaveData(SaveAndLoadDataManager.Slot));
         Assert.Equal(before, cafe.Data.Read(FileName));
+        // The next frame hears of the failure, and holds the preferences behind the save.
+        cafe.Step();
+        Assert.False(Preferences.MayWrite);
 
         obstacle.Delete();
         Level.saveGameInternally();
         Assert.NotEqual(before, cafe.Data.Read(FileName));
+        cafe.Step();
+        Assert.True(Preferences.MayWrite);
     }
 
     [Theory]
@@ -141,7 +146,7 @@ public class SaveFileTests
         var full = File.CreateSymbolicLink(cafe.Data.PathOf(FileName + ".new"), "/dev/full");
         Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
         Level.saveGameInternally();
-        cafe.Step();
+        HearOfTheSave();
         Assert.StartsWith("Your cafe cannot be saved: the disk is full.", cafe.Player.DismissMessage());
         cafe.Wait(12);
         Assert.Null(ScriptedPlayer.ShownMessage);
@@ -151,6 +156,7 @@ public class SaveFileTests
         // The next start pairs the cafe with the wallet that was saved with it.
         cafe.Reopen();
         Assert.Equal(Saves.OneWorkingPc.Cash, Wallet.Cash);
+        HearOfTheSave();
         Assert.StartsWith("Your cafe cannot be saved", cafe.Player.DismissMessage());
         Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
         full.Delete();
@@ -158,6 +164,29 @@ public class SaveFileTests
         Assert.NotEqual(save, cafe.Data.Read(FileName));
         cafe.Reopen();
         Assert.Equal((Saves.OneWorkingPc.Cash + 100, null), (Wallet.Cash, ScriptedPlayer.ShownMessage));
+
+        // The save is written off the game's thread: a frame hears how it went, and the next tells the player.
+        void HearOfTheSave()
+        {
+            cafe.Data.WaitForWrites();
+            cafe.Step(2);
+        }
+    }
+
+    [Fact]
+    public void A_save_that_goes_through_as_the_game_closes_frees_the_wallet_that_waited_for_it()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Data.WaitForWrites();
+        var full = File.CreateSymbolicLink(cafe.Data.PathOf(FileName + ".new"), "/dev/full");
+        Level.saveGameInternally();
+        cafe.Data.WaitForWrites();
+        cafe.Step();
+        full.Delete();
+        Economy.UpDatePlayerCash(100, isDecrease: false, isLevelComplete: false, isAnim: false);
+        Level.saveGameInternally();
+        cafe.Reopen();
+        Assert.Equal(Saves.OneWorkingPc.Cash + 100, Wallet.Cash);
     }
 
     [Fact]

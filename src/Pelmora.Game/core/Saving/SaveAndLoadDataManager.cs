@@ -14,7 +14,7 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
     readonly byte[] savedKey = Encoding.UTF8.GetBytes(Service<GameConfiguration>.Current.SaveKey);
     SaveFormat.Writer? writer;
     (string Slot, string Name) slotFile = ("", "");
-    bool damagedFileIsInTheWay;
+    bool damagedFileIsInTheWay, awaitingWrite;
     SaveableData? loaded;
     Routine? retrying;
 
@@ -26,6 +26,7 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
 
     static DataFolder Folder => Runtime.Current.Data;
 
+    /// <summary>Hands the save over to be written, unless a damaged file holds it back; how it went is heard of later.</summary>
     public bool SaveData(string fileName)
     {
         try
@@ -39,9 +40,10 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
             if (!loads)
                 Log.Error("This save would not load at the next start, so its last good copy is kept as it was.");
             writer ??= new(savedKey);
-            var failure = Folder.WriteKept(FileNameOf(fileName), writer.Encode(data), isGood: loads);
-            Written(failure);
-            return failure is null;
+            // The wallet waits behind the cafe, so that it never runs ahead of a save that fails.
+            Folder.WriteKeptLater(FileNameOf(fileName), writer.Encode(data), isGood: loads, leads: true);
+            awaitingWrite = true;
+            return true;
         }
         finally
         {
@@ -109,7 +111,23 @@ public sealed partial class SaveAndLoadDataManager : Singleton<SaveAndLoadDataMa
         static void RaiseTo(string key, int least) => Preferences.SetInt(key, Math.Max(least, Preferences.GetInt(key)));
     }
 
-    protected override void OnDestroy() => writer?.Dispose();
+    protected override void Update()
+    {
+        if (awaitingWrite && Folder.TakeOutcome(slotFile.Name, out var failure, out awaitingWrite))
+            Written(failure);
+    }
+
+    /// <summary>A game that ends with its save under way waits for it, since a save that went through frees the preferences to follow it.</summary>
+    protected override void OnDestroy()
+    {
+        if (awaitingWrite)
+        {
+            Folder.WaitForWrites();
+            if (Folder.TakeOutcome(slotFile.Name, out var failure, out _))
+                Preferences.HoldWrites(failure is not null);
+        }
+        writer?.Dispose();
+    }
 
     SaveableData? Read(byte[] file) => SaveFormat.Decode(file, savedKey) is { } data && SaveCheck.CanBePlaced(data) ? data : null;
 
