@@ -80,9 +80,9 @@ sealed class OverheadMount : Tracked<OverheadMount>
         var (half, free) = (Ui.Size / 2, (Min: -Ui.Size / 2 + new Vector2(Columns, 0), Max: Ui.Size / 2 - new Vector2(Columns, TopRow)));
         for (var i = 0; i < speaking.Count; i++)
         {
-            var mount = speaking[i].Mount;
+            var (mount, speech) = (speaking[i].Mount, speaking[i].Mount.Speech!.Value);
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
-            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(mount.Speech!.Value.Sign, toClip) is not { } box)
+            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(speech.Sign, toClip) is not { } box)
                 continue;
             // A bubble out of sight stays so; one that shows in part, or whose speaker shows in part, is brought whole into view.
             var (head, foot) = (origin.Y / origin.W * half.Y, feet.Y / feet.W * half.Y);
@@ -90,7 +90,6 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 continue;
             var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
-            var speech = mount.Speech!.Value;
             if (shift == Vector2.Zero || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
             {
                 PointTail(speech, Vector2.Zero, 0, up: false);
@@ -100,7 +99,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             else
                 AimTail(speech, (said.Min + shift, said.Max + shift), face, up: box.Max.Y + shift.Y <= face.Min.Y);
             // Moved off its speaker, it could land behind a head, its own among them; what is said is read over the room.
-            mount.Speech!.Value.Sign.Get<WorldCanvas>().InFront = true;
+            speech.Sign.Get<WorldCanvas>().InFront = true;
             // Canvas units at the sign's depth become metres across the view.
             var metres = shift / half * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
@@ -122,8 +121,8 @@ sealed class OverheadMount : Tracked<OverheadMount>
         var reach = size.X / 2 - speech.Tail.Rect.ActualSize.X;
         var across = Math.Clamp(((face.Min.X + face.Max.X) / 2 - (said.Min.X + said.Max.X) / 2) / scale.X, -reach, reach);
         var root = new Vector2((said.Min.X + said.Max.X) / 2 + across * scale.X, up ? said.Max.Y - TailLength * scale.Y : said.Min.Y);
-        var aim = new Vector2(Math.Clamp(root.X, face.Min.X, face.Max.X), up ? face.Min.Y : face.Max.Y);
-        var way = (aim - root) / scale;
+        // At the nearest point of the face.
+        var way = (Vector2.Clamp(root, face.Min, face.Max) - root) / scale;
         var turn = float.RadiansToDegrees(MathF.Atan2(way.X, up ? way.Y : -way.Y));
         PointTail(speech, new(MathF.Round(across), 0), MathF.Round(Math.Clamp(turn, -SteepestTail, SteepestTail)), up);
     }
