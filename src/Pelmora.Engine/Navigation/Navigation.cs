@@ -20,4 +20,18 @@ public static class Navigation
         else
             corners.Add(to with { Y = from.Y });
     }
+
+    /// <summary>
+    /// As <see cref="FindPath(Vector3, Vector3, List{Vector3})"/>, by a way that also keeps <paramref name="clearance"/>
+    /// from each of <paramref name="posts"/> once it is that far from them: what stops one walker but not others, such as a
+    /// seat that the others sit on. The walkers' own paths stay as they were.
+    /// </summary>
+    public static void FindPath(Vector3 from, Vector3 to, List<Vector3> corners, ReadOnlySpan<Vector3> posts, float clearance)
+    {
+        corners.Clear();
+        if (NavigationArea.Current is { } area)
+            area.Grid.FindPathAround(from, to, posts, clearance, corners);
+        else
+            corners.Add(to with { Y = from.Y });
+    }
 }

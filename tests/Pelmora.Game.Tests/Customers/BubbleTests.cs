@@ -51,6 +51,30 @@ public class BubbleTests
     }
 
     [Fact]
+    public void A_bubble_points_its_tail_at_its_speakers_face_wherever_the_view_leaves_it_room()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        var (figure, tail) = (guest.Node.FindInTree<Figure>()!, guest.Head.ChatBubble[1]);
+        Vector3 Face() => figure.Head.Position + Vector3.UnitY * 0.21f * figure.Look.HeadSize * figure.Look.Size;
+        var top = Ui.Size.Y / 2 - 60;
+        // Mid-view the bubble rests above the head; under the HUD's top row there is room only below or beside it.
+        foreach (var (name, at) in ((string, Vector2)[])[("mid-view", Vector2.Zero), ("at the top", new(0, top)), ("at the top, by the right column", new(Ui.Size.X / 2 - 260, top))])
+        {
+            cafe.Player.Frame(Face, at);
+            Runtime.Current.ReadyForDrawing();
+            var toClip = Camera.Current!.View * Camera.Current.Projection;
+            var (root, tip, face) = (OnScreen(tail.ToWorld(Vector3.Zero)), OnScreen(tail.ToWorld(new(0, -tail.Rect.ActualSize.Y, 0))), OnScreen(Face()));
+            var miss = float.RadiansToDegrees(MathF.Acos(Vector2.Dot(Vector2.Normalize(tip - root), Vector2.Normalize(face - root))));
+            Assert.True(miss < 40, $"With the face {name}, the tail at {root:0} points {miss:0}° off the face at {face:0}.");
+
+            Vector2 OnScreen(Vector3 point) => Vector4.Transform(point, toClip) is var clip ? new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2 : default;
+        }
+    }
+
+    [Fact]
     public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });

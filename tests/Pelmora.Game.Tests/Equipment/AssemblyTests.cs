@@ -240,6 +240,43 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void The_footprints_from_beside_each_chair_to_each_box_and_back_lead_the_player_round_every_chair()
+    {
+        GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
+        using var cafe = Cafe.Open(Saves.FullCafe with { Edit = save => save._DeliveryBoxes = [.. kinds.Select(kind => Catalogue.ShelfOf(kind).Products[0].StoreIndex)] });
+        var player = cafe.Player;
+        var seats = DeskView.All.Select(desk => desk.Anchor(DeskAnchor.Chair)[0].FindInTree<CapsuleCollider>()!).ToArray();
+        var (trip, bumps, leaning) = ("", new List<string>(), -1);
+        // A player who starts a trip against a chair is not stopped by it, as the way leads off.
+        int Met() => Array.FindIndex(seats, seat => (seat.Bounds.Center - player.Position).Flat().Length() < seat.Radius + PlayerRig.Radius + 0.02f);
+        cafe.Stepped += () =>
+        {
+            var met = Met();
+            leaning = met == leaning ? leaning : -1;
+            if (met >= 0 && met != leaning && trip.Length > 0 && bumps.LastOrDefault()?.StartsWith(trip) != true)
+                bumps.Add($"{trip} meets the chair of desk {met + 1} at {player.Position.Flat():0.00}");
+        };
+        foreach (var desk in DeskView.All)
+        {
+            var table = desk.Anchor(DeskAnchor.Table);
+            foreach (var (box, side) in Level.addPartBoxes.Select((box, i) => (box, i % 2 == 0 ? 1 : -1)))
+            {
+                // Beside the chair, as one who has just put a part on the desk may stand.
+                trip = "";
+                player.WalkTo(table.ToWorld(DeskLayout.Anchors[DeskAnchor.Chair] with { X = 0.6f * side, Y = 0 }));
+                foreach (var (name, to) in ((string, Vector3)[])[($"desk {desk.Slot + 1} to {box.Name}", box.Position), ($"{box.Name} to desk {desk.Slot + 1}", PartGuide.StandBy(desk))])
+                {
+                    (trip, leaning) = (name, Met());
+                    List<Vector3> way = [];
+                    Footpath.Find(player.Position, to, way);
+                    Assert.True(player.TryWalkAlong(way, () => (to - player.Position).Flat().Length() < PartGuide.Arrival), $"From {name} the player is stopped at {player.Position:0.00}.");
+                }
+            }
+        }
+        Assert.True(bumps.Count == 0, string.Join("\n", bumps));
+    }
+
+    [Fact]
     public void Every_box_place_can_be_reached_from_the_counter_and_seen_from_every_desk()
     {
         GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];

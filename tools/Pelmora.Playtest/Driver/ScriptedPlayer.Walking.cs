@@ -81,6 +81,13 @@ public sealed partial class ScriptedPlayer
         return false;
     }
 
+    /// <summary>
+    /// Walks straight to each corner in turn, with no way round whatever stands in it. False when something stops the
+    /// player short of a corner before <paramref name="arrived"/> says so.
+    /// </summary>
+    public bool TryWalkAlong(IEnumerable<Vector3> corners, Func<bool> arrived) =>
+        corners.All(corner => WalkStraightTo(corner, arrived) || arrived());
+
     /// <summary>Walks up to something, looks at it and presses the action key.</summary>
     public void Use(Node target)
     {

@@ -23,6 +23,7 @@ sealed class CustomersTour : ITourChapter
         var driver = player.WaitForGuest();
         player.Approach(driver.Node);
         tour.Shoot(cafe, "first-guest");
+        UnderTheTopRow(tour, cafe, driver);
         Request(tour, cafe, driver, "request-gaming-machine");
         player.Accept();
         tour.Shoot(cafe, "accepted");
@@ -44,6 +45,14 @@ sealed class CustomersTour : ITourChapter
         Request(tour, cafe, waiter, "request-waiting");
         player.Refuse();
         tour.Shoot(cafe, "refused");
+    }
+
+    /// <summary>A guest's head at the top of the view, as when the player looks down at the counter, leaves no room above it for the bubble.</summary>
+    static void UnderTheTopRow(Tour tour, Cafe cafe, CustomerModel guest)
+    {
+        cafe.Player.Frame(() => guest.Node.Position + Vector3.UnitY * 1.55f, new(0, Ui.Size.Y / 2 - 60));
+        tour.Shoot(cafe, "bubble-under-the-top-row");
+        cafe.Player.Approach(guest.Node);
     }
 
     static void MissingThings(Tour tour)

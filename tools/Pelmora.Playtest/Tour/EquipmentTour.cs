@@ -17,6 +17,8 @@ sealed class EquipmentTour : ITourChapter
             FullCafe(tour, cafe);
         using (var cafe = tour.Open(Saves.FullCafe))
             Rebuild(tour, cafe);
+        using (var cafe = tour.Open(Saves.FullCafe))
+            RebuildByTheWall(tour, cafe);
     }
 
     static void FirstDeliveries(Tour tour, Cafe cafe)
@@ -100,6 +102,24 @@ sealed class EquipmentTour : ITourChapter
         player.TakePart(box.Get<PCPartPickUp>());
         player.LookAt(FloorPlan.Desks[0].Moved(0, 0, 1).Position);
         tour.Shoot(cafe, "rebuild-way-back-to-the-desk");
+    }
+
+    /// <summary>
+    /// A part put on a desk on the left wall from beside its chair, and the footprints from there to the next box, which
+    /// run down the row of chairs.
+    /// </summary>
+    static void RebuildByTheWall(Tour tour, Cafe cafe)
+    {
+        const int slot = 5;
+        var (player, guide) = (cafe.Player, PartGuide.All[0]);
+        PlaytestFailure.Unless(player.DismantlePc(slot), $"Desk {slot + 1} cannot be dismantled.");
+        player.Buy(DeskKits.Parts(tier: 0));
+        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Case));
+        player.WalkTo(FloorPlan.DeskSeats[slot].Moved(0.6f, 0));
+        player.PlacePart(slot);
+        cafe.WaitUntil(() => guide.Target is not null);
+        player.LookAt(FloorPlan.DeskSeats[slot + 2].Moved(0.6f, 0).Position with { Y = FloorPlan.Ground });
+        tour.Shoot(cafe, "rebuild-way-past-the-chairs");
     }
 
     /// <summary>Each picture is taken so many seconds after the one before.</summary>

@@ -24,7 +24,8 @@ public sealed class PlayerRig
     /// </summary>
     public const float OverJump = 1.2f;
 
-    const float Radius = 0.26f;
+    /// <summary>Of the body, in metres.</summary>
+    public const float Radius = 0.26f;
     const float CameraHeight = 0.55f;
     const float DegreesPerPixel = 0.12f;
 

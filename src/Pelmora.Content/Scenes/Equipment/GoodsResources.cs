@@ -82,7 +82,8 @@ static class GoodsResources
         var (model, roof) = (GoodsModels.GamingMachine(), GoodsModels.GamingMachineRoof());
         roof.LocalEuler = new(ShutRoofPitch, 0, 0);
         AddFlipBook(model.Screen!);
-        return model.Root.With(roof, new Node("Seat").With(Seat(new(0, DeskLayout.SeatHeight, -0.6f))))
+        var seat = Seat(new(0, DeskLayout.SeatHeight, -0.6f));
+        return model.Root.With(roof, new Node("Seat").With(seat).With(new SeatMark(seat)))
             .Solid(new(new(-0.56f, 0, -0.05f), new(0.56f, 1.6f, 1)), PlayerRig.WallClearance)
             .With(new Animator { Transitions = animator => Swing(animator.GetBool("open")) });
 
@@ -99,14 +100,17 @@ static class GoodsResources
     static shakeGameObject Thump() => new() { shake_intensity = 0.025f, shake_decay = 0.006f };
 
     /// <summary>Stops the player but is no obstacle, since customers must be able to walk onto it.</summary>
-    static CapsuleCollider Seat(Vector3 center) => new() { Center = center, Radius = 0.2f, Height = 2 * DeskLayout.SeatHeight };
+    static CapsuleCollider Seat(Vector3 center) => new() { Center = center, Radius = SeatMark.Radius, Height = 2 * DeskLayout.SeatHeight };
 
     /// <summary>
     /// A chair's seat, from the floor to the top of its back or out of a jump's reach, whichever is higher, so that the
     /// player can neither step nor jump onto the seat and stand in the back. The look ray passes it.
     /// </summary>
-    static Node ChairSeat(float height) => new Node("Seat") { Layer = Layers.Unseen }
-        .With(new CapsuleCollider { Center = new(0, height / 2, 0), Radius = 0.2f, Height = height });
+    static Node ChairSeat(float height)
+    {
+        var seat = new CapsuleCollider { Center = new(0, height / 2, 0), Radius = SeatMark.Radius, Height = height };
+        return new Node("Seat") { Layer = Layers.Unseen }.With(seat).With(new SeatMark(seat));
+    }
 
     /// <summary>
     /// A box of the given footprint from the floor up to <paramref name="height"/>, which only the player meets, since the

@@ -38,12 +38,12 @@ sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
 
     public static void RunWave(MeshRenderer renderer) => renderer.Material.TextureOffset = new((float)(-Time.RealNow * 0.7 % 1), 0);
 
-    /// <summary>Footprints round the furniture from the player's feet to a point on the floor.</summary>
+    /// <summary>Footprints along the <see cref="Footpath"/> from the player's feet to a point on the floor.</summary>
     public static Mesh Lay(Vector3 destination)
     {
         var feet = References._FPController.Node.Position with { Y = FloorPlan.Ground };
         List<Vector3> corners = [];
-        Navigation.FindPath(feet, destination with { Y = FloorPlan.Ground }, corners);
+        Footpath.Find(feet, destination, corners);
         return Footprints([feet, .. corners]);
     }
 

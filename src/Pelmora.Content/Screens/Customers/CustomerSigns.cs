@@ -28,11 +28,11 @@ static class CustomerSigns
         Icons.Clock.Paint(canvas, box.Left + 17, box.MidY, 20, Palette.Gold);
     });
 
-    static readonly Sprite bubble = new("Bubble", new(100), (canvas, box) =>
-    {
-        canvas.Polygon(Color.Hex(0xE9EBFA), new(box.MidX - 12, box.Bottom - 2), new(box.MidX + 12, box.Bottom - 2), new(box.MidX, box.Bottom + 12));
-        canvas.Box(box, Brush.Down(Color.White, Color.Hex(0xE9EBFA)), 18);
-    });
+    static readonly Sprite bubble = new("Bubble", new(100), (canvas, box) => canvas.Box(box, Brush.Down(Color.White, Color.Hex(0xE9EBFA)), 18));
+
+    /// <summary>Points down from the top of its box, where it meets the bubble's edge.</summary>
+    static readonly Sprite tail = new("Tail", new(24, OverheadMount.TailLength), (canvas, box) =>
+        canvas.Polygon(Color.Hex(0xE9EBFA), new(box.Left, box.Top - 2), new(box.Right, box.Top - 2), new(box.MidX, box.Bottom)));
 
     public static void FillSprites(UIManager ui)
     {
@@ -49,14 +49,16 @@ static class CustomerSigns
         var signs = new Node("Signs").At(0, figure.Height + Gap).With(new OverheadMount(), out var mount).With(
             Sign("Head", 264, 104,
                 Picture(track, BarWidth, BarHeight, BarFill().Stretched(4)).Named("Patience").Anchored(Anchor.Bottom, 0, 2).Hidden(),
-                Picture(bubble, 260, 58, Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3)).Anchored(Anchor.Top, 0, -1).Hidden().As(out var speech),
+                Picture(bubble, 260, 58,
+                    Text("", 0, 19, Palette.Ink).Stretched(12, 3, 12, 3),
+                    Picture(tail, 24, OverheadMount.TailLength).As(out var pointer)).Anchored(Anchor.Top, 0, OverheadMount.BubbleTop).Hidden().As(out var speech),
                 Picture(track, BarWidth, BarHeight, BoostableFill().Stretched(4)).Named("Play").Anchored(Anchor.Bottom, 0, 2).Hidden(),
                 WaitingTimer().Anchored(Anchor.Bottom, 0, 2).Hidden()).At(0, 52).As(out customer._canvas),
             Mood(Faces.Happy).As(out customer.happyEmoji),
             Mood(Faces.Angry).As(out customer.angryEmoji),
             Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
             NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
-        mount.Speech = (customer._canvas, speech);
+        mount.Speech = (customer._canvas, speech, pointer);
         var head = figure.Look.HeadSize * figure.Look.Size;
         mount.Face = (Gap, Gap + HeadHeight * head, HeadHalfWidth * head);
         return signs;

@@ -20,8 +20,14 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
     Vector3? rest;
 
-    /// <summary>The sign that holds the speech bubble, and the bubble in it.</summary>
-    public (Node Sign, Node Bubble)? Speech { get; set; }
+    /// <summary>The sign that holds the speech bubble, the bubble in it, and the bubble's tail.</summary>
+    public (Node Sign, Node Bubble, Node Tail)? Speech { get; set; }
+
+    /// <summary>In canvas units: the tail's reach from the bubble's edge, and the bubble's top in its sign while it points down.</summary>
+    public const float TailLength = 14, BubbleTop = -1;
+
+    /// <summary>In degrees from straight down or up: a tail turned further would read as pointing at a neighbour.</summary>
+    const float SteepestTail = 55;
 
     protected override void BeforeDraw()
     {
@@ -57,6 +63,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             if (mount.Speech is not { } speech)
                 continue;
             speech.Sign.Get<WorldCanvas>().InFront = false;
+            speech.Bubble.LocalPosition = new(0, BubbleTop, 0);
             if (speech is { Sign.ActiveInHierarchy: true, Bubble.ActiveInHierarchy: true })
                 speaking.Add((mount, distance));
         }
@@ -73,9 +80,9 @@ sealed class OverheadMount : Tracked<OverheadMount>
         var (half, free) = (Ui.Size / 2, (Min: -Ui.Size / 2 + new Vector2(Columns, 0), Max: Ui.Size / 2 - new Vector2(Columns, TopRow)));
         for (var i = 0; i < speaking.Count; i++)
         {
-            var mount = speaking[i].Mount;
+            var (mount, speech) = (speaking[i].Mount, speaking[i].Mount.Speech!.Value);
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
-            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(mount.Speech!.Value.Sign, toClip) is not { } box)
+            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(speech.Sign, toClip) is not { } box)
                 continue;
             // A bubble out of sight stays so; one that shows in part, or whose speaker shows in part, is brought whole into view.
             var (head, foot) = (origin.Y / origin.W * half.Y, feet.Y / feet.W * half.Y);
@@ -83,10 +90,16 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 continue;
             var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
-            if (shift == Vector2.Zero)
-                continue;
+            if (shift == Vector2.Zero || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
+            {
+                PointTail(speech, Vector2.Zero, 0, up: false);
+                if (shift == Vector2.Zero)
+                    continue;
+            }
+            else
+                AimTail(speech, (said.Min + shift, said.Max + shift), face, up: box.Max.Y + shift.Y <= face.Min.Y);
             // Moved off its speaker, it could land behind a head, its own among them; what is said is read over the room.
-            mount.Speech!.Value.Sign.Get<WorldCanvas>().InFront = true;
+            speech.Sign.Get<WorldCanvas>().InFront = true;
             // Canvas units at the sign's depth become metres across the view.
             var metres = shift / half * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
@@ -94,6 +107,35 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
         for (var m = 0; m < All.Count; m++)
             All[m].GiveWayToHud(toClip);
+    }
+
+    /// <summary>
+    /// Points a bubble moved off its place at its speaker's face: from the edge of the bubble that faces the face, as near
+    /// the face as the bubble's rounded corners allow. Boxes are on the screen, in canvas units.
+    /// </summary>
+    static void AimTail((Node Sign, Node Bubble, Node Tail) speech, (Vector2 Min, Vector2 Max) said, (Vector2 Min, Vector2 Max) face, bool up)
+    {
+        // Screen units to the bubble's own, which differ upright as the view looks down on a sign that only turns.
+        var size = speech.Bubble.Rect.ActualSize;
+        var scale = (said.Max - said.Min) / size;
+        var reach = size.X / 2 - speech.Tail.Rect.ActualSize.X;
+        var across = Math.Clamp(((face.Min.X + face.Max.X) / 2 - (said.Min.X + said.Max.X) / 2) / scale.X, -reach, reach);
+        var root = new Vector2((said.Min.X + said.Max.X) / 2 + across * scale.X, up ? said.Max.Y - TailLength * scale.Y : said.Min.Y);
+        // At the nearest point of the face.
+        var way = (Vector2.Clamp(root, face.Min, face.Max) - root) / scale;
+        var turn = float.RadiansToDegrees(MathF.Atan2(way.X, up ? way.Y : -way.Y));
+        PointTail(speech, new(MathF.Round(across), 0), MathF.Round(Math.Clamp(turn, -SteepestTail, SteepestTail)), up);
+    }
+
+    /// <summary>Lays the tail on the bubble's lower or upper edge, turned from straight down or up, and makes room for it above the bubble.</summary>
+    static void PointTail((Node Sign, Node Bubble, Node Tail) speech, Vector2 along, float turn, bool up)
+    {
+        var (tail, edge) = (speech.Tail, up ? Anchor.Top : Anchor.Bottom);
+        tail.Rect.AnchorMin = tail.Rect.AnchorMax = edge;
+        tail.Rect.Pivot = Anchor.Top;
+        tail.LocalPosition = new(along, 0);
+        tail.LocalEuler = new(0, 0, up ? 180 - turn : turn);
+        speech.Bubble.LocalPosition = new(0, BubbleTop - (up ? TailLength : 0), 0);
     }
 
     /// <summary>The looks of each sign on the mount, by child position, made as the signs are first laid out.</summary>

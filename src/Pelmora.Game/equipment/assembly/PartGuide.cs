@@ -89,7 +89,7 @@ public sealed class PartGuide : Tracked<PartGuide>
         desk.Parts.isTablePlaced && PartKind.Of(box.Get<PCPartPickUp>()._itemIndex) is { Assembly: not null } kind && desk.Parts.Takes(kind.Anchor);
 
     /// <summary>Just behind the desk's chair, where a player fits the parts.</summary>
-    static Vector3 StandBy(DeskView desk)
+    public static Vector3 StandBy(DeskView desk)
     {
         var (table, chair) = (desk.Anchor(DeskAnchor.Table).Position, desk.Anchor(DeskAnchor.Chair).Position);
         return (chair + (chair - table).Flat().Normalized() * 0.45f) with { Y = table.Y };
