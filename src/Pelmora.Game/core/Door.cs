@@ -32,7 +32,9 @@ public sealed class Door : Behaviour, ITappable
             Open(Node.Position);
     }
 
-    public void Open(Vector3 UserPosition)
+    public void Open(Vector3 UserPosition) => Open(UserPosition, byPlayer: true);
+
+    void Open(Vector3 UserPosition, bool byPlayer)
     {
         if (IsOpen)
             return;
@@ -46,7 +48,8 @@ public sealed class Door : Behaviour, ITappable
         }
         else
         {
-            Hints.ShowInstrucion(Hint.DoorOpened);
+            if (byPlayer)
+                Hints.ShowInstrucion(Hint.DoorOpened);
             Analytics.SendEvent("DoorOpened");
         }
     }
@@ -80,7 +83,8 @@ public sealed class Door : Behaviour, ITappable
         if (!ConstantsManager.TutorialDone)
             return;
         IsOpen = false;
-        PickUpItem();
+        // The hint bar has just chosen its first hint for the cafe as it stands, which a door opening by itself would replace.
+        Open(Node.Position, byPlayer: false);
     }
 
     void Move(bool open, IEnumerator<Wait> motion)

@@ -97,6 +97,31 @@ public class LookRayTests
         Assert.True(UI.customerRequestPanel.ActiveSelf);
     }
 
+    /// <summary>
+    /// The front guest stands behind the cash that guests leave, and both offer the same prompt: a look just over the
+    /// bundles meets the guest seen there, and one at the arrow that points a new player at the cash picks the cash up.
+    /// </summary>
+    [Theory]
+    [InlineData("over the bundles", 40, "guest")]
+    [InlineData("at the arrow", 10, "cash")]
+    public void E_beside_the_cash_acts_on_what_the_crosshair_lies_on(string look, int rp, string used)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = rp });
+        var player = cafe.Player;
+        player.WaitForGuest();
+        CashCounter.Instance.SetCounterCash(200);
+        player.WalkTo(Spot.At(1.4f, 2.7f));
+        var cash = CashCounter.Instance.TableCashParent.Position;
+        var arrow = CashCounter.Instance.downArrow;
+        Assert.Equal(look == "at the arrow", arrow.ActiveInHierarchy);
+
+        var money = Wallet.Cash;
+        Assert.True(player.TryLookAt(look == "at the arrow" ? arrow.Position + 0.25f * Vector3.UnitY : cash + new Vector3(0, 0.2f, 0.25f)));
+        player.Tap(Key.E);
+        cafe.Wait(1);
+        Assert.Equal((used == "guest", used == "cash"), (UI.customerRequestPanel.ActiveSelf, Wallet.Cash > money));
+    }
+
     /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
     [Theory]
     [InlineData("taken away")]

@@ -20,6 +20,27 @@ public class HintTests
         Assert.Contains(Hints.instructionsText[hint], ScriptedPlayer.ShownTexts);
     }
 
+    /// <summary>The door opens by itself at every start, which must not bring back the advice for a cafe that has just opened.</summary>
+    [Theory]
+    [InlineData(1, 0, Hint.DoorOpened)]
+    [InlineData(9, 4100, Hint.CafeFull)]
+    public void Every_start_brings_the_first_hint_that_suits_the_cafe(int pcs, int rp, int hint)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = pcs, Rp = rp });
+        for (var start = 0; start < 2; start++)
+        {
+            cafe.WaitUntil(() => Door.IsOpen);
+            Assert.Equal((hint, true), (Hints._ShowingIndex, BarIsUp));
+            cafe.Reopen();
+        }
+
+        // The player who opens it does hear that the cafe is open.
+        cafe.WaitUntil(() => Door.IsOpen);
+        cafe.Player.Use(References._CafeDoor[0]);
+        cafe.Player.Use(References._CafeDoor[0]);
+        Assert.Equal(Hint.DoorOpened, Hints._ShowingIndex);
+    }
+
     /// <summary>The advice to build more PCs comes while parts wait in their boxes too, and must not have them bought twice.</summary>
     [Fact]
     public void The_advice_to_build_more_PCs_sends_the_player_to_the_boxes_first()

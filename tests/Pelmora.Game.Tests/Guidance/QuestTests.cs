@@ -179,6 +179,23 @@ public class QuestTests
     }
 
     [Fact]
+    public void A_title_installed_for_a_video_counts_for_the_desk_that_it_lands_on()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Titles = 0, Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 } });
+        var player = cafe.Player;
+        var guest = player.WaitForGuest(guest => guest.WantsPc);
+        var category = ShopLayout.Values.GameCategories[(int)Shop._Games[guest._customer.gameIndex]._Category];
+        player.TalkTo(guest);
+        player.WatchVideo(CustomerManager.RequestPanel.GetByVideoButton.Node);
+        cafe.WaitUntil(() => ScriptedPlayer.CanAccept, limit: 15);
+        player.Accept();
+
+        player.Press(UI.Questbtn);
+        var quest = Rows.Single(row => row.Title.Text == $"Install 3x {category} games" && row.Subtitle.Text == "Setup PC-1");
+        Assert.Equal("33%", quest.ProgressText.Text);
+    }
+
+    [Fact]
     public void Titles_that_a_save_holds_uncounted_are_counted_once_so_no_install_quest_is_stuck()
     {
         using var cafe = OpenTwoDesksWithEveryActionTitle();

@@ -119,6 +119,25 @@ public class WebShopTests
         }
     }
 
+    /// <summary>The zone is open from the start, so the cafe may hold some of a family's machines before the family is announced.</summary>
+    [Theory]
+    [InlineData(1, new[] { 1 })]
+    [InlineData(2, new int[0])]
+    public void A_family_of_arcade_machines_is_announced_without_those_the_cafe_holds(int held, int[] news)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = 100, Arcades = held, Preferences = new() { ["korvantpanelshow"] = 0 } });
+        Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
+        cafe.Wait(3);
+        var notice = new ArcadeNoticeView(UI.ArcadeMachineAvailablePopUp);
+        Assert.Equal(news, Enumerable.Range(0, 2).Where(machine => notice.Showcase(machine).ActiveInHierarchy));
+        Assert.Equal(news.Length > 0, new MarketTabView(MarketTabView.Arcade).NewBadge.ActiveSelf);
+        if (news.Length > 0)
+            cafe.Player.Tap(Key.Enter);
+
+        cafe.Player.OpenMarketTab(MarketTabView.Arcade);
+        Assert.Equal(news, Enumerable.Range(0, 6).Where(machine => CatalogueRowView.OfArcade(machine).Selection._newoffered!.ActiveInHierarchy));
+    }
+
     [Theory]
     [InlineData(300, 1, "pellowrunpanelshow")]
     [InlineData(650, 2, "strambletpanelshow")]

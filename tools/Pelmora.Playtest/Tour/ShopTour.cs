@@ -13,7 +13,7 @@ sealed class ShopTour : ITourChapter
             Store(tour, cafe);
             Games(tour, cafe);
         }
-        using (var cafe = tour.Open(Saves.FullCafe with { Titles = 5, Preferences = new() { ["strambletpanelshow"] = 0 }, Edit = BreakOnePc }))
+        using (var cafe = tour.Open(Saves.FullCafe with { Arcades = 4, Titles = 5, Preferences = new() { ["strambletpanelshow"] = 0 }, Edit = BreakOnePc }))
             Installs(tour, cafe);
     }
 

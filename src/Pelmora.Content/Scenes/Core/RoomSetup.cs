@@ -42,20 +42,29 @@ static class RoomSetup
         cafe.Add(Markers.Zone("Threshold", threshold)).Add(new ShopEntrance { TriggerEnterEvent = cafe.Sound.PlayShopEntranceSound });
     }
 
+    /// <summary>In metres: how far above the cash the arrow's tip lies, the arrow's height, and its reach with its bob, half its height.</summary>
+    const float ArrowLift = 0.2f, ArrowHeight = 0.22f, ArrowReach = 1.5f * ArrowHeight;
+
     static void AddCounterCash(CafeScene cafe)
     {
         var sparkle = cafe.Add(FloorPlan.Cash.Moved(0, 0, 0.1f).CreateNode("Cash sparkle")).With(Markers.Sparkle(new(0.25f, 0.05f, 0.15f)));
+        // The arrow over the cash is aimed at as the cash itself, from its tip to the top of its bob.
+        var arrow = cafe.Add(FloorPlan.Cash.Moved(0, 0, ArrowLift).CreateNode("Cash arrow"))
+            .With(Markers.DownArrow(ArrowHeight)).With(new BoxCollider(new(0, ArrowReach / 2, 0), new(0.2f, ArrowReach, 0.2f))).Hidden();
         var counter = cafe.AddManager(new CashCounter
         {
             TableCashParent = cafe.Room.Cash,
             _Particles = sparkle.Hidden(),
             divider = Tuning.Values.CashPerBundle,
-            downArrow = cafe.Add(FloorPlan.Cash.Moved(0, 0, 0.2f).CreateNode("Cash arrow")).With(Markers.DownArrow(0.22f)).Hidden(),
+            downArrow = arrow,
         });
         // Tappable only while there is cash to pick up, so that an empty table offers no use that does nothing.
         var cash = cafe.Room.Cash;
-        cash.Tag = Tags.Usable;
-        cash.Add(new ActionReceiver { Event = counter.PickupCash });
-        cash.Add(new Hooks { EachFrame = () => cash.Tag = counter.isPickable ? Tags.Usable : Tags.Untagged });
+        foreach (var target in (Node[])[cash, arrow])
+        {
+            target.Tag = Tags.Usable;
+            target.Add(new ActionReceiver { Event = counter.PickupCash });
+            target.Add(new Hooks { EachFrame = () => target.Tag = counter.isPickable ? Tags.Usable : Tags.Untagged });
+        }
     }
 }

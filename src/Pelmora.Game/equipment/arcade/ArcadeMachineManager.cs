@@ -3,7 +3,7 @@ namespace Pelmora.Rules;
 /// <summary>Holds the records of the arcade places, and announces each family of machines once.</summary>
 public sealed class ArcadeMachineManager : Singleton<ArcadeMachineManager>
 {
-    const int MachinesPerFamily = 2;
+    public const int MachinesPerFamily = 2;
 
     static readonly string[] noticeShownKeys = ["korvantpanelshow", "pellowrunpanelshow", "strambletpanelshow"];
 
@@ -73,18 +73,25 @@ public sealed class ArcadeMachineManager : Singleton<ArcadeMachineManager>
     static int? UnlockLevel(int machine) =>
         machine < Level.UnlockArcadeZoneByLevels.Length ? Level.UnlockArcadeZoneByLevels[machine] : null;
 
+    /// <summary>The zone is open from the start, so a machine may stand in the cafe before its family is announced: it is no news.</summary>
     void Announce(int family)
     {
         Preferences.SetInt(noticeShownKeys[family], 1);
+        var machines = Enumerable.Range(family * MachinesPerFamily, MachinesPerFamily).ToArray();
+        var fresh = machines.Where(machine => !Customers.ArcadeCheckItemSpaceisFull(machine)).ToArray();
+        if (fresh.Length == 0)
+            return;
         CurrentArcadeMachine = family;
         Analytics.SendEvent(GameEvent.ArcadeNoticeSeen);
-        for (var machine = family * MachinesPerFamily; machine < (family + 1) * MachinesPerFamily; machine++)
+        foreach (var machine in fresh)
             CatalogueRowView.OfArcade(machine).Selection._newoffered?.Show();
         new MarketTabView(MarketTabView.Arcade).NewBadge.Show();
 
         var notice = new ArcadeNoticeView(UI.ArcadeMachineAvailablePopUp);
         for (var each = 0; each < noticeShownKeys.Length; each++)
             notice.Picture(each).SetActive(each == family);
+        foreach (var machine in machines)
+            notice.Showcase(machine).SetActive(fresh.Contains(machine));
         notice.Close.SetListener(() => Analytics.SendEvent(GameEvent.ArcadeNoticeClosed));
         UI.ArcadeMachineAvailablePopUp.Show();
     }
@@ -96,6 +103,10 @@ public readonly struct ArcadeNoticeView(Node notice)
     public Button Close => notice[1][2][0].Get<Button>();
 
     public Node Picture(int family) => notice[2 + family];
+
+    /// <summary>The machine's picture within its family's.</summary>
+    public Node Showcase(int machine) =>
+        Picture(machine / ArcadeMachineManager.MachinesPerFamily)[machine % ArcadeMachineManager.MachinesPerFamily];
 }
 
 /// <summary>The notice at the gate to the outside.</summary>
