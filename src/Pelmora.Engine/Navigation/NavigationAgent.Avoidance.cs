@@ -37,17 +37,21 @@ public sealed partial class NavigationAgent
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
         var (toRight, toLeft) = (0f, 0f);
+        // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over.
+        var isLevel = heading.Y == 0 && heading.LengthSquared() > 0.999f;
         var agents = All;
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            if (other != this)
+            if (other != this && !IsFarOff(other.place - place, Radius + other.Radius))
                 SteerClear(other.place - place, Radius + other.Radius, other);
         }
         var berths = NavigationBerth.All;
         for (var i = 0; i < berths.Count; i++)
             SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
         return right * (toRight - toLeft);
+
+        bool IsFarOff(Vector3 offset, float room) => isLevel && IsBeyond(offset, (room + LookAhead) * (room + LookAhead) + room * room);
 
         void SteerClear(Vector3 offset, float room, NavigationAgent? other)
         {
@@ -92,6 +96,8 @@ public sealed partial class NavigationAgent
                 continue;
             }
             var room = Radius + other.Radius;
+            if (IsBeyond(other.place - to, room * room))
+                continue;
             var (before, after) = ((other.place - from).Flat(), (other.place - to).Flat());
             if (after.Length() >= room || after.Length() >= before.Length())
                 continue;
@@ -106,6 +112,13 @@ public sealed partial class NavigationAgent
         }
         return to;
     }
+
+    /// <summary>
+    /// Whether the square of an offset's flat length is surely more than <paramref name="reachSquared"/>, by a margin that
+    /// no rounding in the exact test closes. An offset that is not finite is never beyond, as the exact test takes it in.
+    /// </summary>
+    static bool IsBeyond(Vector3 offset, float reachSquared) =>
+        offset.X * offset.X + offset.Z * offset.Z > reachSquared * 1.01f && offset.Y * 0 == 0;
 
     /// <summary>
     /// Whether another, at <paramref name="offset"/>, walks the same way as a stride and further ahead by this one's
