@@ -27,22 +27,51 @@ public sealed partial class NavigationAgent
     /// </summary>
     const float TakenPlaceSlack = 0.15f;
 
+    /// <summary>Within this many metres of its place a stride ends near enough for the agents nearby to be all it can meet.</summary>
+    const float NearbyStride = LookAhead / 2;
+
+    /// <summary>
+    /// The running agents that are not too far off to swerve for, and so to give way to in a short stride, and this one
+    /// itself, in the order in which they were enabled: gathered for each walk, as no other moves meanwhile.
+    /// </summary>
+    static readonly List<NavigationAgent> nearby = [];
+
     /// <summary>Which way round a berth it slides, once it has started to.</summary>
     int wayRound;
 
     /// <summary>The seconds that it has waited for others at its present destination.</summary>
     float gaveWay;
 
-    Vector3 Swerve(Vector3 heading, float remaining)
+    void GatherNearby()
     {
-        var right = new Vector3(heading.Z, 0, -heading.X);
-        var (toRight, toLeft) = (0f, 0f);
+        nearby.Clear();
         var agents = All;
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
-            if (other != this)
-                SteerClear(other.place - place, Radius + other.Radius, other);
+            if (other == this || !IsBeyond(other.place - place, SwerveReachSquared(Radius + other.Radius)))
+                nearby.Add(other);
+        }
+    }
+
+    /// <summary>The square of the flat distance beyond which another, with this much room between the two, is never swerved for.</summary>
+    static float SwerveReachSquared(float room) => (room + LookAhead) * (room + LookAhead) + room * room;
+
+    Vector3 Swerve(Vector3 heading, float remaining)
+    {
+        var right = new Vector3(heading.Z, 0, -heading.X);
+        var (toRight, toLeft) = (0f, 0f);
+        // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over.
+        var isLevel = heading.Y == 0 && heading.LengthSquared() > 0.999f;
+        var agents = isLevel ? nearby : All;
+        for (var i = 0; i < agents.Count; i++)
+        {
+            var other = agents[i];
+            if (other == this)
+                continue;
+            var (offset, room) = (other.place - place, Radius + other.Radius);
+            if (!isLevel || !IsBeyond(offset, SwerveReachSquared(room)))
+                SteerClear(offset, room, other);
         }
         var berths = NavigationBerth.All;
         for (var i = 0; i < berths.Count; i++)
@@ -82,7 +111,9 @@ public sealed partial class NavigationAgent
         var stride = (to - from).Flat();
         if (stride == default)
             return to;
-        var (agents, isPast) = (All, false);
+        // Far from a short stride's end, another is further still from the stride's end than its room.
+        var isShort = (to - place).Flat().LengthSquared() <= NearbyStride * NearbyStride;
+        var (agents, isPast) = (isShort ? nearby : All, false);
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
@@ -92,8 +123,11 @@ public sealed partial class NavigationAgent
                 continue;
             }
             var room = Radius + other.Radius;
-            var (before, after) = ((other.place - from).Flat(), (other.place - to).Flat());
-            if (after.Length() >= room || after.Length() >= before.Length())
+            var after = (other.place - to).Flat();
+            if (IsBeyond(after, room * room))
+                continue;
+            var (before, afterLength) = ((other.place - from).Flat(), after.Length());
+            if (afterLength >= room || afterLength >= before.Length())
                 continue;
             // Following costs no patience: the one ahead is under way, and one held back stands still, which frees its follower.
             if (WalksOnAhead(other, before, stride, isEarlier: !isPast))
@@ -106,6 +140,13 @@ public sealed partial class NavigationAgent
         }
         return to;
     }
+
+    /// <summary>
+    /// Whether the square of an offset's flat length is surely more than <paramref name="reachSquared"/>, by a margin that
+    /// no rounding in the exact test closes. An offset that is not finite is never beyond, as the exact test takes it in.
+    /// </summary>
+    static bool IsBeyond(Vector3 offset, float reachSquared) =>
+        offset.X * offset.X + offset.Z * offset.Z > reachSquared * 1.01f && offset.Y * 0 == 0;
 
     /// <summary>
     /// Whether another, at <paramref name="offset"/>, walks the same way as a stride and further ahead by this one's

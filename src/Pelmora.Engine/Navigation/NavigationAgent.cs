@@ -100,6 +100,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
 
     Vector3 Walk(float stride, float remaining)
     {
+        GatherNearby();
         var position = place with { Y = corners[0].Y };
         if (corners.Count > 1 && Vector3.Distance(position, corners[0]) < CornerCutting && Navigation.IsClear(position, corners[1]))
             corners.RemoveAt(0);

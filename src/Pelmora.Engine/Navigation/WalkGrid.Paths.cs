@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 sealed partial class WalkGrid
@@ -24,6 +26,8 @@ sealed partial class WalkGrid
         corners.Add(end);
     }
 
+    // A few walkers a minute need a search, too few for the runtime to optimise its loops later: compiled fully at once.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddCorners(Vector3 start, Vector3 end, List<Vector3> corners)
     {
         var (first, last) = (CellAt(start), CellAt(end));
@@ -39,6 +43,7 @@ sealed partial class WalkGrid
     }
 
     /// <summary>A* from the last cell to the first, so that the trail it leaves reads in walking order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Visit[] SearchBack(int last, int first)
     {
         visits ??= new Visit[regions.Length];

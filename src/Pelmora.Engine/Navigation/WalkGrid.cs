@@ -9,15 +9,11 @@ sealed partial class WalkGrid
     const short Unlabelled = -1;
     const short AnyRegion = -2;
 
-    /// <summary>In cells. A gap behind the furniture is no place to send anybody, nor to get up into.</summary>
-    const int SmallestRegion = 75;
-
     readonly WalkRectangle[] walkable;
     readonly Vector3 origin;
     readonly int width;
     readonly int depth;
     readonly short[] regions;
-    readonly List<int> flooded = [];
 
     public WalkGrid(float groundHeight, WalkRectangle[] walkable)
     {
@@ -27,26 +23,8 @@ sealed partial class WalkGrid
         width = (int)((walkable.Max(piece => piece.MaxX) - origin.X) / CellSize) + 3;
         depth = (int)((walkable.Max(piece => piece.MaxZ) - origin.Z) / CellSize) + 3;
         regions = new short[width * depth];
-    }
-
-    public void Carve(IReadOnlyList<NavigationObstacle> obstacles, float clearance)
-    {
-        // Just under half a cell, so that rounding leaves no seam between rectangles that meet in the middle of one.
-        const float Inset = CellSize * 0.49f;
-        Array.Clear(regions);
-        foreach (var piece in walkable)
-        {
-            var (left, near) = Coordinates(new(piece.MinX + Inset, 0, piece.MinZ + Inset));
-            var (right, far) = Coordinates(new(piece.MaxX - Inset, 0, piece.MaxZ - Inset));
-            for (var z = near; z <= far; z++)
-                regions.AsSpan(z * width + left, Math.Max(0, right - left + 1)).Fill(Unlabelled);
-        }
-        for (var i = 0; i < obstacles.Count; i++)
-            Block(obstacles[i].Footprint with { Radius = clearance });
-
-        short region = 1;
-        for (int cell; (cell = regions.AsSpan().IndexOf(Unlabelled)) >= 0;)
-            Label(cell, region++);
+        (ground, covers, flooded) = (new short[regions.Length], new short[regions.Length], new int[regions.Length]);
+        FillGround();
     }
 
     public bool IsWalkable(Vector3 point) => regions[CellAt(point)] != Blocked;
@@ -103,37 +81,6 @@ sealed partial class WalkGrid
     }
 
     bool IsIn(int cell, short region) => region == AnyRegion ? regions[cell] != Blocked : regions[cell] == region;
-
-    void Block(in CollisionShape footprint)
-    {
-        var ((left, near), (right, far)) = (Coordinates(footprint.Bounds.Min), Coordinates(footprint.Bounds.Max));
-        for (var z = near; z <= far; z++)
-            for (var cell = z * width + left; cell <= z * width + right; cell++)
-                if (CollisionShape.Sphere(CenterOf(cell).Flat(), 0).Overlaps(footprint))
-                    regions[cell] = Blocked;
-    }
-
-    void Label(int seed, short region)
-    {
-        ReadOnlySpan<int> sides = [-1, 1, -width, width];
-        flooded.Clear();
-        flooded.Add(seed);
-        regions[seed] = region;
-        for (var i = 0; i < flooded.Count; i++)
-        {
-            foreach (var side in sides)
-            {
-                var neighbour = flooded[i] + side;
-                if (regions[neighbour] != Unlabelled)
-                    continue;
-                regions[neighbour] = region;
-                flooded.Add(neighbour);
-            }
-        }
-        if (flooded.Count < SmallestRegion)
-            foreach (var cell in flooded)
-                regions[cell] = Blocked;
-    }
 
     (int X, int Z) Coordinates(Vector3 point) => (
         Math.Clamp((int)((point.X - origin.X) / CellSize), 0, width - 1),

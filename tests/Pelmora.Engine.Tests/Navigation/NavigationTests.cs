@@ -5,8 +5,9 @@ public class NavigationTests : EngineTest
     const float Ground = 2.3f;
 
     // Two rooms, south and north, joined by a doorway around x = 8.
-    public NavigationTests() =>
-        Scenes.Root.Add(new NavigationArea(Ground, new(-10, -10, 10, -0.5f), new(7.7f, -0.5f, 8.3f, 0.5f), new(-10, 0.5f, 10, 10)));
+    static readonly WalkRectangle[] Rooms = [new(-10, -10, 10, -0.5f), new(7.7f, -0.5f, 8.3f, 0.5f), new(-10, 0.5f, 10, 10)];
+
+    public NavigationTests() => Scenes.Root.Add(new NavigationArea(Ground, Rooms));
 
     [Fact]
     public void A_path_takes_the_doorway_in_a_few_clear_legs_and_allocates_nothing()
@@ -36,6 +37,51 @@ public class NavigationTests : EngineTest
         desk.Enabled = false;
         Assert.True(Navigation.IsClear(At(0, 5), At(8, 5)));
         Assert.Equal(10, Navigation.NearestWalkable(At(500, 5)).X, 0.15f);
+    }
+
+    /// <summary>
+    /// The ground is carved again only where obstacles changed, so after each change it is compared with ground carved
+    /// afresh: an overlap that one obstacle leaves stays blocked under the other, and a pocket that a move shuts off is
+    /// closed or opened again as a whole.
+    /// </summary>
+    [Fact]
+    public void Obstacles_that_move_overlap_and_stop_leave_the_ground_that_carving_afresh_leaves()
+    {
+        var desk = Obstacle(At(0, 5), new(2, 1, 1));
+        var shelf = Obstacle(At(1, 5.4f), new(1, 1, 1));
+        var wall = Obstacle(At(-8.5f, -5), new(0.4f, 1, 10));
+        Action[] changes =
+        [
+            () => shelf.Enabled = false,
+            () => desk.Node.Rotation = Angles.FromEuler(0, 30, 0),
+            () => (shelf.Enabled, desk.Node.Position) = (true, At(0.4f, 5.2f)),
+            () => wall.Node.Position = At(-9, -5),
+            () => Obstacle(At(-9.7f, -1), new(0.8f, 1, 1)),
+            () => (wall.Enabled, desk.Enabled) = (false, false),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Runtime.Step();
+            var carved = Walkable();
+            var afresh = Scenes.Root.AddChild("Afresh").Add(new NavigationArea(Ground, Rooms));
+            Assert.Equal(Walkable(), carved);
+            afresh.Enabled = false;
+        }
+
+        static string Walkable()
+        {
+            var (cells, corners) = (new System.Text.StringBuilder(), new List<Vector3>());
+            for (var z = -10f; z < 10; z += 0.2f)
+                for (var x = -10f; x < 10; x += 0.2f)
+                    cells.Append(Navigation.NearestWalkable(At(x, z)) == At(x, z) ? '.' : '#');
+            foreach (var (from, to) in new[] { (At(0, -5), At(0, 5)), (At(-9.8f, -9), At(-9.8f, -1)), (At(0.5f, 9), At(0.6f, 5.1f)) })
+            {
+                Navigation.FindPath(from, to, corners);
+                cells.AppendJoin(' ', corners);
+            }
+            return cells.ToString();
+        }
     }
 
     [Fact]
