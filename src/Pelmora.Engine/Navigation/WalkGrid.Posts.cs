@@ -5,13 +5,13 @@ sealed partial class WalkGrid
     /// <summary>Half a cell's diagonal: how far inside a blocked cell's middle a straight way across open cells may pass.</summary>
     const float CornerReach = CellSize * 0.7072f;
 
-    short[]? carved;
+    short[]? beforePosts;
 
     /// <summary>As <see cref="FindPath"/>, with the ground within reach of each post blocked for this search alone.</summary>
     public void FindPathAround(Vector3 from, Vector3 to, ReadOnlySpan<Vector3> posts, float clearance, List<Vector3> corners)
     {
-        carved ??= new short[regions.Length];
-        regions.CopyTo(carved, 0);
+        beforePosts ??= new short[regions.Length];
+        regions.CopyTo(beforePosts, 0);
         try
         {
             foreach (var post in posts)
@@ -26,7 +26,16 @@ sealed partial class WalkGrid
         }
         finally
         {
-            carved.CopyTo(regions, 0);
+            beforePosts.CopyTo(regions, 0);
         }
+    }
+
+    void Block(in CollisionShape footprint)
+    {
+        var ((left, near), (right, far)) = (Coordinates(footprint.Bounds.Min), Coordinates(footprint.Bounds.Max));
+        for (var z = near; z <= far; z++)
+            for (var cell = z * width + left; cell <= z * width + right; cell++)
+                if (CollisionShape.Sphere(CenterOf(cell).Flat(), 0).Overlaps(footprint))
+                    regions[cell] = Blocked;
     }
 }
