@@ -65,6 +65,10 @@ public abstract class Collider : Tracked<Collider>
     internal static int StillChanges { get; private set; }
 
     static readonly List<Seen> seen = [];
+
+    /// <summary>Where the moving ones lie among <see cref="seen"/>: only their bounds are read anew.</summary>
+    static readonly List<int> seenMoving = [];
+
     static int? seenAt;
 
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
@@ -95,14 +99,18 @@ public abstract class Collider : Tracked<Collider>
         {
             seenAt = StillChanges;
             seen.Clear();
+            seenMoving.Clear();
             for (var i = 0; i < All.Count; i++)
+            {
+                if (All[i].IsMoving)
+                    seenMoving.Add(i);
                 seen.Add(new(All[i]));
+            }
             return CollectionsMarshal.AsSpan(seen);
         }
         var all = CollectionsMarshal.AsSpan(seen);
-        foreach (ref var one in all)
-            if (one.IsMoving)
-                one = one with { Bounds = one.Collider.Bounds };
+        foreach (var i in CollectionsMarshal.AsSpan(seenMoving))
+            all[i] = all[i] with { Bounds = all[i].Collider.Bounds };
         return all;
     }
 

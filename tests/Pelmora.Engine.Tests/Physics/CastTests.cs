@@ -41,6 +41,18 @@ public class CastTests : EngineTest
         Assert.Same(zone, Look(mask: hidden, includeTriggers: false).Collider);
     }
 
+    /// <summary>No still collider changes while a person walks, and yet each ray finds the person where it is now.</summary>
+    [Fact]
+    public void A_ray_finds_a_moving_collider_where_it_has_gone()
+    {
+        Place(new BoxCollider(), z: 9);
+        var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
+        person.Position = new(5, 0, 3);
+        Assert.Equal(8.5f, Look().Distance, 0.001f);
+        person.Position = new(0, 0, 3);
+        Assert.Equal(2.5f, Look().Distance, 0.001f);
+    }
+
     [Fact]
     public void A_collider_follows_its_size_and_the_pose_of_its_parents()
     {
