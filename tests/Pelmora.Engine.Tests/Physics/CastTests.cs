@@ -45,12 +45,17 @@ public class CastTests : EngineTest
     [Fact]
     public void A_ray_finds_a_moving_collider_where_it_has_gone()
     {
-        Place(new BoxCollider(), z: 9);
+        // Off the origin, where a collider's box that was never placed would lie.
+        var aside = new Vector3(2, 0, 0);
+        Place(new BoxCollider(), z: 9).Node.Position += aside;
         var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
-        person.Position = new(5, 0, 3);
-        Assert.Equal(8.5f, Look().Distance, 0.001f);
-        person.Position = new(0, 0, 3);
-        Assert.Equal(2.5f, Look().Distance, 0.001f);
+        person.Position = new(7, 0, 3);
+        Assert.Equal(8.5f, Distance());
+        person.Position = new(2, 0, 3);
+        Assert.Equal(2.5f, Distance());
+
+        float Distance() =>
+            Physics.Raycast(aside, Vector3.UnitZ, out var hit, 20, LayerMask.All) ? MathF.Round(hit.Distance, 3) : float.NaN;
     }
 
     [Fact]
