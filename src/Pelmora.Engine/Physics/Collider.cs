@@ -65,6 +65,7 @@ public abstract class Collider : Tracked<Collider>
     internal static int StillChanges { get; private set; }
 
     static readonly List<Seen> seen = [];
+
     static int? seenAt;
 
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
@@ -87,7 +88,8 @@ public abstract class Collider : Tracked<Collider>
 
     /// <summary>
     /// The running colliders, in the order of enabling, as a cast or a walker sees them: the still ones as they were when
-    /// <see cref="StillChanges"/> last changed, and the moving ones as they are now.
+    /// <see cref="StillChanges"/> last changed, and the moving ones by <see cref="Seen.Bounds"/>, which finds where they
+    /// are now only for those that the caller does not pass over first.
     /// </summary>
     internal static ReadOnlySpan<Seen> Running()
     {
@@ -97,13 +99,8 @@ public abstract class Collider : Tracked<Collider>
             seen.Clear();
             for (var i = 0; i < All.Count; i++)
                 seen.Add(new(All[i]));
-            return CollectionsMarshal.AsSpan(seen);
         }
-        var all = CollectionsMarshal.AsSpan(seen);
-        foreach (ref var one in all)
-            if (one.IsMoving)
-                one = one with { Bounds = one.Collider.Bounds };
-        return all;
+        return CollectionsMarshal.AsSpan(seen);
     }
 
     /// <summary>Its node has gone to another layer.</summary>
@@ -133,10 +130,13 @@ public abstract class Collider : Tracked<Collider>
     }
 
     /// <summary>A running collider with what a cast asks of it first.</summary>
-    internal readonly record struct Seen(Collider Collider, Bounds Bounds, bool IsMoving, bool IsTrigger, int Layer)
+    internal readonly record struct Seen(Collider Collider, Bounds StillBounds, bool IsMoving, bool IsTrigger, int Layer)
     {
         public Seen(Collider collider)
-            : this(collider, collider.Bounds, collider.IsMoving, collider.IsTrigger, collider.Node.Layer) { }
+            : this(collider, collider.IsMoving ? default : collider.Bounds, collider.IsMoving, collider.IsTrigger, collider.Node.Layer) { }
+
+        /// <summary>A moving one's as it is now, a still one's as kept.</summary>
+        public Bounds Bounds => IsMoving ? Collider.Bounds : StillBounds;
     }
 
     void FollowNode()

@@ -82,6 +82,12 @@ public abstract class Behaviour
 
     protected virtual void OnDisable() { }
 
+    /// <summary>
+    /// Whether a call that its type overrides has nothing to do for this one, for as long as it lives, so that the loop
+    /// need not make it.
+    /// </summary>
+    internal virtual bool Skips(FrameCall call) => false;
+
     protected virtual void OnDestroy() { }
 
     protected internal virtual void OnApplicationPause(bool paused) { }

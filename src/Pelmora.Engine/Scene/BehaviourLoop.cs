@@ -2,16 +2,19 @@ using System.Reflection;
 
 namespace Pelmora.Engine;
 
+/// <summary>The per-frame calls that a behaviour may override.</summary>
+enum FrameCall { Fixed, Update, Late, Draw }
+
 /// <summary>Keeps the running behaviours and gives each its start and the updates it overrides.</summary>
 sealed class BehaviourLoop
 {
     readonly PriorityQueue<Behaviour, (int Order, long Arrival)> waitingToStart = new();
     long arrivals;
 
-    public Phase Fixed { get; } = new(nameof(Behaviour.FixedUpdate), behaviour => behaviour.FixedUpdate());
-    public Phase Update { get; } = new(nameof(Behaviour.Update), behaviour => behaviour.Update());
-    public Phase Late { get; } = new(nameof(Behaviour.LateUpdate), behaviour => behaviour.LateUpdate());
-    public Phase Draw { get; } = new(nameof(Behaviour.BeforeDraw), behaviour => behaviour.BeforeDraw());
+    public Phase Fixed { get; } = new(FrameCall.Fixed, nameof(Behaviour.FixedUpdate));
+    public Phase Update { get; } = new(FrameCall.Update, nameof(Behaviour.Update));
+    public Phase Late { get; } = new(FrameCall.Late, nameof(Behaviour.LateUpdate));
+    public Phase Draw { get; } = new(FrameCall.Draw, nameof(Behaviour.BeforeDraw));
 
     public void Track(Behaviour behaviour)
     {
@@ -30,37 +33,82 @@ sealed class BehaviourLoop
     }
 
     /// <summary>One of the per-frame calls, and the behaviours that take it.</summary>
-    public sealed class Phase(string method, Action<Behaviour> call)
+    public sealed class Phase(FrameCall call, string method)
     {
         readonly Dictionary<Type, bool> overrides = [];
         readonly List<Behaviour?> members = [];
 
-        /// <summary>Whether a member has stopped since the last run, and left a gap to close.</summary>
-        bool hasGaps;
+        /// <summary>The members that have stopped and left a gap to close, which a run or a long wait for one closes.</summary>
+        int gaps;
+
+        /// <summary>Runs under way: the members keep their places while one goes through them.</summary>
+        int running;
 
         public void Track(Behaviour behaviour)
         {
-            if (!IsOverriddenBy(behaviour.GetType()))
+            if (!IsOverriddenBy(behaviour.GetType()) || behaviour.Skips(call))
                 return;
             if (behaviour.IsRunning)
             {
                 members.Add(behaviour);
+                return;
             }
-            else
-            {
-                members[members.IndexOf(behaviour)] = null;
-                hasGaps = true;
-            }
+            members[members.IndexOf(behaviour)] = null;
+            // Frames that nobody sees never run the drawing phase, which must not grow with every behaviour that stops.
+            if (++gaps > members.Count / 2 && running == 0)
+                CloseGaps();
         }
 
         public void Run()
         {
-            if (hasGaps)
-                members.RemoveAll(member => member is null);
-            hasGaps = false;
-            for (int i = 0, count = members.Count; i < count; i++)
-                if (members[i] is { HasStarted: true } member)
-                    Log.Guard(member, call);
+            if (gaps > 0)
+                CloseGaps();
+            running++;
+            try
+            {
+                for (int i = 0, count = members.Count; i < count; i++)
+                {
+                    if (members[i] is not { HasStarted: true } member)
+                        continue;
+                    try
+                    {
+                        Call(member);
+                    }
+                    catch (Exception exception)
+                    {
+                        Log.Exception(exception);
+                    }
+                }
+            }
+            finally
+            {
+                running--;
+            }
+        }
+
+        void Call(Behaviour member)
+        {
+            switch (call)
+            {
+                case FrameCall.Fixed:
+                    member.FixedUpdate();
+                    break;
+                case FrameCall.Update:
+                    member.Update();
+                    break;
+                case FrameCall.Late:
+                    member.LateUpdate();
+                    break;
+                default:
+                    member.BeforeDraw();
+                    break;
+            }
+        }
+
+        void CloseGaps()
+        {
+            members.RemoveAll(member => member is null);
+            gaps = 0;
         }
 
         bool IsOverriddenBy(Type type)

@@ -19,4 +19,7 @@ public sealed class Hooks : Behaviour
     protected internal override void LateUpdate() => EachFrame?.Invoke();
 
     protected internal override void BeforeDraw() => BeforeEachDrawing?.Invoke();
+
+    internal override bool Skips(FrameCall call) =>
+        call == FrameCall.Late ? EachFrame is null : call == FrameCall.Draw && BeforeEachDrawing is null;
 }

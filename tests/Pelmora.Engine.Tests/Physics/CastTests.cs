@@ -41,6 +41,23 @@ public class CastTests : EngineTest
         Assert.Same(zone, Look(mask: hidden, includeTriggers: false).Collider);
     }
 
+    /// <summary>No still collider changes while a person walks, and yet each ray finds the person where it is now.</summary>
+    [Fact]
+    public void A_ray_finds_a_moving_collider_where_it_has_gone()
+    {
+        // Off the origin, where a collider's box that was never placed would lie.
+        var aside = new Vector3(2, 0, 0);
+        Place(new BoxCollider(), z: 9).Node.Position += aside;
+        var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
+        person.Position = new(7, 0, 3);
+        Assert.Equal(8.5f, Distance());
+        person.Position = new(2, 0, 3);
+        Assert.Equal(2.5f, Distance());
+
+        float Distance() =>
+            Physics.Raycast(aside, Vector3.UnitZ, out var hit, 20, LayerMask.All) ? MathF.Round(hit.Distance, 3) : float.NaN;
+    }
+
     [Fact]
     public void A_collider_follows_its_size_and_the_pose_of_its_parents()
     {

@@ -42,6 +42,26 @@ public sealed class LifeTests : EngineTest
         Assert.Equal(["sign updates", "sign updates", "sign readies the picture", "sign updates", "sign readies the picture"], story.Skip(3));
     }
 
+    /// <summary>
+    /// However many signs went in frames that nobody saw, or go while the picture is readied, a drawing reaches each sign
+    /// still shown once, in the order in which they were shown.
+    /// </summary>
+    [Fact]
+    public void A_drawing_reaches_each_shown_sign_once_however_many_went_unseen_or_go_during_it()
+    {
+        var signs = new List<Node>();
+        signs.Add(Scenes.Root.AddChild(Probed("s0", "readies the picture", _ => signs[4..9].ForEach(sign => sign.Hide()))));
+        for (var i = 1; i < 10; i++)
+            signs.Add(Scenes.Root.AddChild(Probed($"s{i}")));
+        Runtime.Step();
+        signs[1..4].ForEach(sign => sign.Hide());
+        signs[2].Show();
+        Runtime.Step();
+        story.Clear();
+        Runtime.ReadyForDrawing();
+        Assert.Equal(["s0", "s9", "s2"], story.Where(line => line.EndsWith("picture")).Select(line => line.Split(' ')[0]));
+    }
+
     [Theory]
     [InlineData("wakes", "a wakes")]
     [InlineData("enables", "a wakes, b wakes, a enables, a disables")]

@@ -23,8 +23,13 @@ sealed class CustomerManner(CustomerModel customer, Figure figure) : Behaviour
     {
         figure.Mood = Mood;
         var toPlayer = Managers.References._FPController.Node.Position - Node.Position;
-        var bearing = Angles.Delta(Angles.Yaw(Node.Forward), Angles.Yaw(toPlayer));
-        var gaze = toPlayer.Length() < NoticingDistance && Math.Abs(bearing) < WidestGaze ? bearing : 0;
+        var gaze = 0f;
+        // Most guests are too far off to notice the player, and need no bearing.
+        if (toPlayer.Length() < NoticingDistance)
+        {
+            var bearing = Angles.Delta(Angles.Yaw(Node.Forward), Angles.Yaw(toPlayer));
+            gaze = Math.Abs(bearing) < WidestGaze ? bearing : 0;
+        }
         var most = DegreesPerSecond * Time.Delta;
         figure.Gaze += Math.Clamp(gaze - figure.Gaze, -most, most);
     }
