@@ -32,7 +32,25 @@ public sealed partial class CustomerManager
             CallAfter(0.5f, ShowRatingDialog);
     }
 
-    public void ShowRatingDialog() => AndroidReviewManager.Instance?.ReviewRequestUnasked();
+    /// <summary>
+    /// The dialog comes up under the pointer, so while a panel that has the pointer is open it waits for them all to close:
+    /// a click aimed at that panel is never spent on a dialog that appeared beneath it a moment before.
+    /// </summary>
+    public void ShowRatingDialog()
+    {
+        if (PointerIsFree())
+            AndroidReviewManager.Instance?.ReviewRequestUnasked();
+        else
+            StartRoutine(RatingDialogOnceFree());
+    }
+
+    static bool PointerIsFree() => NeedsPointer.All.Count == 0;
+
+    static IEnumerator<Wait> RatingDialogOnceFree()
+    {
+        yield return Wait.Until(PointerIsFree);
+        AndroidReviewManager.Instance?.ReviewRequestUnasked();
+    }
 
     internal void AddReview(CustomerReviewsList review)
     {

@@ -58,6 +58,43 @@ public class LookRayTests
     }
 
     /// <summary>
+    /// Beside the mat the door fills the view, and the glass under the crosshair lies a little past the look's reach while
+    /// the door's near edge is well within it; from further off, or past a thing in the way, the door does not answer.
+    /// </summary>
+    [Fact]
+    public void The_door_answers_a_look_across_it_from_wherever_its_near_edge_is_in_reach()
+    {
+        using var cafe = Cafe.Open();
+        var player = cafe.Player;
+        var door = References._CafeDoor[0];
+        player.FollowTutorial(stopAt: sign => sign == door);
+        var (leaf, ray) = (door.Get<Collider>().Bounds, References._FPCamera.Get<RaycastModule>());
+        var (front, floor) = (leaf.Max.Z, leaf.Min.Y);
+        (string Case, Spot Stand, Vector3 Glass, bool InWay, bool Answers)[] looks =
+        [
+            ("from further off", Spot.At(leaf.Min.X - 1.5f, front + 2.3f), new(leaf.Min.X + 0.3f, floor + 1.2f, front), false, false),
+            ("past a crate", Spot.At(leaf.Min.X - 0.3f, front + 1.9f), new(leaf.Max.X - 0.3f, floor + 0.9f, front), true, false),
+            ("beside the mat", Spot.At(leaf.Min.X - 0.3f, front + 1.9f), new(leaf.Max.X - 0.3f, floor + 0.9f, front), false, true),
+        ];
+        foreach (var (name, stand, glass, inWay, answers) in looks)
+        {
+            player.WalkTo(stand);
+            Assert.True(player.TryLookAt(glass), name);
+            var eye = References._FPCamera.Position;
+            var crate = inWay ? new Node("Crate") { LocalPosition = Vector3.Lerp(eye, glass, 0.97f) }.With(new BoxCollider(Vector3.Zero, new(0.4f, 0.4f, 0.4f))) : null;
+            if (crate is not null)
+                Runtime.Current.Root.AddChild(crate);
+            cafe.Step();
+            Assert.True(Vector3.Distance(eye, glass) > ray.Ray_length, name);
+            Assert.Equal((name, answers), (name, player.LookedAt == door && UI.ActionButtons.Interact.ActiveSelf));
+            crate?.Destroy();
+        }
+        player.Tap(Key.E);
+        cafe.Step();
+        Assert.True(Door.IsOpen);
+    }
+
+    /// <summary>
     /// The player often stands a little to the left of the place where guests are talked to, with the laptop between the
     /// eye and the line; a look at a guest's face from there must not meet it.
     /// </summary>

@@ -110,7 +110,10 @@ public class QuestTests
             });
         cafe.Wait(2);
         Assert.Equal((rows, false, true), (Rows.Length, claim.Node.ActiveSelf, Wallet.Cash > cash));
-        Assert.True(dialog == "rating dialog" ? player.DismissRating() : UI.popUpPanelDoorClose.ActiveSelf);
+        if (dialog == "rating dialog")
+            CloseBookForRating(cafe);
+        else
+            Assert.True(UI.popUpPanelDoorClose.ActiveSelf);
 
         void Open()
         {
@@ -120,6 +123,32 @@ public class QuestTests
                 UI.popUpPanelDoorClose.Show();
             cafe.Step();
         }
+    }
+
+    /// <summary>The rating is asked for while the player reads the book, and the click that follows a moment later is the claim's.</summary>
+    [Fact]
+    public void The_rating_dialog_waits_for_the_open_book_to_close()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3, Preferences = new() { [ReviewPrompt.ShownKey] = 0 } });
+        Quests.CrossCheckForInstalledGamesOldUser();
+        cafe.Wait(1);
+        var player = cafe.Player;
+        player.Press(UI.Questbtn);
+        var cash = Wallet.Cash;
+        Customers.ShowRatingDialog();
+        cafe.Wait(1);
+        player.Press(Rows.First(row => row.Claim.Interactable).Claim);
+        cafe.Wait(1);
+        Assert.True(Wallet.Cash > cash);
+        CloseBookForRating(cafe);
+    }
+
+    static void CloseBookForRating(Cafe cafe)
+    {
+        Assert.False(cafe.Player.DismissRating());
+        cafe.Player.Tap(Key.Escape);
+        cafe.Step();
+        Assert.True(cafe.Player.DismissRating());
     }
 
     /// <summary>

@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Distinct();
     }
 
     /// <summary>A sign in the room seen through a backdrop behind screen text, with no plate between to hide it.</summary>
@@ -188,6 +188,20 @@ static class Covering
                     break;
                 }
         }
+    }
+
+    /// <summary>
+    /// The tutorial's marker names what it wants next over the room. A sign that it lies on, near or across the room, is as
+    /// much a part of what the player is sent to, as a desk's list of the parts that it still lacks.
+    /// </summary>
+    static IEnumerable<string> UnderGoalMarker(List<Painted> painted)
+    {
+        var marker = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && entry.Node.FindInParents<GoalMarker>() is not null).ToList();
+        if (marker.Count == 0)
+            yield break;
+        foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 }))
+            if (marker.FirstOrDefault(part => sign.Area.Meet(part.Area).Extent >= HiddenShare * sign.Area.Extent) is { } over)
+                yield return $"{sign.Node} of {sign.Sign} lies under the tutorial's {over.Node}";
     }
 
     /// <summary>A button of the HUD's columns or its key cap, or one of the top row's pills: what the signs give way to.</summary>

@@ -9,8 +9,8 @@ namespace Pelmora.Content;
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
-    /// <summary>In metres. Farther than <see cref="Legible"/> its figures are too small to be read, and it need not give way to the HUD.</summary>
-    const float Reach = 2.4f, DeepestSink = 0.7f, Legible = 4, FarReach = 4.5f;
+    /// <summary>In metres.</summary>
+    const float Reach = 2.4f, DeepestSink = 0.7f, FarReach = 4.5f;
 
     /// <summary>How much larger an alarm is made, at most, to be read from afar.</summary>
     const float MostGrowth = 1.6f;
@@ -51,8 +51,7 @@ sealed class NearSign : Tracked<NearSign>
         }
         (placed, placedScale, placedRotation) = (node.LocalPosition, node.LocalScale, node.LocalRotation);
         looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
-        looks.Alpha = Camera.Current is { } eye && Vector3.Distance(eye.Node.Position, node.Position) < Legible
-            && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
+        looks.Alpha = Camera.Current is { } eye && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
     }
 
     /// <summary>

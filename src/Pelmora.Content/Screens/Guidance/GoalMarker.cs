@@ -42,9 +42,32 @@ public sealed class GoalMarker : Tracked<GoalMarker>
         // For something behind, turning sideways is the natural move.
         var way = inSight ? -Vector2.UnitY : clip.W > 0 ? Vector2.Normalize(onScreen) : new(clip.X < 0 ? -1 : 1, 0);
         var nudge = way * 6 * (float)Math.Sin(Time.RealNow * 6);
-        looks.LocalPosition = new((inSight ? Vector2.Clamp(onScreen, -room, room) : way * room) + nudge, 0);
+        var place = inSight ? ClearOfSigns(Vector2.Clamp(onScreen, -room, room)) : way * room;
+        looks.LocalPosition = new(place + nudge, 0);
         arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
         arrow.SetActive(!inSight || !shown.IsMarked);
+    }
+
+    /// <summary>In canvas units round the marker's place: its arrow below, its caption above, and the bob between.</summary>
+    static readonly (Vector2 Min, Vector2 Max) extent = (new(-98, -30), new(98, 69));
+
+    /// <summary>In canvas units, the gap kept between the marker and a sign that it rises over.</summary>
+    const float OverSign = 6;
+
+    /// <summary>
+    /// A desk's check list or score sign hangs where the marker points, and the marker stands above it, or below it where
+    /// the HUD's top row leaves no room above, so that both are read: what the tutorial asks and what the desk still lacks.
+    /// </summary>
+    static Vector2 ClearOfSigns(Vector2 place)
+    {
+        foreach (var (low, high) in NearSign.InSight(within: float.MaxValue))
+        {
+            if (!Vector2.LessThanAll(place + extent.Min, high) || !Vector2.LessThanAll(low, place + extent.Max))
+                continue;
+            var above = high.Y + OverSign - extent.Min.Y;
+            place.Y = above <= room.Y ? above : Math.Max(-room.Y, low.Y - OverSign - extent.Max.Y);
+        }
+        return place;
     }
 
     protected override void OnDisable()

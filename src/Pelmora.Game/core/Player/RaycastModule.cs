@@ -37,12 +37,26 @@ public sealed class RaycastModule : Behaviour
             named.Send<ITappable>(receiver => receiver.PickUpItem());
         }
         clicked = false;
-        LookedAt = Physics.Raycast(Node.Position, Node.Forward, out var hit, Ray_length, _layerMask, includeTriggers: true) ? hit.Collider.Node : null;
+        var eye = Node.Position;
+        LookedAt = Physics.Raycast(eye, Node.Forward, out var hit, 2 * Ray_length, _layerMask, includeTriggers: true) && InReach(eye, hit) ? hit.Collider.Node : null;
         offered = LookedAt is { } target && IsTappable(target) ? target : null;
         if (offered is null)
             Clear();
         else
             Offer(offered);
+    }
+
+    /// <summary>
+    /// Reach counts to the nearest part of a tappable thing, so that the door, looked at across its width from beside its
+    /// mat, answers though the glass under the crosshair lies a little past <see cref="Ray_length"/>. The look goes on only
+    /// to what it meets first, so nothing answers through a wall or past whatever stands before it.
+    /// </summary>
+    bool InReach(Vector3 eye, RaycastHit hit)
+    {
+        if (hit.Distance <= Ray_length)
+            return true;
+        var bounds = hit.Collider.Bounds;
+        return IsTappable(hit.Collider.Node) && Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)) <= Ray_length;
     }
 
     static bool IsTappable(Node target)
