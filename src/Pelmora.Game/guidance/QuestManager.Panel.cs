@@ -25,7 +25,7 @@ public sealed partial class QuestManager
             UI.QuestPanelScrollRect.NormalizedPosition = 1;
             SetAllQuestState();
             SetQuestUI();
-            Badge.Hide();
+            ShowBadge(false);
             Analytics.SendQuestEvent(QuestEvent.PanelOpened, 0);
         }
         else

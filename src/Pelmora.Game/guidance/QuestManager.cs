@@ -5,6 +5,9 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 {
     public const string BackFillKey = "GamePointsIncreased";
 
+    /// <summary>1 while the quest button wears its badge, so that a restart shows the book as unread as it was left.</summary>
+    public const string BadgeKey = "questBadge";
+
     /// <summary>The quest button is mirrored.</summary>
     static readonly Vector3 ButtonScale = new(-1, 1, 1);
 
@@ -13,6 +16,8 @@ public sealed partial class QuestManager : Singleton<QuestManager>
     Routine? backFill;
 
     static Node Badge => UI.Questbtn[0];
+
+    protected override void Start() => Badge.SetActive(Preferences.GetInt(BadgeKey) == 1);
 
     public static (QuestStates State, int Percent) CheckQuestState(int counter, int target) => (
         counter < target ? QuestStates.CannotClaim : counter == target ? QuestStates.CanClaim : QuestStates.Claimed,
@@ -39,7 +44,7 @@ public sealed partial class QuestManager : Singleton<QuestManager>
             if (quest._questState == QuestStates.Claimed)
                 return;
             Sound.PlayquestCompleteSound();
-            Badge.Show();
+            ShowBadge(true);
             Analytics.SendQuestEvent(QuestEvent.TargetReached, quest.questID);
         }
         AnimateQuestBtn();
@@ -47,9 +52,15 @@ public sealed partial class QuestManager : Singleton<QuestManager>
 
     public void NewQuestIndication()
     {
-        Badge.Show();
+        ShowBadge(true);
         Hints.ShowInstrucion(Hint.NewQuests);
         AnimateQuestBtn();
+    }
+
+    static void ShowBadge(bool shown)
+    {
+        Badge.SetActive(shown);
+        Preferences.SetInt(BadgeKey, shown ? 1 : 0);
     }
 
     public void AnimateQuestBtn()

@@ -81,6 +81,31 @@ public class QuestTests
             Rows.Where(row => row.Claim.Interactable).Select(row => $"{row.Subtitle.Text} {row.Number.Text}"));
     }
 
+    /// <summary>The badge tells of something in the book that the player has not looked at yet, which a restart does not change.</summary>
+    [Theory]
+    [InlineData("a quest reached its target", true)]
+    [InlineData("a category of games opened", true)]
+    [InlineData("the book was looked at since", false)]
+    public void The_badge_is_as_it_was_after_a_restart(string since, bool shown)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Pcs = 2, Titles = 3, Rp = 90 });
+        if (since == "a category of games opened")
+            Economy.UpDatePlayerRP(10, isDecrease: false, isLevelComplete: false);
+        else
+            Quests.CrossCheckForInstalledGamesOldUser();
+        cafe.WaitUntil(() => Badge.ActiveSelf);
+        cafe.Wait(1);
+        if (since == "the book was looked at since")
+        {
+            cafe.Player.Press(UI.Questbtn);
+            cafe.Player.Tap(Key.Escape);
+        }
+
+        cafe.Reopen();
+        cafe.Wait(1);
+        Assert.Equal(shown, Badge.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("rating dialog", "while its button is down")]
     [InlineData("door notice", "while its button is down")]

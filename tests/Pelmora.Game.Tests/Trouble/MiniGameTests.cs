@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pelmora.Game.Tests;
 
 public class MiniGameTests
@@ -184,5 +186,43 @@ public class MiniGameTests
         cafe.AssertBusinessAsUsual();
         cafe.Reopen(abruptly: true);
         Assert.All(ArcadeView.All, arcade => Assert.Equal(PcWorkingStatus.Working, arcade.Set._ArcadeWorkingStatus));
+    }
+
+    /// <summary>
+    /// The player finds the spare by its colour, so the cracked gear must keep its own while it throbs. Hues in degrees,
+    /// of the face's strongly coloured pixels, where neither the screw nor the crack lies.
+    /// </summary>
+    [Fact]
+    public void A_cracked_gear_wears_the_colour_of_its_spare_while_it_throbs()
+    {
+        using var cafe = Cafe.Open((Saves.OneWorkingPc with { Rp = 300, Arcades = 1 }).WithBrokenArcade(0));
+        cafe.Player.OpenArcade(0);
+        for (var place = 0; place < MiniGames._RotatingObjects.Length; place++)
+        {
+            MiniGames.BrokenGear = place;
+            MiniGames.showArcadeUI(0);
+            for (var moment = 0; moment < 8; moment++)
+            {
+                cafe.Wait(0.15f);
+                using var screen = new Texture("Screen", (int)Device.ScreenSize.X, (int)Device.ScreenSize.Y, UiPainter.PaintScreen).Paint();
+                var (broken, spare) = (HueOf(MiniGames._RotatingObjects[place]), HueOf(MiniGames.NewGears[place]));
+                Assert.True(MathF.Abs(MathF.IEEERemainder(broken - spare, 360)) < 6, $"Gear {place} at {moment}: {broken:0} against its spare's {spare:0}");
+
+                float HueOf(DragUI gear)
+                {
+                    var bounds = gear.Node.Rect.WorldBounds;
+                    var (middle, reach) = (Ui.ToPixels(gear.Node.Rect.WorldCenter), (bounds.Max.X - bounds.Min.X) * Ui.PixelsPerUnit * 0.3f);
+                    var sum = Vector2.Zero;
+                    for (var y = -reach; y <= reach; y++)
+                        for (var x = -reach; x <= reach; x++)
+                        {
+                            screen.GetPixel((int)(middle.X + x), (int)(middle.Y + y)).ToHsv(out var hue, out var saturation, out var value);
+                            if (x * x + y * y <= reach * reach && saturation > 40 && value > 40)
+                                sum += new Vector2(MathF.Cos(float.DegreesToRadians(hue)), MathF.Sin(float.DegreesToRadians(hue)));
+                        }
+                    return float.RadiansToDegrees(MathF.Atan2(sum.Y, sum.X));
+                }
+            }
+        }
     }
 }

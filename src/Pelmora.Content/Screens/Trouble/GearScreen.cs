@@ -65,8 +65,9 @@ static class GearScreen
         {
             var beat = Rhythm.Bounce((float)Time.RealNow * 1.4f);
             node.LocalScale = new(1 + 0.06f * beat);
+            // A grey tint dims it without changing its hue, by which the player tells its spare from the others.
             if (gear.OutOfOrder)
-                node.Get<Image>().Color = Color.Lerp(Color.Hex(0xB0A0A0), Color.Hex(0xFF8070), beat);
+                node.Get<Image>().Color = Color.Lerp(Color.Hex(0x9A9A9A), Color.White, beat);
         }
     }
 
