@@ -61,10 +61,22 @@ public class TutorialTests
         cafe.Step();
         var marker = Pelmora.Content.GoalMarker.All.Single().Node[0];
         Assert.Equal((true, null), (marker.ActiveInHierarchy, cafe.Player.LookedAt));
-        // The arrow's picture and the caption's pill.
-        Assert.DoesNotContain((Node[])[marker[0][0], marker[1]], piece => piece.ActiveInHierarchy && piece.Rect.Contains(Vector2.Zero));
-        Assert.True(UI.ActionButtons.Crosshair.ActiveInHierarchy);
         Assert.True(marker.Rect.WorldCenter.Y < 0);
+        AssertClear();
+
+        // With the crosshair a little over the lid, the marker's arrow rises above the crosshair and still points down at it.
+        var lid = References._PlayerLCD.Get<Collider>().Bounds;
+        cafe.Player.Frame(() => lid.Center with { Y = lid.Max.Y }, new(0, -20));
+        cafe.Step();
+        Assert.NotEqual(References._PlayerLCD, cafe.Player.LookedAt);
+        AssertClear();
+
+        void AssertClear()
+        {
+            // The arrow's picture and the caption's pill.
+            Assert.DoesNotContain((Node[])[marker[0][0], marker[1]], piece => piece.ActiveInHierarchy && piece.Rect.Contains(Vector2.Zero));
+            Assert.True(UI.ActionButtons.Crosshair.ActiveInHierarchy);
+        }
     }
 
     [Fact]
