@@ -159,6 +159,34 @@ public class LookRayTests
         Assert.Equal((used == "guest", used == "cash"), (UI.customerRequestPanel.ActiveSelf, Wallet.Cash > money));
     }
 
+    /// <summary>
+    /// Only the front guest is talked to, and the one behind it steps into the look as it leaves: the prompt names the
+    /// guest that E would talk to, and none shows for a guest still waiting its turn.
+    /// </summary>
+    [Fact]
+    public void The_prompt_names_the_guest_whom_E_talks_to()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 });
+        var player = cafe.Player;
+        var front = player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[1].arrived, limit: 200, "a second guest in the line");
+        var second = Customers.activeCustomersInGame[1];
+        var talk = Crowd.NPC_TalkAlertText;
+        // Beside the line on the room's side, where both guests are in sight and in reach.
+        player.WalkTo(new Vector3(-0.5f, FloorPlan.Ground, 4.3f));
+
+        var seen = new List<(string, string, bool)>();
+        foreach (var guest in (CustomerModel[])[front, second, front])
+        {
+            Assert.True(player.TryLookAt(guest.Node.Get<Collider>().Bounds.Center + 0.3f * Vector3.UnitY));
+            seen.Add((player.LookedAt!.Name, talk.Text, UI.ActionButtons.Interact.ActiveSelf));
+        }
+        Assert.Equal([(front.Node.Name, $"Talk With {front.Node.Name}", true), (second.Node.Name, "", false), (front.Node.Name, $"Talk With {front.Node.Name}", true)], seen);
+
+        player.Approach(References._PlayerLCD);
+        Assert.Equal((References._PlayerLCD, ""), (player.LookedAt, talk.Text));
+    }
+
     /// <summary>The box stands between the player and the laptop, which is tappable but has no label of its own.</summary>
     [Theory]
     [InlineData("taken away")]

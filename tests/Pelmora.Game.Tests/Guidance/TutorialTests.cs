@@ -49,6 +49,36 @@ public class TutorialTests
         cafe.Player.Use(References._PlayerLCD);
     }
 
+    /// <summary>
+    /// The order's film hands the view back level, from a step behind the counter, where the laptop lies below the middle
+    /// of the screen: the marker that sends the player back to it leaves the crosshair in sight and shows below it.
+    /// </summary>
+    [Fact]
+    public void After_the_first_order_the_marker_over_the_laptop_leaves_the_crosshair_clear()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign == References._PlayerLCD && cafe.Events.Contains("T_Furniture_Purchased"));
+        cafe.Step();
+        var marker = Pelmora.Content.GoalMarker.All.Single().Node[0];
+        Assert.Equal((true, null), (marker.ActiveInHierarchy, cafe.Player.LookedAt));
+        Assert.True(marker.Rect.WorldCenter.Y < 0);
+        AssertClear();
+
+        // With the crosshair a little over the lid, the marker's arrow rises above the crosshair and still points down at it.
+        var lid = References._PlayerLCD.Get<Collider>().Bounds;
+        cafe.Player.Frame(() => lid.Center with { Y = lid.Max.Y }, new(0, -20));
+        cafe.Step();
+        Assert.NotEqual(References._PlayerLCD, cafe.Player.LookedAt);
+        AssertClear();
+
+        void AssertClear()
+        {
+            // The arrow's picture and the caption's pill.
+            Assert.DoesNotContain((Node[])[marker[0][0], marker[1]], piece => piece.ActiveInHierarchy && piece.Rect.Contains(Vector2.Zero));
+            Assert.True(UI.ActionButtons.Crosshair.ActiveInHierarchy);
+        }
+    }
+
     [Fact]
     public void The_first_PC_is_the_only_station_on_offer_and_cannot_be_opened()
     {

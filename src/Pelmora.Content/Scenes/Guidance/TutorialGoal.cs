@@ -20,7 +20,8 @@ readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, 
         return door.Tag == Tags.Usable ? new(door, FloorPlan.Door.Moved(0, 0, 1.7f).Position, "Open the door") : Laptop("Use the laptop");
     }
 
-    static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.55f).Position, caption);
+    /// <summary>The marker hangs just over the lid, not at eye height: a level look at it would pass over the laptop.</summary>
+    static TutorialGoal Laptop(string caption) => new(References._PlayerLCD, FloorPlan.Laptop.Moved(0, 0, 0.27f).Position, caption);
 
     static TutorialGoal? NextBox() => Level.addPartBoxes is [var box, ..] ? new(box, Above(box, 0.78f), "Unpack the box", IsMarked: true) : null;
 

@@ -42,7 +42,8 @@ public sealed class GoalMarker : Tracked<GoalMarker>
         // For something behind, turning sideways is the natural move.
         var way = inSight ? -Vector2.UnitY : clip.W > 0 ? Vector2.Normalize(onScreen) : new(clip.X < 0 ? -1 : 1, 0);
         var nudge = way * 6 * (float)Math.Sin(Time.RealNow * 6);
-        var place = inSight ? ClearOfSigns(Vector2.Clamp(onScreen, -room, room)) : way * room;
+        // Off the crosshair first; a sign that it would then cover lifts it further.
+        var place = inSight ? ClearOfSigns(ClearOfCrosshair(Vector2.Clamp(onScreen, -room, room))) : way * room;
         looks.LocalPosition = new(place + nudge, 0);
         arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
         arrow.SetActive(!inSight || !shown.IsMarked);
@@ -68,6 +69,17 @@ public sealed class GoalMarker : Tracked<GoalMarker>
             place.Y = above <= room.Y ? above : Math.Max(-room.Y, low.Y - OverSign - extent.Max.Y);
         }
         return place;
+    }
+
+    /// <summary>
+    /// A marker over the middle of the screen would hide the crosshair and what it is on, so it rises until its arrow, which
+    /// points down at its goal, is above the crosshair, bob and all.
+    /// </summary>
+    static Vector2 ClearOfCrosshair(Vector2 at)
+    {
+        const float arrowHalf = 22, captionTop = 46 + 17, captionHalfWidth = 98, clearance = 16;
+        var covers = MathF.Abs(at.X) < captionHalfWidth + clearance && at.Y - arrowHalf < clearance && at.Y + captionTop > -clearance;
+        return covers ? at with { Y = arrowHalf + clearance } : at;
     }
 
     protected override void OnDisable()

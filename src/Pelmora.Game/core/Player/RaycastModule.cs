@@ -109,6 +109,9 @@ public sealed class RaycastModule : Behaviour
         if (Tutorial.isTutorialRunning && Tutorial.isUITutorialRunning && target.Name == LaptopName)
             Tutorial.ChangeUiTutorialStep();
 
+        // A guest in the line can step into the look as another leaves it, so the prompt says whom E talks to.
+        Crowd.NPC_TalkAlertText.Text = target.Find<CustomerModel>() is not null ? TalkWith(target, target.Name) : "";
+
         // The label names what the ray meets now, or nothing: one left from the last thing looked at would lie.
         ShowCaption(desk is not null ? DeskCaption(desk)
             : target.Find<Door>() is not null || target.Find<PCPartPickUp>() is not null ? target.Name
