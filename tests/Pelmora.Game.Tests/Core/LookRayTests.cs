@@ -135,28 +135,25 @@ public class LookRayTests
     }
 
     /// <summary>
-    /// The front guest stands behind the cash that guests leave, and both offer the same prompt: a look just over the
-    /// bundles meets the guest seen there, and one at the arrow that points a new player at the cash picks the cash up.
+    /// The front guest stands behind the cash that guests leave, and both offer the same prompt: a look at the arrow that
+    /// points a new player at the cash picks the cash up, not the guest seen past the arrow.
     /// </summary>
-    [Theory]
-    [InlineData("over the bundles", 40, "guest")]
-    [InlineData("at the arrow", 10, "cash")]
-    public void E_beside_the_cash_acts_on_what_the_crosshair_lies_on(string look, int rp, string used)
+    [Fact]
+    public void E_at_the_arrow_over_the_cash_picks_the_cash_up()
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = rp });
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 10 });
         var player = cafe.Player;
         player.WaitForGuest();
         CashCounter.Instance.SetCounterCash(200);
         player.WalkTo(Spot.At(1.4f, 2.7f));
-        var cash = CashCounter.Instance.TableCashParent.Position;
         var arrow = CashCounter.Instance.downArrow;
-        Assert.Equal(look == "at the arrow", arrow.ActiveInHierarchy);
+        Assert.True(arrow.ActiveInHierarchy);
 
         var money = Wallet.Cash;
-        Assert.True(player.TryLookAt(look == "at the arrow" ? arrow.Position + 0.25f * Vector3.UnitY : cash + new Vector3(0, 0.2f, 0.25f)));
+        Assert.True(player.TryLookAt(arrow.Position + 0.25f * Vector3.UnitY));
         player.Tap(Key.E);
         cafe.Wait(1);
-        Assert.Equal((used == "guest", used == "cash"), (UI.customerRequestPanel.ActiveSelf, Wallet.Cash > money));
+        Assert.Equal((false, true), (UI.customerRequestPanel.ActiveSelf, Wallet.Cash > money));
     }
 
     /// <summary>

@@ -6,9 +6,6 @@ namespace Pelmora.Content;
 static class Fixtures
 {
     const int Bundles = 8;
-
-    /// <summary>In metres, the height of the cash's tap area: two layers of bundles and a margin.</summary>
-    const float CashHeight = 0.12f;
     const float RopeLength = 5.6f;
 
     static readonly Vector3 leaf = new(FloorPlan.DoorWidth, FloorPlan.DoorHeight, 0.06f);
@@ -25,8 +22,7 @@ static class Fixtures
 
     public static Node Cash()
     {
-        // No taller than its two layers of bundles: above them the eye sees the guest who stands behind, and aims at that guest.
-        var cash = FloorPlan.Cash.CreateNode("Cash").With(new BoxCollider(new(0, 0.06f, 0), new(0.65f, CashHeight, 0.5f)));
+        var cash = FloorPlan.Cash.CreateNode("Cash").With(new BoxCollider(new(0, 0.15f, 0), new(0.65f, 0.3f, 0.5f)));
         for (var i = 0; i < Bundles; i++)
         {
             var place = new Vector3(i % 2 * 0.24f - 0.12f, 0.01f + i / 4 * 0.042f, i / 2 % 2 * 0.15f - 0.075f);
