@@ -99,6 +99,36 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void Every_part_carried_into_a_window_s_mullion_and_the_mouse_up_to_a_guest_s_head_stays_on_the_near_side()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        player.Buy(DeskKits.Furniture(tier: 0));
+        var parts = DeskKits.Parts(tier: 0, extras: true);
+        player.Buy(parts);
+        foreach (var part in parts)
+        {
+            player.TakePart(ScriptedPlayer.BoxOf(part.Kind));
+            WalkInto(Spot.At(-4.1f, 1.4f), Spot.At(-4.1f, 0).Moved(0, 0, 1.3f).Position);
+            if (part.Kind == GoodsKind.Mouse)
+            {
+                var guest = player.WaitForGuest().Node.Position;
+                WalkInto(Spot.At(guest.X - 1.4f, guest.Z), guest + new Vector3(0, 1.55f, 0));
+            }
+            player.PlacePart(desk: 1);
+        }
+
+        void WalkInto(Spot from, Vector3 towards)
+        {
+            player.WalkTo(from);
+            player.LookAt(towards);
+            player.Hold(Key.W, 2);
+            player.LookAt(towards);
+            Assert.Empty(HeldPart.Faults());
+        }
+    }
+
+    [Fact]
     public void A_desks_tiles_and_then_its_scores_can_be_read_from_the_aisle_behind_its_chair()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);

@@ -2,7 +2,9 @@ namespace Pelmora.Playtest;
 
 /// <summary>
 /// The eye walked into what stands in the way: empty-handed into a wall, the door's jamb, the pier beside it, an arcade
-/// cabinet, a desk's chair and a box, and with a part in hand into a wall, a desk's case and a plant.
+/// cabinet, a desk's chair and a box; with the monitor in hand into a wall, a desk's case, a plant and the front window's
+/// panes, mullion, frame and sill; and with the mouse in hand up to a guest's ear and nape. The part in hand must stay on
+/// the eye's side of whatever it is carried into.
 /// </summary>
 sealed class HeldTour : ITourChapter
 {
@@ -12,6 +14,7 @@ sealed class HeldTour : ITourChapter
     {
         Bare(tour);
         Held(tour);
+        Guest(tour);
     }
 
     static void Bare(Tour tour)
@@ -58,14 +61,45 @@ sealed class HeldTour : ITourChapter
             ("wall", Spot.At(-3, 7), Spot.At(-6, 7).Moved(0, 0, 1.6f).Position),
             ("case", desk.Moved(0, -1.6f) with { Position = desk.Moved(0, -1.6f).Position with { X = cpu.X } }, cpu),
             ("plant", FloorPlan.Plants[0].Moved(0, 1.6f), FloorPlan.Plants[0].Moved(0, 0, 0.8f).Position),
+            ("window", Spot.At(-3.45f, 1.4f), Spot.At(-3.45f, -1).Moved(0, 0, 1.5f).Position),
+            ("mullion", Spot.At(-4.1f, 1.4f), Spot.At(-4.1f, 0).Moved(0, 0, 1.3f).Position),
+            ("frame", Spot.At(1.05f, 1.4f), Spot.At(1.05f, 0).Moved(0, 0, 1.3f).Position),
+            ("sill", Spot.At(-2.2f, 1.4f), Spot.At(-2.2f, 0).Moved(0, 0, 0.85f).Position),
         ];
         foreach (var (name, from, towards) in stops)
         {
             player.WalkTo(from);
             player.LookAt(towards);
             player.Hold(Key.W, 3);
-            tour.Shoot(cafe, $"monitor-in-hand-against-the-{name}");
+            Shoot(tour, cafe, $"monitor-in-hand-against-the-{name}");
         }
+    }
+
+    static void Guest(Tour tour)
+    {
+        var mouse = Catalogue.ShelfOf(GoodsKind.Mouse).Products[0].StoreIndex;
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Cash = 30000, Edit = save => save._DeliveryBoxes = [mouse] });
+        var player = cafe.Player;
+        player.Order(DeskKits.Furniture(tier: 0));
+        AwaitDelivery(cafe);
+        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Mouse));
+        var guest = player.WaitForGuest();
+        // Guests face the counter, so the player comes at the head from the side and from behind.
+        var head = guest.Node.Position + new Vector3(0, 1.55f, 0);
+        foreach (var (name, from) in (ReadOnlySpan<(string, Vector2)>)[("ear", new(-1.4f, 0)), ("nape", new(-0.9f, 1))])
+        {
+            player.WalkTo(Spot.At(head.X + from.X, head.Z + from.Y));
+            player.LookAt(head);
+            player.Hold(Key.W, 2);
+            player.LookAt(head);
+            Shoot(tour, cafe, $"mouse-in-hand-against-a-guest-by-the-{name}");
+        }
+    }
+
+    static void Shoot(Tour tour, Cafe cafe, string name)
+    {
+        tour.Shoot(cafe, name);
+        tour.Faults.AddRange(HeldPart.Faults().Select(fault => $"held/{name}: {fault}"));
     }
 
     static void AwaitDelivery(Cafe cafe)

@@ -3,8 +3,15 @@ namespace Pelmora.Content;
 /// <summary>The catalogue's records, and a place in the cafe for everything that can be bought.</summary>
 static class EquipmentSetup
 {
-    /// <summary>Where each kind of part is held, from the eye, and how it is turned and scaled there.</summary>
-    static readonly BasicTransformData[] handPoses =
+    /// <summary>
+    /// A part is held this share as far from the eye as it is seen, and as large, which looks the same from the eye. So it
+    /// lies within the body's radius of the eye, a room that the body keeps clear of walls, window frames and guests alike,
+    /// and is lit where the player stands.
+    /// </summary>
+    const float Reach = 0.2f;
+
+    /// <summary>Where each kind of part is seen in the hand, from the eye, and how it is turned and scaled there.</summary>
+    static readonly BasicTransformData[] seenPoses =
     [
         new(new(0.36f, -0.34f, 0.8f), new(0, -24, 0), new(0.72f)),
         new(new(0.34f, -0.33f, 0.8f), new(0, 20, 0), new(0.62f)),
@@ -14,6 +21,9 @@ static class EquipmentSetup
         new(new(0.25f, -0.24f, 0.6f), new(0, 16, 0), new(0.9f)),
         new(new(0.25f, -0.18f, 0.62f), new(-48, 14, 0), new(0.85f)),
     ];
+
+    static readonly BasicTransformData[] handPoses =
+        [.. seenPoses.Select(seen => seen with { position = seen.position * Reach, scale = seen.scale * Reach })];
 
     public static void Build(CafeScene cafe)
     {
