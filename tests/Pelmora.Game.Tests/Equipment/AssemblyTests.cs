@@ -129,6 +129,25 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void Every_part_of_every_tier_is_held_beyond_the_near_plane_and_within_the_body()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var eye = References._FPCamera;
+        foreach (var product in Catalogue.Shelves.Where(shelf => shelf.HoldsParts).SelectMany(shelf => shelf.Products))
+        {
+            var model = LevelManager.HandSlotOf(product.StoreIndex).CreateModel(product.ModelPath);
+            foreach (var renderer in model.Tree().Select(node => node.Find<MeshRenderer>()).OfType<MeshRenderer>())
+                foreach (var vertex in renderer.Mesh.Vertices)
+                {
+                    var point = renderer.Node.ToWorld(vertex.Position);
+                    var (ahead, aside) = (eye.ToLocal(point).Z, (point - eye.Position).Flat().Length());
+                    Assert.True(ahead > Camera.Near && aside < PlayerRig.Radius, $"{product.Name} is held {ahead:0.00} m ahead and {aside:0.00} m out.");
+                }
+            model.Destroy();
+        }
+    }
+
+    [Fact]
     public void A_desks_tiles_and_then_its_scores_can_be_read_from_the_aisle_behind_its_chair()
     {
         using var cafe = Cafe.Open(Saves.EmptyCafe);
