@@ -10,8 +10,11 @@ public static class HeldPart
 
     public static IEnumerable<string> Faults()
     {
-        var eye = References._FPCamera.Position;
-        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.IsWithin(References.HandPosition)))
+        // A scene without the cafe holds no hand.
+        if (ReferenceManager.Instance is not { HandPosition: { } hand, _FPCamera: { } camera })
+            yield break;
+        var eye = camera.Position;
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.IsWithin(hand)))
         {
             var bounds = renderer.WorldBounds;
             for (var corner = 0; corner < 8; corner++)

@@ -71,7 +71,7 @@ sealed class HeldTour : ITourChapter
             player.WalkTo(from);
             player.LookAt(towards);
             player.Hold(Key.W, 3);
-            Shoot(tour, cafe, $"monitor-in-hand-against-the-{name}");
+            tour.Shoot(cafe, $"monitor-in-hand-against-the-{name}");
         }
     }
 
@@ -92,14 +92,8 @@ sealed class HeldTour : ITourChapter
             player.LookAt(head);
             player.Hold(Key.W, 2);
             player.LookAt(head);
-            Shoot(tour, cafe, $"mouse-in-hand-against-a-guest-by-the-{name}");
+            tour.Shoot(cafe, $"mouse-in-hand-against-a-guest-by-the-{name}");
         }
-    }
-
-    static void Shoot(Tour tour, Cafe cafe, string name)
-    {
-        tour.Shoot(cafe, name);
-        tour.Faults.AddRange(HeldPart.Faults().Select(fault => $"held/{name}: {fault}"));
     }
 
     static void AwaitDelivery(Cafe cafe)
