@@ -84,7 +84,7 @@ sealed class HeldTour : ITourChapter
         AwaitDelivery(cafe);
         player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Mouse));
         var guest = player.WaitForGuest();
-        // Guests face the counter, so the player comes at the head from the side and from behind.
+        // Guests face the counter, so the player comes at the head, about 1.55 m up, from the side and from behind.
         var head = guest.Node.Position + new Vector3(0, 1.55f, 0);
         foreach (var (name, from) in (ReadOnlySpan<(string, Vector2)>)[("ear", new(-1.4f, 0)), ("nape", new(-0.9f, 1))])
         {
