@@ -38,6 +38,7 @@ sealed class CustomersTour : ITourChapter
             player.AcceptNextGuest();
         Request(tour, cafe, waiter, "request-no-seat");
         player.WatchVideo("Ask to wait");
+        tour.Shoot(cafe, "asked-to-wait");
         cafe.WaitUntil(() => WaitingGuest is not null);
         cafe.Wait(2);
         ByTheButtons(tour, cafe, waiter.Head.WaitingTimer, "waiting-clock-by-the-buttons");
