@@ -43,6 +43,7 @@ public sealed partial class CustomerManager
         customer.Head.PatienceBar.Hide();
         customer.Head.ChatBubble.SetActive(staysInLine);
         customer.GroupIcon.Node.Hide();
+        customer.patientEmoji.Show();
         if (staysInLine)
             customer.TimerStartAgain();
         else

@@ -56,6 +56,8 @@ public sealed partial class CustomerModel : Behaviour
     public WaitingStates CustomerWaitingState;
     public Node happyEmoji;
     public Node angryEmoji;
+    /// <summary>Pops up as the customer agrees to wait longer, as the happy face does as it is accepted.</summary>
+    public Node patientEmoji;
     public Node theifSign;
 
     /// <summary>Leads companions who wait to be served with it.</summary>

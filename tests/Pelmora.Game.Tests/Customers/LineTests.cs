@@ -182,6 +182,7 @@ public class LineTests
         var guest = cafe.Player.WaitForGuest();
         cafe.Player.TalkTo(guest);
         cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
+        Assert.True(guest.patientEmoji.ActiveInHierarchy);
         cafe.Wait(2);
 
         Assert.Equal((waiting, guest, 0), (Customers.waitingCustomersInGame.Single(), FrontGuest, guest.waitingSlotNumber));
@@ -305,6 +306,8 @@ public class LineTests
         sitter._waitTime = 60;
         cafe.Player.TalkTo(guest);
         cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
+        // The guest says that it will wait, as it smiles when it is accepted.
+        Assert.True(guest.patientEmoji.ActiveInHierarchy);
         cafe.WaitUntil(() => WaitingGuest == guest, limit: 40);
         cafe.Wait(1);
         return guest;

@@ -326,6 +326,37 @@ public class AssemblyTests
     }
 
     [Fact]
+    public void The_footprints_to_a_box_are_laid_again_round_a_chair_moved_onto_them_and_only_then()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
+        Assert.True(player.DismantlePc(desk.Slot));
+        player.Buy(DeskKits.Parts(tier: 2));
+        player.WalkTo(desk.Anchor(DeskAnchor.Chair).Position);
+        cafe.Step();
+        Assert.NotNull(guide.Target);
+        var trail = guide.Node.Get<MeshRenderer>();
+        var laid = trail.Mesh;
+        cafe.Step(3);
+        Assert.Same(laid, trail.Mesh);
+
+        // Another desk's chair is pulled onto the middle of the way, as a guest pulls one out.
+        var way = trail.Mesh.Vertices;
+        var middle = way[way.Length / 2].Position;
+        var chair = DeskView.All.Where(each => each.Slot != desk.Slot).Select(each => each.Anchor(DeskAnchor.Chair)[0])
+            .MinBy(each => (each.Position - middle).Flat().Length())!;
+        chair.Position += (middle - chair.Position).Flat();
+        cafe.Step();
+        List<Vector3> seats = [];
+        Footpath.GatherSeats(seats);
+        var seat = seats.MinBy(each => (each - middle).Flat().Length()).Flat();
+
+        // A footprint lies a stride's width off the way, and is its own size across.
+        var nearest = trail.Mesh.Vertices.ToArray().Min(vertex => (vertex.Position.Flat() - seat).Length());
+        Assert.True(nearest > Footpath.SeatClearance - 0.25f, $"A footprint lies {nearest:0.00} m from the moved chair's seat.");
+    }
+
+    [Fact]
     public void Every_box_place_can_be_reached_from_the_counter_and_seen_from_every_desk()
     {
         GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];

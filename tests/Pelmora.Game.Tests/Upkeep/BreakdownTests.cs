@@ -104,10 +104,14 @@ public class BreakdownTests
             arcade.Set.ArcadeCustomerCounter = Arcades.BreakDown - playsLeft;
             Level.GetAssembledArcade_WorkingStatus(0);
             Assert.Equal(tag, arcade.Cabinet.Tag);
+            Assert.Equal(playsLeft == 0, OutOfOrder(arcade).ActiveInHierarchy);
         }
         Assert.Equal(ScreenPictures.Broken.Name, arcade.Screen._renderer.Material.Name);
         Assert.Contains("Arcade_0_OutOfOrder", cafe.Events);
     }
+
+    /// <summary>The sign over a machine, as a desk's check list says it of a PC.</summary>
+    static Node OutOfOrder(ArcadeView arcade) => arcade.Model.AllInTree<Label>().Single(label => label.Text == "OUT OF ORDER").Node;
 
     [Fact]
     public void An_arcade_machine_mended_in_a_power_cut_stays_dark_until_the_power_is_back()
@@ -115,8 +119,10 @@ public class BreakdownTests
         using var cafe = Cafe.Open((Saves.EmptyCafe with { Arcades = 1 }).WithBrokenArcade(0).WithOutage());
         var arcade = new ArcadeView(0);
         cafe.WaitUntil(() => Level._electricOutage, limit: 5);
+        Assert.True(OutOfOrder(arcade).ActiveInHierarchy);
         cafe.Player.RepairArcade(0);
         Assert.Equal((ScreenPictures.Black.Name, false, Tags.Untagged), (arcade.Screen._renderer.Material.Name, arcade.Screen.startDisplay, arcade.Cabinet.Tag));
+        Assert.False(OutOfOrder(arcade).ActiveInHierarchy);
 
         cafe.Player.FixOutage();
         cafe.Wait(3);

@@ -164,8 +164,9 @@ static class Covering
     }
 
     /// <summary>
-    /// The HUD's buttons and pills are painted over the room. A sign that turns to the eye, or one read from close by, seen in
-    /// part under one of them is half hidden; a bobbing arrow over one, or just above it, reads as pointing at the button.
+    /// The HUD's buttons and pills are painted over the room. A sign seen in part under one of them, near or across the room,
+    /// is half hidden and its rest read as the button's own; a bobbing arrow over one, or just above it, reads as pointing at
+    /// the button.
     /// </summary>
     static IEnumerable<string> UnderHud(List<Painted> painted)
     {
@@ -174,7 +175,7 @@ static class Covering
         var controls = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && IsHudControl(ui, entry.Node)).ToList();
         if (controls.Count == 0)
             yield break;
-        foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 } && (entry.FacesCamera || entry.Readable)))
+        foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 }))
             if (controls.FirstOrDefault(control => sign.Area.Meet(control.Area).Extent >= HiddenShare * sign.Area.Extent) is { } over)
                 yield return $"{sign.Node} of {sign.Sign} lies under {over.Node}";
         foreach (var (arrow, area) in Pointers())
@@ -204,15 +205,17 @@ static class Covering
                 yield return $"{sign.Node} of {sign.Sign} lies under the tutorial's {over.Node}";
     }
 
-    /// <summary>A button of the HUD's columns or its key cap, or one of the top row's pills: what the signs give way to.</summary>
+    /// <summary>
+    /// What the signs give way to: whatever the HUD's columns paint, a button, its key cap or the pill of a booster's seconds
+    /// beside it, and the top row's pills.
+    /// </summary>
     static bool IsHudControl(UIManager ui, Node node)
     {
         if (node.Rect.ActualSize.X >= Ui.Size.X / 2 || node.Rect.ActualSize.Y >= Ui.Size.Y / 2)
             return false;
         if (node.Parent is { Name: "Status" } status && Within(status, ui.gamePlayPanel))
             return true;
-        var inColumn = Within(node, ui._leftSide) || Within(node, ui._rightSide) || Within(node, ui.WeaponSelectionButton);
-        return inColumn && (node.Find<Button>() is not null || node.Name == Kit.KeyCapName);
+        return Within(node, ui._leftSide) || Within(node, ui._rightSide) || Within(node, ui.WeaponSelectionButton);
     }
 
     /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>

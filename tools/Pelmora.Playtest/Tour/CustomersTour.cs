@@ -38,6 +38,7 @@ sealed class CustomersTour : ITourChapter
             player.AcceptNextGuest();
         Request(tour, cafe, waiter, "request-no-seat");
         player.WatchVideo("Ask to wait");
+        tour.Shoot(cafe, "asked-to-wait");
         cafe.WaitUntil(() => WaitingGuest is not null);
         cafe.Wait(2);
         ByTheButtons(tour, cafe, waiter.Head.WaitingTimer, "waiting-clock-by-the-buttons");
@@ -111,6 +112,7 @@ sealed class CustomersTour : ITourChapter
         player.WalkTo(FloorPlan.PlayerChat);
         player.LookAt(FloorPlan.Center.Moved(0, 0, 1.5f).Position);
         player.Tap(Key.B);
+        BehindTheBoosterPill(tour, cafe);
         var reviews = CustomerManager._customerGivenReviews;
         var known = reviews.LastOrDefault();
         cafe.WaitUntil(() => reviews.LastOrDefault() != known, limit: 120);
@@ -137,6 +139,20 @@ sealed class CustomersTour : ITourChapter
         tour.Shoot(cafe, name);
 
         static Node Button(string name) => UI._rightSide.AllInTree<Button>().First(button => button.Node.Name == name).Node;
+    }
+
+    /// <summary>
+    /// A desk's score card seen half under the pill beside the booster's button, which tells the seconds that the booster has
+    /// left: the card gives way to the pill as it does to the buttons.
+    /// </summary>
+    static void BehindTheBoosterPill(Tour tour, Cafe cafe)
+    {
+        var pill = UI.BoosterBtn[0][0];
+        cafe.WaitUntil(() => pill.ActiveInHierarchy, limit: 5);
+        var card = References._PCCheckListCanvas[0];
+        cafe.Player.Frame(() => card.Rect.WorldBounds.Center, Tour.Middle(pill) - new Vector2(pill.Rect.ActualSize.X / 2, 0));
+        tour.Shoot(cafe, "score-card-by-the-booster");
+        cafe.Player.LookAt(FloorPlan.Center.Moved(0, 0, 1.5f).Position);
     }
 
     /// <summary>Every guest in the line says what it wants at once: the most bubbles that the counter can face.</summary>

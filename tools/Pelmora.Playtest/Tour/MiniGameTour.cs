@@ -79,7 +79,11 @@ sealed class MiniGameTour : ITourChapter
 
     static void Gears(Tour tour, Cafe cafe)
     {
-        var player = cafe.Player;
+        var (player, cabinet) = (cafe.Player, new ArcadeView(0).Cabinet);
+        player.LookAt(cabinet.Position + Vector3.UnitY * 1.6f);
+        tour.Shoot(cafe, "broken-arcade-from-the-counter");
+        player.Approach(cabinet);
+        tour.Shoot(cafe, "broken-arcade");
         player.OpenArcade(0);
         tour.Shoot(cafe, "broken-gear");
         player.MoveOfferedGear();

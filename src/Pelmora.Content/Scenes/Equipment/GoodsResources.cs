@@ -74,6 +74,10 @@ static class GoodsResources
             var screen = AddFlipBook(cabinet.Screen!);
             (screen.isArcadeMachine, screen.arcadeGameMaterial) = (true, title);
         }
+        // The sign hangs from the sparks, which show while the machine is out of order, clear of the tallest cabinet's top.
+        var (sparks, sign) = (root[7], StationSigns.ArcadeFault());
+        var middle = cabinets.Max(cabinet => cabinet.Bounds.Max.Y) + SignClearance + sign.Rect.Size.Y * sign.LocalScale.Y / 2;
+        sparks.AddChild(sign.At(0, middle - sparks.LocalPosition.Y, -sparks.LocalPosition.Z));
         return root;
     }
 

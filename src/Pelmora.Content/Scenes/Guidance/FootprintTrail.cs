@@ -17,6 +17,9 @@ sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
 
     bool laid;
 
+    /// <summary>Where the seats stood when the footprints were laid round them.</summary>
+    readonly List<Vector3> laidRound = [];
+
     public static Node Create(Spot destination)
     {
         var renderer = new MeshRenderer(Footprints([FloorPlan.PlayerStart.Position, destination.Position]), Look());
@@ -31,19 +34,23 @@ sealed class FootprintTrail(Spot destination, MeshRenderer renderer) : Behaviour
     protected override void LateUpdate()
     {
         RunWave(renderer);
-        if (laid)
+        if (laid && !Footpath.SeatsMoved(laidRound))
             return;
-        (renderer.Mesh, laid) = (Lay(destination.Position), true);
+        (renderer.Mesh, laid) = (Lay(destination.Position, laidRound), true);
     }
 
     public static void RunWave(MeshRenderer renderer) => renderer.Material.TextureOffset = new((float)(-Time.RealNow * 0.7 % 1), 0);
 
-    /// <summary>Footprints along the <see cref="Footpath"/> from the player's feet to a point on the floor.</summary>
-    public static Mesh Lay(Vector3 destination)
+    /// <summary>
+    /// Footprints along the <see cref="Footpath"/> from the player's feet to a point on the floor; <paramref name="laidRound"/>
+    /// takes where the seats stood, for the trail to be laid again once one moves.
+    /// </summary>
+    public static Mesh Lay(Vector3 destination, List<Vector3> laidRound)
     {
         var feet = References._FPController.Node.Position with { Y = FloorPlan.Ground };
         List<Vector3> corners = [];
         Footpath.Find(feet, destination, corners);
+        Footpath.GatherSeats(laidRound);
         return Footprints([feet, .. corners]);
     }
 

@@ -1,9 +1,10 @@
 namespace Pelmora.Content;
 
-/// <summary>Lays the footprints of <see cref="PartGuide"/> afresh whenever it leads somewhere else.</summary>
+/// <summary>Lays the footprints of <see cref="PartGuide"/> afresh whenever it leads somewhere else, or a seat that they lead round moves.</summary>
 sealed class PartTrail(PartGuide guide, MeshRenderer renderer) : Behaviour
 {
     Node? laidTo;
+    readonly List<Vector3> laidRound = [];
 
     public static Node Create()
     {
@@ -21,7 +22,7 @@ sealed class PartTrail(PartGuide guide, MeshRenderer renderer) : Behaviour
             return;
         }
         FootprintTrail.RunWave(renderer);
-        if (guide.Target != laidTo)
-            (renderer.Mesh, laidTo) = (FootprintTrail.Lay(guide.Destination), guide.Target);
+        if (guide.Target != laidTo || Footpath.SeatsMoved(laidRound))
+            (renderer.Mesh, laidTo) = (FootprintTrail.Lay(guide.Destination, laidRound), guide.Target);
     }
 }

@@ -56,6 +56,7 @@ static class CustomerSigns
                 WaitingTimer().Anchored(Anchor.Bottom, 0, 2).Hidden()).At(0, 52).As(out customer._canvas),
             Mood(Faces.Happy).As(out customer.happyEmoji),
             Mood(Faces.Angry).As(out customer.angryEmoji),
+            Mood(Faces.Patient).As(out customer.patientEmoji),
             Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
             NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
         mount.Speech = (customer._canvas, speech, pointer);

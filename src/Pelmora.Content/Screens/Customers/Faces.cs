@@ -19,6 +19,14 @@ static class Faces
         canvas.Circle(41, 31, 3.2f, Palette.Ink);
     });
 
+    /// <summary>Content to wait: eyes shut in a smile, and the clock of its waiting timer beside its cheek.</summary>
+    public static Sprite Patient { get; } = Face("Patient", Palette.Cyan, canvas =>
+    {
+        canvas.Path("M17 30Q22 36 27 30M37 30Q42 36 47 30M24 44Q32 49 40 44", features);
+        canvas.Circle(50, 50, 12, Color.White);
+        Icons.Clock.Paint(canvas, 50, 50, 20, Palette.Gold);
+    });
+
     public static Sprite Masked { get; } = Face("Masked", Palette.Gold, canvas =>
     {
         canvas.Path("M4 23Q32 14 60 23V34Q44 40 32 33Q20 40 4 34Z", Palette.Ink);

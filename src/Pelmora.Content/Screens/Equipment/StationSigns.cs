@@ -36,6 +36,19 @@ static class StationSigns
         Divider(40),
         Box("Titles", 140, 84, Picture(Plates.Well, 132, 64), Caption("GAMES", 0), GamesCount(0)).At(118, 0));
 
+    /// <summary>
+    /// Hangs over a broken arcade machine, shown and hidden with its smoke and sparks. It is no wider than a cabinet, and
+    /// turns to the eye as a desk's does.
+    /// </summary>
+    public static Node ArcadeFault()
+    {
+        var plate = Picture(Plates.Glossy(Palette.Danger, 26), ArcadeFaultWidth, 84, Glyph(Icons.Wrench, 40).At(110, 0), Text("OUT OF ORDER", 210, 30).At(-22, 0));
+        return WorldPanel("Out of order", ArcadeFaultWidth, 84, MetresPerUnit, facesCamera: false, plate).With(new NearSign { Alarm = plate });
+    }
+
+    /// <summary>In sign units, 0.9 m: the arcade places stand 0.92 m apart.</summary>
+    const float ArcadeFaultWidth = 300;
+
     static Node Sign(string name, params IEnumerable<Node> children) =>
         WorldPanel(name, Width, Height, MetresPerUnit, facesCamera: false, children).With(new NearSign());
 

@@ -18,7 +18,7 @@ static class HudControls
     /// <summary>The top row's pills and the popups under them, which a sign passes behind as it does behind a button.</summary>
     public static Node[] Plates { get; set; } = [];
 
-    /// <summary>Whether a box on the screen, in canvas units, meets any button that the HUD shows.</summary>
+    /// <summary>Whether a box on the screen, in canvas units, meets any button or pill that the HUD shows.</summary>
     public static bool Meet(Vector2 min, Vector2 max)
     {
         if (gathered != Time.Frame)
@@ -42,7 +42,9 @@ static class HudControls
     {
         if (node.Find<CanvasGroup>() is { Alpha: < 0.5f })
             return;
-        if ((node.Find<Button>() is { IsRunning: true } || node.Name == Kit.KeyCapName) && node.Rect.WorldBounds is var box
+        // A pill that a column paints beside its button, as the booster's seconds, hides a sign as the button does.
+        if ((node.Find<Button>() is { IsRunning: true } || node.Name == Kit.KeyCapName || node.Find<Image>() is { IsRunning: true, Color.A: >= 0.5f })
+            && node.Rect.WorldBounds is var box
             && Vector2.LessThanAll(box.Size.Xy(), Ui.Size * LargestShare))
             boxes.Add((box.Min.Xy(), box.Max.Xy()));
         for (var i = 0; i < node.ChildCount; i++)
