@@ -54,6 +54,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
     {
         IsEmitting = IsRunning;
         owed = IsRunning ? style.Burst : 0;
+        Rouse(FrameCall.Late);
     }
 
     public void Stop() => IsEmitting = false;
@@ -72,8 +73,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
         particles.Clear();
     }
 
+    /// <summary>One that has stopped and whose last particles are gone rests until it plays again.</summary>
     protected internal override void LateUpdate()
     {
+        if (!IsEmitting && owed < 1 && particles.Count == 0)
+        {
+            Rest(FrameCall.Late);
+            return;
+        }
         for (owed += IsEmitting ? style.PerSecond * Time.Delta : 0; owed >= 1; owed--)
             particles.Add(new Particle(Node.Position + style.Area * Anywhere(), style.Velocity + Anywhere() * style.Scatter,
                 style.Colors[random.Next(style.Colors.Length)], 0, Signed() * style.Spin, Signed() * style.Spin, 0));
