@@ -4,7 +4,7 @@ public sealed class ParticleTests : EngineTest
 {
     /// <summary>
     /// Five at once, two more a second, each for half a second: whatever has been released goes on ageing after a stop
-    /// until it is gone, and an emitter left idle for a while plays again at once.
+    /// until it is gone, and an emitter left idle for a while plays again at once; of those of many ages, the old go first.
     /// </summary>
     readonly ParticleEmitter emitter = new(new ParticleStyle(Color.Hex(0xFFFFFF)) { Burst = 5, PerSecond = 2, Lifetime = 0.5f })
     {
@@ -31,5 +31,7 @@ public sealed class ParticleTests : EngineTest
         emitter.Play();
         Runtime.Step();
         Assert.Equal(5, emitter.Particles.Length);
+        Run(0.7f);
+        Assert.InRange(Assert.Single(emitter.Particles.ToArray()).Age, 0.2f, 0.6f);
     }
 }
