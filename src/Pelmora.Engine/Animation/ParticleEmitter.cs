@@ -54,6 +54,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
     {
         IsEmitting = IsRunning;
         owed = IsRunning ? style.Burst : 0;
+        Rouse(FrameCall.Late);
     }
 
     public void Stop() => IsEmitting = false;
@@ -72,22 +73,34 @@ public sealed class ParticleEmitter(ParticleStyle style) : Tracked<ParticleEmitt
         particles.Clear();
     }
 
+    /// <summary>One that has stopped and whose last particles are gone rests until it plays again.</summary>
     protected internal override void LateUpdate()
     {
+        if (!IsEmitting && owed < 1 && particles.Count == 0)
+        {
+            Rest(FrameCall.Late);
+            return;
+        }
         for (owed += IsEmitting ? style.PerSecond * Time.Delta : 0; owed >= 1; owed--)
             particles.Add(new Particle(Node.Position + style.Area * Anywhere(), style.Velocity + Anywhere() * style.Scatter,
                 style.Colors[random.Next(style.Colors.Length)], 0, Signed() * style.Spin, Signed() * style.Spin, 0));
 
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        // Those that come of age drop out in the same pass, the others keeping their order.
+        var (delta, kept) = (Time.Delta, 0);
+        var live = CollectionsMarshal.AsSpan(particles);
+        for (var i = 0; i < live.Length; i++)
         {
-            particle.Age += Time.Delta / style.Lifetime;
-            particle.Velocity -= Vector3.UnitY * style.Gravity * Time.Delta;
-            particle.Position += particle.Velocity * Time.Delta;
-            particle.Angle += particle.Spin * Time.Delta;
+            ref var particle = ref live[i];
+            particle.Age += delta / style.Lifetime;
+            particle.Velocity -= Vector3.UnitY * style.Gravity * delta;
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
             particle.Size = float.Lerp(style.StartSize, style.EndSize, particle.Age);
             particle.Color = particle.Color.WithAlpha(style.Colors[0].A * Math.Min(1, Math.Min(particle.Age * 10, (1 - particle.Age) * 2.5f)));
+            if (!(particle.Age >= 1))
+                live[kept++] = particle;
         }
-        particles.RemoveAll(static particle => particle.Age >= 1);
+        particles.RemoveRange(kept, particles.Count - kept);
     }
 
     static float Signed() => random.NextSingle() * 2 - 1;

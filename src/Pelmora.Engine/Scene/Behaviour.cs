@@ -59,6 +59,15 @@ public abstract class Behaviour
     /// <summary>Drops this behaviour's pending calls of one method, or all of them.</summary>
     public void CancelCalls(Action? call = null) => Runtime.Current.DelayedCalls.Cancel(this, call);
 
+    /// <summary>
+    /// Leaves off a per-frame call that has nothing to do until <see cref="Rouse"/>, keeping its place among the
+    /// behaviours that take it. Disabling ends the rest.
+    /// </summary>
+    protected void Rest(FrameCall call) => Runtime.Current.Behaviours[call].Rest(this);
+
+    /// <summary>Takes up a call again from its place, in this frame too if the others have not reached it yet.</summary>
+    protected void Rouse(FrameCall call) => Runtime.Current.Behaviours[call].Rouse(this);
+
     /// <summary>Once, when the node first becomes active, whether or not this behaviour is enabled.</summary>
     protected virtual void Awake() { }
 

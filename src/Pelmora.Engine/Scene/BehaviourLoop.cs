@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Pelmora.Engine;
 
 /// <summary>The per-frame calls that a behaviour may override.</summary>
-enum FrameCall { Fixed, Update, Late, Draw }
+public enum FrameCall { Fixed, Update, Late, Draw }
 
 /// <summary>Keeps the running behaviours and gives each its start and the updates it overrides.</summary>
 sealed class BehaviourLoop
@@ -15,6 +15,14 @@ sealed class BehaviourLoop
     public Phase Update { get; } = new(FrameCall.Update, nameof(Behaviour.Update));
     public Phase Late { get; } = new(FrameCall.Late, nameof(Behaviour.LateUpdate));
     public Phase Draw { get; } = new(FrameCall.Draw, nameof(Behaviour.BeforeDraw));
+
+    public Phase this[FrameCall call] => call switch
+    {
+        FrameCall.Fixed => Fixed,
+        FrameCall.Update => Update,
+        FrameCall.Late => Late,
+        _ => Draw,
+    };
 
     public void Track(Behaviour behaviour)
     {
@@ -36,7 +44,9 @@ sealed class BehaviourLoop
     public sealed class Phase(FrameCall call, string method)
     {
         readonly Dictionary<Type, bool> overrides = [];
-        readonly List<Behaviour?> members = [];
+
+        /// <summary>The members in their order; one that rests keeps its place but is passed over without being read.</summary>
+        readonly List<Slot> members = [];
 
         /// <summary>The members that have stopped and left a gap to close, which a run or a long wait for one closes.</summary>
         int gaps;
@@ -50,13 +60,27 @@ sealed class BehaviourLoop
                 return;
             if (behaviour.IsRunning)
             {
-                members.Add(behaviour);
+                members.Add(new(behaviour, Resting: false));
                 return;
             }
-            members[members.IndexOf(behaviour)] = null;
+            members[IndexOf(behaviour)] = default;
             // Frames that nobody sees never run the drawing phase, which must not grow with every behaviour that stops.
             if (++gaps > members.Count / 2 && running == 0)
                 CloseGaps();
+        }
+
+        /// <summary>Passes over a member until it is roused. It must have nothing to do in the meantime.</summary>
+        public void Rest(Behaviour behaviour)
+        {
+            if (IndexOf(behaviour) is var index and >= 0)
+                members[index] = new(behaviour, Resting: true);
+        }
+
+        /// <summary>Calls a resting member again from its place on, in this run too if its place is still to come.</summary>
+        public void Rouse(Behaviour behaviour)
+        {
+            if (IndexOf(behaviour) is var index and >= 0)
+                members[index] = new(behaviour, Resting: false);
         }
 
         public void Run()
@@ -68,7 +92,7 @@ sealed class BehaviourLoop
             {
                 for (int i = 0, count = members.Count; i < count; i++)
                 {
-                    if (members[i] is not { HasStarted: true } member)
+                    if (members[i] is not { Resting: false, Member: { HasStarted: true } member })
                         continue;
                     try
                     {
@@ -107,9 +131,19 @@ sealed class BehaviourLoop
 
         void CloseGaps()
         {
-            members.RemoveAll(member => member is null);
+            members.RemoveAll(static slot => slot.Member is null);
             gaps = 0;
         }
+
+        int IndexOf(Behaviour behaviour)
+        {
+            for (var i = 0; i < members.Count; i++)
+                if (members[i].Member == behaviour)
+                    return i;
+            return -1;
+        }
+
+        readonly record struct Slot(Behaviour? Member, bool Resting);
 
         bool IsOverriddenBy(Type type)
         {

@@ -12,6 +12,11 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>The readings of game time and of real time before which its wait cannot be over.</summary>
+    internal double Due { get; private set; }
+
+    internal double RealDue { get; private set; }
+
     /// <summary>Ends the routine. One that stops itself finishes its current step.</summary>
     public void Stop() => IsRunning = false;
 
@@ -23,7 +28,10 @@ public sealed class Routine
                 return;
             lastFrame = Time.Frame;
             if (steps.MoveNext())
+            {
                 (wait, waitingSince, reallyWaitingSince) = (steps.Current, Time.Now, Time.RealNow);
+                (Due, RealDue) = wait.EndsAfter(waitingSince, reallyWaitingSince);
+            }
             else
                 Stop();
         }
@@ -46,10 +54,20 @@ sealed class RoutineRunner
         routine.Resume();
     }
 
+    /// <summary>Passes over those whose wait for a span of time has some way to go, which most have, without asking them.</summary>
     public void Resume()
     {
+        var (now, realNow) = (Time.Now + Time.Tolerance, Time.RealNow + Time.Tolerance);
+        // A routine that starts during the loop is added at the end, past every place that is written.
+        var kept = 0;
         for (var i = 0; i < routines.Count; i++)
-            routines[i].Resume();
-        routines.RemoveAll(routine => !routine.IsRunning);
+        {
+            var routine = routines[i];
+            if (routine.IsRunning && now >= routine.Due && realNow >= routine.RealDue)
+                routine.Resume();
+            if (routine.IsRunning)
+                routines[kept++] = routine;
+        }
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

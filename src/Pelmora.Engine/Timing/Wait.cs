@@ -21,6 +21,9 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
 
+    /// <summary>The readings of game time and of real time that it lasts at least until, as <see cref="IsOver"/> reads them.</summary>
+    internal (double Due, double RealDue) EndsAfter(double since, double realSince) => (since + seconds, realSince + realSeconds);
+
     internal bool IsOver(double since, double realSince) =>
         Time.Now + Time.Tolerance >= since + seconds && Time.RealNow + Time.Tolerance >= realSince + realSeconds
         && routine?.IsRunning != true && condition?.Invoke() != false;

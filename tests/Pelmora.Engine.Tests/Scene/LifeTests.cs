@@ -62,6 +62,37 @@ public sealed class LifeTests : EngineTest
         Assert.Equal(["s0", "s9", "s2"], story.Where(line => line.EndsWith("picture")).Select(line => line.Split(' ')[0]));
     }
 
+    /// <summary>A member that rests keeps its place: roused by one before it, it updates in that frame, and by one after it, in the next.</summary>
+    [Fact]
+    public void A_resting_update_is_passed_over_and_a_roused_one_updates_in_its_place()
+    {
+        var rousing = false;
+        Probe? b = null, c = null;
+        var a = new Probe("a", story, "updates", _ => { if (rousing) c!.RouseUpdates(); });
+        (b, c) = (new Probe("b", story), new Probe("c", story));
+        var d = new Probe("d", story, "updates", _ => { if (rousing) b.RouseUpdates(); });
+        Scenes.Root.With(new Node("a").With(a), new Node("b").With(b), new Node("c").With(c), new Node("d").With(d));
+        Runtime.Step();
+        b.RestFromUpdates();
+        c.RestFromUpdates();
+        Assert.Equal("a d", Updates());
+        rousing = true;
+        Assert.Equal("a c d", Updates());
+        rousing = false;
+        Assert.Equal("a b c d", Updates());
+        c.RestFromUpdates();
+        c.Node.Hide();
+        c.Node.Show();
+        Assert.Equal("a b d c", Updates());
+
+        string Updates()
+        {
+            story.Clear();
+            Runtime.Step();
+            return string.Join(" ", story.Where(line => line.EndsWith("updates")).Select(line => line.Split(' ')[0]));
+        }
+    }
+
     [Theory]
     [InlineData("wakes", "a wakes")]
     [InlineData("enables", "a wakes, b wakes, a enables, a disables")]

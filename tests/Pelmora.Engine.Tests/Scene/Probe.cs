@@ -21,6 +21,10 @@ sealed class Probe(string name, List<string> story, string? when = null, Action<
 
     protected override void OnApplicationQuit() => Note("quits");
 
+    public void RestFromUpdates() => Rest(FrameCall.Update);
+
+    public void RouseUpdates() => Rouse(FrameCall.Update);
+
     void Note(string call)
     {
         story.Add($"{name} {call}");

@@ -66,6 +66,32 @@ public sealed class TimingTests : EngineTest
     }
 
     [Fact]
+    public void Waits_that_one_long_frame_ends_together_go_on_in_the_order_that_their_routines_began()
+    {
+        owner.StartRoutine(Once("slow", Wait.Seconds(0.5f)));
+        owner.StartRoutine(Once("polled", Wait.Until(() => Time.Now >= 0.45)));
+        var stopped = owner.StartRoutine(Once("stopped", Wait.Seconds(0.42f)));
+        owner.StartRoutine(Once("real", Wait.RealSeconds(0.48f)));
+        owner.StartRoutine(Once("quick", Wait.Seconds(0.45f)));
+        Run(0.4f);
+        stopped.Stop();
+        Assert.Empty(story);
+        Runtime.Step(0.1f);
+        Assert.Equal(["slow", "polled", "real", "quick"], story);
+    }
+
+    [Fact]
+    public void A_waiting_routine_goes_on_after_many_stopped_ones_beside_it_are_dropped()
+    {
+        var stopped = Enumerable.Range(0, 200).Select(_ => owner.StartRoutine(Once("stopped", Wait.Seconds(0.2f)))).ToList();
+        owner.StartRoutine(Once("kept", Wait.Seconds(0.3f)));
+        Runtime.Step();
+        stopped.ForEach(routine => routine.Stop());
+        Run(0.5f);
+        Assert.Equal(["kept"], story);
+    }
+
+    [Fact]
     public void Tweens_and_calls_go_on_while_their_node_is_hidden_and_end_with_it()
     {
         owner.Node.Hide();
@@ -107,6 +133,12 @@ public sealed class TimingTests : EngineTest
         Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal(0, Math.Abs(ease.At(0)) + Math.Abs(ease.At(1) - 1), 0.0001f));
 
     int Count(string line) => story.Count(other => other == line);
+
+    IEnumerator<Wait> Once(string line, Wait wait)
+    {
+        yield return wait;
+        story.Add(line);
+    }
 
     IEnumerator<Wait> Repeat(string line, Wait wait)
     {

@@ -19,9 +19,11 @@ sealed class CustomerManner(CustomerModel customer, Figure figure) : Behaviour
         _ => figure.Look.Mood,
     };
 
+    /// <summary>Only a posed face shows the mood, and joints are posed only for a picture.</summary>
+    protected override void BeforeDraw() => figure.Mood = Mood;
+
     protected override void LateUpdate()
     {
-        figure.Mood = Mood;
         var toPlayer = Managers.References._FPController.Node.Position - Node.Position;
         var gaze = 0f;
         // Most guests are too far off to notice the player, and need no bearing.

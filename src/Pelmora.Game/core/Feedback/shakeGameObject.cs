@@ -9,12 +9,20 @@ public sealed class shakeGameObject : Behaviour
     Quaternion originRotation;
     float temp_shake_intensity;
 
-    public void Shake() => (originPosition, originRotation, temp_shake_intensity) = (Node.Position, Node.Rotation, shake_intensity);
+    public void Shake()
+    {
+        (originPosition, originRotation, temp_shake_intensity) = (Node.Position, Node.Rotation, shake_intensity);
+        Rouse(FrameCall.Update);
+    }
 
+    /// <summary>Most of these stand still nearly always, and rest from the frame's updates until they are shaken.</summary>
     protected override void Update()
     {
         if (temp_shake_intensity <= 0)
+        {
+            Rest(FrameCall.Update);
             return;
+        }
         Node.Position = originPosition + Chance.InsideUnitSphere() * temp_shake_intensity;
         Node.Rotation = originRotation + new Quaternion(Jitter(), Jitter(), Jitter(), Jitter());
         temp_shake_intensity -= shake_decay;
