@@ -60,7 +60,7 @@ public sealed class CharacterController : CapsuleCollider
     {
         var before = askedBefore;
         // The motion to the bit, as its direction is found from it.
-        if (!IsSame(asked.Motion, before.Motion) || asked with { Motion = before.Motion } != before || nearby.Count != nearbyBefore.Count)
+        if (!Physics.IsSame(asked.Motion, before.Motion) || asked with { Motion = before.Motion } != before || nearby.Count != nearbyBefore.Count)
             return false;
         for (var i = 0; i < nearby.Count; i++)
             if (Neighbour(nearby[i]) != nearbyBefore[i])
@@ -82,11 +82,6 @@ public sealed class CharacterController : CapsuleCollider
 
     /// <summary>What a move is told, and the shape that it starts from.</summary>
     readonly record struct Ask(Vector3 Motion, int Shape, float StepHeight, bool IsGrounded);
-
-    static bool IsSame(Vector3 one, Vector3 other) =>
-        BitConverter.SingleToInt32Bits(one.X) == BitConverter.SingleToInt32Bits(other.X)
-        && BitConverter.SingleToInt32Bits(one.Y) == BitConverter.SingleToInt32Bits(other.Y)
-        && BitConverter.SingleToInt32Bits(one.Z) == BitConverter.SingleToInt32Bits(other.Z);
 
     void GatherNearby(in CollisionShape body, float reach)
     {
