@@ -11,6 +11,10 @@ public sealed class CharacterController : CapsuleCollider
     const int MostSlides = 4;
 
     readonly List<Collider> nearby = [];
+    readonly List<int> stillNearby = [];
+    readonly List<int> movingSolids = [];
+    Bounds stillRange;
+    int stillNearbyFor = -1;
     readonly List<(Collider Collider, int Shape, bool IsMoving, float Clearance)> nearbyBefore = [];
     Ask askedBefore;
     (CollisionFlags Flags, Vector3 Moved)? answeredBefore;
@@ -83,14 +87,43 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>What a move is told, and the shape that it starts from.</summary>
     readonly record struct Ask(Vector3 Motion, int Shape, float StepHeight, bool IsGrounded);
 
+    /// <summary>
+    /// Finds the solids whose bounds meet the range, in the order of the running colliders. While the range and the still
+    /// colliders stay as they were, the still ones found then stand, and only the moving ones are looked at again.
+    /// </summary>
     void GatherNearby(in CollisionShape body, float reach)
     {
         var (min, max) = body.Bounds;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
+        var running = Running();
+        if (stillNearbyFor != StillChanges || !Physics.IsSame(range.Min, stillRange.Min) || !Physics.IsSame(range.Max, stillRange.Max))
+        {
+            (stillNearbyFor, stillRange) = (StillChanges, range);
+            stillNearby.Clear();
+            movingSolids.Clear();
+            for (var i = 0; i < running.Length; i++)
+            {
+                ref readonly var other = ref running[i];
+                if (other.IsTrigger)
+                    continue;
+                if (other.IsMoving)
+                    movingSolids.Add(i);
+                else if (range.Overlaps(other.StillBounds) && !other.Collider.Node.IsWithin(Node))
+                    stillNearby.Add(i);
+            }
+        }
         nearby.Clear();
-        foreach (ref readonly var other in Running())
-            if (!other.IsTrigger && range.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(Node))
-                nearby.Add(other.Collider);
+        var next = 0;
+        foreach (var i in movingSolids)
+        {
+            for (; next < stillNearby.Count && stillNearby[next] < i; next++)
+                nearby.Add(running[stillNearby[next]].Collider);
+            var other = running[i].Collider;
+            if (range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
+                nearby.Add(other);
+        }
+        for (; next < stillNearby.Count; next++)
+            nearby.Add(running[stillNearby[next]].Collider);
     }
 
     bool Walk(ref CollisionShape body, Vector3 motion)
