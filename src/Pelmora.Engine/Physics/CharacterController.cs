@@ -11,6 +11,13 @@ public sealed class CharacterController : CapsuleCollider
     const int MostSlides = 4;
 
     readonly List<Collider> nearby = [];
+    readonly List<int> stillNearby = [];
+    readonly List<int> movingSolids = [];
+    Bounds stillRange;
+    int stillNearbyFor = -1;
+    readonly List<(Collider Collider, int Shape, bool IsMoving, float Clearance)> nearbyBefore = [];
+    Ask askedBefore;
+    (CollisionFlags Flags, Vector3 Moved)? answeredBefore;
 
     public CharacterController() => IsMoving = true;
 
@@ -28,30 +35,95 @@ public sealed class CharacterController : CapsuleCollider
         var body = Shape with { Rotation = Quaternion.Identity };
         var start = body.Center;
         GatherNearby(body, motion.Length() + StepHeight + Skin);
-
-        var flags = Walk(ref body, motion.Flat()) ? CollisionFlags.Sides : CollisionFlags.None;
-        if (motion.Y != 0 && Advance(ref body, new(0, motion.Y, 0), out var contact))
+        var asked = new Ask(motion, ShapeVersion, StepHeight, IsGrounded);
+        if (answeredBefore is not { } answer || !IsAsBefore(asked))
         {
-            flags |= motion.Y < 0 ? CollisionFlags.Below : CollisionFlags.Above;
-            // Put down with its feet in the floor, it rises out of it.
-            if (contact is { Gap: < 0, Normal.Y: > 0.99f })
-                body = body.Moved(new(0, Skin - contact.Gap, 0));
+            var flags = Walk(ref body, motion.Flat()) ? CollisionFlags.Sides : CollisionFlags.None;
+            if (motion.Y != 0 && Advance(ref body, new(0, motion.Y, 0), out var contact))
+            {
+                flags |= motion.Y < 0 ? CollisionFlags.Below : CollisionFlags.Above;
+                // Put down with its feet in the floor, it rises out of it.
+                if (contact is { Gap: < 0, Normal.Y: > 0.99f })
+                    body = body.Moved(new(0, Skin - contact.Gap, 0));
+            }
+            answer = (flags, body.Center - start);
+            Remember(asked, answer);
         }
 
-        IsGrounded = (flags & CollisionFlags.Below) != 0;
-        Velocity = (body.Center - start) / Time.FixedDelta;
-        Node.Position += body.Center - start;
-        return flags;
+        IsGrounded = (answer.Flags & CollisionFlags.Below) != 0;
+        Velocity = answer.Moved / Time.FixedDelta;
+        Node.Position += answer.Moved;
+        return answer.Flags;
     }
 
+    /// <summary>
+    /// Whether this move starts as the last did: from the same shape, told the same, among the same neighbours with the
+    /// same shapes. It then ends as that did, which a body standing still finds at every step.
+    /// </summary>
+    bool IsAsBefore(Ask asked)
+    {
+        var before = askedBefore;
+        // The motion to the bit, as its direction is found from it.
+        if (!Physics.IsSame(asked.Motion, before.Motion) || asked with { Motion = before.Motion } != before || nearby.Count != nearbyBefore.Count)
+            return false;
+        for (var i = 0; i < nearby.Count; i++)
+            if (Neighbour(nearby[i]) != nearbyBefore[i])
+                return false;
+        return true;
+    }
+
+    void Remember(Ask asked, (CollisionFlags, Vector3) answer)
+    {
+        (askedBefore, answeredBefore) = (asked, answer);
+        nearbyBefore.Clear();
+        foreach (var other in nearby)
+            nearbyBefore.Add(Neighbour(other));
+    }
+
+    /// <summary>What a move reads of a neighbour.</summary>
+    static (Collider, int, bool, float) Neighbour(Collider other) =>
+        (other, other.CurrentShapeVersion, other.IsMoving, other.Clearance);
+
+    /// <summary>What a move is told, and the shape that it starts from.</summary>
+    readonly record struct Ask(Vector3 Motion, int Shape, float StepHeight, bool IsGrounded);
+
+    /// <summary>
+    /// Finds the solids whose bounds meet the range, in the order of the running colliders. While the range and the still
+    /// colliders stay as they were, the still ones found then stand, and only the moving ones are looked at again.
+    /// </summary>
     void GatherNearby(in CollisionShape body, float reach)
     {
         var (min, max) = body.Bounds;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
+        var running = Running();
+        if (stillNearbyFor != StillChanges || !Physics.IsSame(range.Min, stillRange.Min) || !Physics.IsSame(range.Max, stillRange.Max))
+        {
+            (stillNearbyFor, stillRange) = (StillChanges, range);
+            stillNearby.Clear();
+            movingSolids.Clear();
+            for (var i = 0; i < running.Length; i++)
+            {
+                ref readonly var other = ref running[i];
+                if (other.IsTrigger)
+                    continue;
+                if (other.IsMoving)
+                    movingSolids.Add(i);
+                else if (range.Overlaps(other.StillBounds) && !other.Collider.Node.IsWithin(Node))
+                    stillNearby.Add(i);
+            }
+        }
         nearby.Clear();
-        foreach (ref readonly var other in Running())
-            if (!other.IsTrigger && range.Overlaps(other.Bounds) && !other.Collider.Node.IsWithin(Node))
-                nearby.Add(other.Collider);
+        var next = 0;
+        foreach (var i in movingSolids)
+        {
+            for (; next < stillNearby.Count && stillNearby[next] < i; next++)
+                nearby.Add(running[stillNearby[next]].Collider);
+            var other = running[i].Collider;
+            if (range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
+                nearby.Add(other);
+        }
+        for (; next < stillNearby.Count; next++)
+            nearby.Add(running[stillNearby[next]].Collider);
     }
 
     bool Walk(ref CollisionShape body, Vector3 motion)

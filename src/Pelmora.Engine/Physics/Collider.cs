@@ -55,6 +55,16 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
     internal int ShapeVersion { get; private set; }
 
+    /// <summary>The <see cref="ShapeVersion"/> that it has once it follows its node to where it is now.</summary>
+    internal int CurrentShapeVersion
+    {
+        get
+        {
+            FollowNode();
+            return ShapeVersion;
+        }
+    }
+
     /// <summary>What it met at the last fixed step, kept by <see cref="TriggerWatch"/>.</summary>
     internal TriggerWatch.Meetings? Kept { get; set; }
 

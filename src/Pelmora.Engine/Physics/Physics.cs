@@ -14,17 +14,99 @@ public static class Physics
         bool includeTriggers = true)
     {
         hit = default;
-        direction = direction.Normalized();
-        var sphere = CollisionShape.Sphere(origin, radius);
-        var swept = sphere.Bounds.Including(sphere.Moved(direction * Math.Min(distance, float.MaxValue)).Bounds);
+        var cast = new Cast(origin, radius, direction, distance, mask, includeTriggers);
         foreach (ref readonly var seen in Collider.Running())
+            cast.Try(seen, ref distance, ref hit);
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Whether two vectors are the same to the bit, which tells a zero from a negative zero.</summary>
+    internal static bool IsSame(Vector3 one, Vector3 other) =>
+        BitConverter.SingleToInt32Bits(one.X) == BitConverter.SingleToInt32Bits(other.X)
+        && BitConverter.SingleToInt32Bits(one.Y) == BitConverter.SingleToInt32Bits(other.Y)
+        && BitConverter.SingleToInt32Bits(one.Z) == BitConverter.SingleToInt32Bits(other.Z);
+
+    /// <summary>A sphere cast, tried against one collider at a time.</summary>
+    internal readonly struct Cast
+    {
+        readonly CollisionShape sphere;
+        readonly Vector3 direction;
+        readonly Bounds swept;
+        readonly LayerMask mask;
+        readonly bool includeTriggers;
+
+        public Cast(Vector3 origin, float radius, Vector3 direction, float distance, LayerMask mask, bool includeTriggers)
+        {
+            (this.direction, this.mask, this.includeTriggers) = (direction.Normalized(), mask, includeTriggers);
+            sphere = CollisionShape.Sphere(origin, radius);
+            swept = sphere.Bounds.Including(sphere.Moved(this.direction * Math.Min(distance, float.MaxValue)).Bounds);
+        }
+
+        /// <summary>
+        /// Takes the collider for the hit if the cast meets it within the reach, and shortens the reach to it. How far the
+        /// cast travels to a collider does not depend on the reach, so the hit that a run of tries leaves is the nearest,
+        /// and of those as near, the last tried.
+        /// </summary>
+        public bool Try(in Collider.Seen seen, ref float reach, ref RaycastHit hit)
         {
             if ((seen.IsTrigger && !includeTriggers) || !mask.Contains(seen.Layer) || !swept.Overlaps(seen.Bounds))
-                continue;
+                return false;
             var collider = seen.Collider;
-            if (sphere.Sweep(collider.Shape, direction, distance, 0, out var travel, out var contact) && travel > 0)
-                (hit, distance) = (new(collider, contact.Point, contact.Normal, travel), travel);
+            if (!sphere.Sweep(collider.Shape, direction, reach, 0, out var travel, out var contact) || travel <= 0)
+                return false;
+            (hit, reach) = (new(collider, contact.Point, contact.Normal, travel), travel);
+            return true;
+        }
+    }
+}
+
+/// <summary>
+/// A ray cast from much the same place again and again, as the look is. While it is cast just as the last time and no still
+/// collider has changed, what the still ones answered then stands, and only the moving ones are tried anew.
+/// </summary>
+public sealed class RepeatedRay
+{
+    readonly List<int> moving = [];
+    (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) asked;
+    bool hasAsked;
+    (int At, RaycastHit Hit) still;
+
+    /// <summary>As <see cref="Physics.Raycast"/>.</summary>
+    public bool Cast(Vector3 origin, Vector3 direction, out RaycastHit hit, float distance, LayerMask mask, bool includeTriggers = true)
+    {
+        var running = Collider.Running();
+        var cast = new Physics.Cast(origin, 0, direction, distance, mask, includeTriggers);
+        var now = (origin, direction, distance, mask, includeTriggers, Collider.StillChanges);
+        if (!hasAsked || !IsSame(now, asked))
+        {
+            (asked, hasAsked, still) = (now, true, (-1, default));
+            moving.Clear();
+            var stillReach = distance;
+            for (var i = 0; i < running.Length; i++)
+            {
+                if (running[i].IsMoving)
+                    moving.Add(i);
+                else if (cast.Try(running[i], ref stillReach, ref still.Hit))
+                    still.At = i;
+            }
+        }
+
+        // The nearest of the two, and of two as near, the later in the order of the colliders, as one pass would leave.
+        hit = still.Hit;
+        var (reach, at) = (distance, still.At);
+        foreach (var i in moving)
+        {
+            var found = default(RaycastHit);
+            if (cast.Try(running[i], ref reach, ref found) && (at < 0 || found.Distance < hit.Distance || (found.Distance == hit.Distance && i > at)))
+                (hit, at) = (found, i);
         }
         return hit.Collider is not null;
     }
+
+    static bool IsSame(
+        (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) one,
+        (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) other) =>
+        Physics.IsSame(one.Origin, other.Origin) && Physics.IsSame(one.Direction, other.Direction)
+        && BitConverter.SingleToInt32Bits(one.Distance) == BitConverter.SingleToInt32Bits(other.Distance)
+        && (one.Mask, one.IncludeTriggers, one.StillChanges) == (other.Mask, other.IncludeTriggers, other.StillChanges);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine;
@@ -5,9 +6,10 @@ namespace Pelmora.Engine;
 /// <summary>Finds what overlaps the triggers at each fixed step, and tells the listeners what changed.</summary>
 /// <remarks>
 /// A plain pass over the moving colliders, in the order of enabling, tests each against the later moving ones, then the
-/// still triggers, then (for a moving trigger) the still solids. A scene has a few dozen of the first two, so their
-/// bounds, side by side, are quicker to go through than to sort; and the order of the pass is the order of telling, so
-/// that the game does not depend on where things stand.
+/// still triggers, then (for a moving trigger) the still solids. A scene has a few dozen moving ones, so their bounds,
+/// side by side, are quicker to go through than to sort; the still ones are found from a grid over the ground, which
+/// changes only when they do. The order of the pass is the order of telling, so that the game does not depend on where
+/// things stand.
 /// </remarks>
 sealed class TriggerWatch
 {
@@ -20,6 +22,8 @@ sealed class TriggerWatch
     readonly List<Entry> stillTriggers = [];
     readonly List<Entry> stillSolids = [];
     readonly List<Collider> unplacedSolids = [];
+    readonly Grid triggerGrid = new();
+    readonly Grid solidGrid = new();
     List<Overlap> current = [];
     List<Overlap> previous = [];
     readonly HashSet<Overlap> currentSet = [];
@@ -87,21 +91,21 @@ sealed class TriggerWatch
             var kept = one.Collider.Kept ??= new();
             var isKept = kept.Step == steps - 1 && kept.Shape == one.Collider.ShapeVersion && kept.Activation == one.Collider.Activation;
             (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
-            MeetStill(one, triggers, kept.Triggers, isKept && stillTriggersStand);
+            MeetStill(one, triggers, triggerGrid, kept.Triggers, isKept && stillTriggersStand);
             if (isTrigger)
             {
                 PlaceSolids();
-                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
+                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
             }
             kept.HasSolids = isTrigger;
         }
     }
 
     /// <summary>
-    /// Tests a moving collider against still ones, unless neither it nor any of them has changed since the last step, when
-    /// it meets the same as then.
+    /// Tests a moving collider against the still ones that share a cell of the grid with it, unless neither it nor any of
+    /// them has changed since the last step, when it meets the same as then.
     /// </summary>
-    void MeetStill(in Entry one, ReadOnlySpan<Entry> still, List<Overlap> met, bool isAsBefore)
+    void MeetStill(in Entry one, ReadOnlySpan<Entry> still, Grid grid, List<Overlap> met, bool isAsBefore)
     {
         if (isAsBefore)
         {
@@ -109,8 +113,10 @@ sealed class TriggerWatch
             return;
         }
         var start = current.Count;
-        foreach (ref readonly var other in still)
-            TestIfNear(one, other);
+        var near = grid.Near(one.Bounds);
+        for (var word = 0; word < near.Length; word++)
+            for (var bits = near[word]; bits != 0; bits &= bits - 1)
+                TestIfNear(one, still[(word * 64) + BitOperations.TrailingZeroCount(bits)]);
         met.Clear();
         met.AddRange(CollectionsMarshal.AsSpan(current)[start..]);
     }
@@ -156,6 +162,7 @@ sealed class TriggerWatch
             }
         }
         stillTriggersStand = Stand(stillTriggers, triggersBefore, steps - 1);
+        triggerGrid.Fill(CollectionsMarshal.AsSpan(stillTriggers));
     }
 
     void PlaceSolids()
@@ -172,6 +179,7 @@ sealed class TriggerWatch
             foreach (var solid in unplacedSolids)
                 stillSolids.Add(new(solid, solid.Bounds));
             stillSolidsStand = Stand(stillSolids, solidsBefore, solidsPlacedAt);
+            solidGrid.Fill(CollectionsMarshal.AsSpan(stillSolids));
         }
         solidsPlacedAt = steps;
     }
@@ -284,6 +292,69 @@ sealed class TriggerWatch
             listener.OnTriggerStay(other);
         else
             listener.OnTriggerExit(other);
+    }
+
+    /// <summary>
+    /// Still colliders by the cells of the ground that their bounds cover, one bit for each in every cell. Only those that
+    /// share a cell with a box can overlap it, and their bits, read from the lowest, keep their order.
+    /// </summary>
+    sealed class Grid
+    {
+        /// <summary>The smallest side of a cell, in metres, and the most cells along a side.</summary>
+        const float LeastCell = 1;
+
+        const int MostCells = 32;
+
+        ulong[] cells = [];
+        ulong[] near = [];
+        int words, columns, rows;
+        float left, back, width, depth;
+
+        public void Fill(ReadOnlySpan<Entry> still)
+        {
+            var all = Bounds.Empty;
+            foreach (ref readonly var entry in still)
+                all = all.Including(entry.Bounds);
+            words = (still.Length + 63) / 64;
+            (left, width, columns) = Divide(all.Min.X, all.Max.X);
+            (back, depth, rows) = Divide(all.Min.Z, all.Max.Z);
+            if (cells.Length < columns * rows * words)
+                cells = new ulong[columns * rows * words];
+            if (near.Length != words)
+                near = new ulong[words];
+            Array.Clear(cells);
+            for (var i = 0; i < still.Length; i++)
+            {
+                var (min, max) = still[i].Bounds;
+                for (var row = Row(min.Z); row <= Row(max.Z); row++)
+                    for (var column = Column(min.X); column <= Column(max.X); column++)
+                        cells[(((row * columns) + column) * words) + (i / 64)] |= 1UL << (i % 64);
+            }
+        }
+
+        /// <summary>The bits of those that share a cell with the box.</summary>
+        public ReadOnlySpan<ulong> Near(Bounds bounds)
+        {
+            Array.Clear(near);
+            for (var row = Row(bounds.Min.Z); row <= Row(bounds.Max.Z); row++)
+                for (var column = Column(bounds.Min.X); column <= Column(bounds.Max.X); column++)
+                    for (var word = 0; word < words; word++)
+                        near[word] |= cells[(((row * columns) + column) * words) + word];
+            return near;
+        }
+
+        static (float Start, float Cell, int Count) Divide(float start, float end)
+        {
+            var cell = Math.Max(LeastCell, (end - start) / MostCells);
+            return (start, cell, Math.Clamp((int)((end - start) / cell), 0, MostCells - 1) + 1);
+        }
+
+        // A box past the edge is taken as lying at it: the cells keep their order, so whatever overlaps it shares a cell.
+        int Column(float x) => Index((x - left) / width, columns);
+
+        int Row(float z) => Index((z - back) / depth, rows);
+
+        static int Index(float cells, int count) => cells >= count - 1 ? count - 1 : cells > 0 ? (int)cells : 0;
     }
 
     /// <summary>A running collider and its bounds at this step.</summary>

@@ -7,6 +7,11 @@ public sealed partial class Node
     Quaternion worldRotation;
     bool poseIsStale = true;
 
+    /// <summary>The inverse of the world matrix, found for the <see cref="PoseVersion"/> in <see cref="inverseFor"/>.</summary>
+    Matrix4x4 inverseWorld;
+    bool isInvertible;
+    int inverseFor = -1;
+
     /// <summary>The rectangle of a UI node; its anchor is the origin of <see cref="LocalPosition"/>.</summary>
     public UiRect Rect => rect ??= new UiRect(this);
 
@@ -87,8 +92,14 @@ public sealed partial class Node
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
+    /// <remarks>A parent's pose mostly stands while its children move, so its inverse is kept for as long as it does.</remarks>
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        ref readonly var world = ref WorldMatrix;
+        if (inverseFor != PoseVersion)
+            (isInvertible, inverseFor) = (Matrix4x4.Invert(world, out inverseWorld), PoseVersion);
+        return isInvertible ? Vector3.Transform(worldPoint, inverseWorld) : default;
+    }
 
     public void LookAt(Vector3 worldPoint)
     {

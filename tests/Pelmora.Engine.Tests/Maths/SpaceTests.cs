@@ -32,6 +32,32 @@ public sealed class SpaceTests : EngineTest
         AssertNear(new(2), leaf.LocalScale);
     }
 
+    /// <summary>A point put in world space lands there under a parent that has just moved, turned or grown, or whose parent has.</summary>
+    [Fact]
+    public void A_world_position_lands_where_it_is_put_whatever_its_ancestors_have_just_done()
+    {
+        var top = Scenes.Root.AddChild("Top", new(1, 2, 3));
+        var parent = top.AddChild("Parent", new(0, 0, 1), yaw: 30);
+        var child = parent.AddChild("Child");
+        var put = new Vector3(4, 5, 6);
+        Action[] changes =
+        [
+            () => { },
+            () => parent.LocalPosition += Vector3.UnitX,
+            () => parent.LocalEuler = new(10, 70, 0),
+            () => top.LocalScale = new(2, 1, 0.5f),
+            () => top.LocalPosition -= Vector3.UnitY,
+            () => top.LocalScale = Vector3.Zero,
+            () => top.LocalScale = Vector3.One,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            child.Position = put;
+            AssertNear(top.LocalScale == Vector3.Zero ? top.Position : put, child.Position);
+        }
+    }
+
     [Fact]
     public void A_camera_sees_what_lies_ahead_of_it()
     {

@@ -58,6 +58,54 @@ public class CastTests : EngineTest
             Physics.Raycast(aside, Vector3.UnitZ, out var hit, 20, LayerMask.All) ? MathF.Round(hit.Distance, 3) : float.NaN;
     }
 
+    /// <summary>
+    /// A ray cast again from the same place keeps what the still colliders answered, and yet finds what a fresh one finds,
+    /// through moving and still colliders that come and go, and ties between the two, which the later collider wins.
+    /// </summary>
+    [Fact]
+    public void A_repeated_ray_finds_what_a_fresh_one_would()
+    {
+        var early = Place(new BoxCollider { IsMoving = true }, z: 20);
+        var wall = Place(new BoxCollider(), z: 9);
+        var twin = Place(new BoxCollider { IsMoving = true }, z: 9);
+        var late = Place(new BoxCollider(), z: 20);
+        var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
+        var zone = Place(new BoxCollider { IsTrigger = true }, z: 6);
+        var aside = new Vector3(5, 0, 0);
+        var (hidden, rays) = (LayerMask.AllBut(14), new RepeatedRay[4]);
+        for (var i = 0; i < rays.Length; i++)
+            rays[i] = new();
+        var met = new HashSet<Collider?>();
+        Action[] changes =
+        [
+            () => { },
+            () => person.Position += aside,
+            () => zone.Node.Layer = 14,
+            () => twin.Node.Position += aside,
+            () => twin.Node.Position -= aside,
+            () => wall.Enabled = false,
+            () => twin.Node.Position += aside,
+            () => late.Node.Layer = 14,
+            () => wall.Enabled = true,
+            () => wall.Node.Position += new Vector3(0, 0, 12),
+            () => person.Position -= aside,
+            () => zone.IsTrigger = false,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            for (var i = 0; i < rays.Length; i++)
+            {
+                var (mask, includeTriggers) = (i % 2 == 0 ? LayerMask.All : hidden, i < 2);
+                Physics.Raycast(default, Vector3.UnitZ, out var fresh, 30, mask, includeTriggers);
+                rays[i].Cast(default, Vector3.UnitZ, out var repeated, 30, mask, includeTriggers);
+                Assert.Equal(fresh, repeated);
+                met.Add(fresh.Collider);
+            }
+        }
+        Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone]), met);
+    }
+
     [Fact]
     public void A_collider_follows_its_size_and_the_pose_of_its_parents()
     {

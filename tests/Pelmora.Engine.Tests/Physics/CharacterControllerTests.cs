@@ -100,6 +100,38 @@ public class CharacterControllerTests : EngineTest
         Assert.True(travelled > 500, $"It got stuck after {travelled} m.");
     }
 
+    /// <summary>
+    /// A body pressed against a seat's edge, told the same at every step, moves again as soon as anything that it stands on
+    /// or against changes, or it learns to climb higher.
+    /// </summary>
+    [Theory]
+    [InlineData("seat moved back", 0, 1.7f)]
+    [InlineData("seat made a trigger", 0, 2.7f)]
+    [InlineData("seat switched off", 0, 2.7f)]
+    [InlineData("floor lowered", -0.1f, 0.7f)]
+    [InlineData("floor made moving", -10, null)]
+    [InlineData("higher steps", 0.45f, 2.7f)]
+    public void A_body_held_in_place_moves_on_once_anything_about_it_changes(string change, float feetY, float? feetZ)
+    {
+        var floor = Collider.All.OfType<BoxCollider>().Single();
+        var seat = Solid(new(0, 0.225f, 3), new(20, 0.45f, 4));
+        Walk(0, 0.04f, 30);
+        Assert.Equal(0.7f, Feet.Z, Near);
+        Action act = change switch
+        {
+            "seat moved back" => () => seat.Node.Position += Vector3.UnitZ,
+            "seat made a trigger" => () => seat.IsTrigger = true,
+            "seat switched off" => () => seat.Enabled = false,
+            "floor lowered" => () => floor.Node.Position -= new Vector3(0, 0.1f, 0),
+            "floor made moving" => () => floor.IsMoving = true,
+            _ => () => player.StepHeight = 0.5f,
+        };
+        act();
+        Walk(0, 0.04f, 50);
+        Assert.Equal(feetY, Feet.Y, 0.05f);
+        Assert.Equal(feetZ ?? Feet.Z, Feet.Z, 0.05f);
+    }
+
     static float DistanceTo(BoxCollider box, Vector3 point) =>
         Vector3.Max(Vector3.Abs(box.Node.ToLocal(point)) - box.Size / 2, default).Length();
 

@@ -162,6 +162,48 @@ public class TriggerTests : EngineTest
         Assert.NotEmpty(reach.Heard);
     }
 
+    /// <summary>
+    /// Among more still zones than a word has bits, placed out of the order of their enabling and one of them far off, a
+    /// body walking past is in just those that it overlaps at each step, and enters those of one step in their order.
+    /// </summary>
+    [Fact]
+    public void A_body_walking_past_a_crowd_of_zones_is_in_just_those_that_it_overlaps()
+    {
+        const int Zones = 100;
+        const float Apart = 0.7f, HalfWidth = 0.75f, Radius = 0.3f;
+        float Where(int zone) => zone * 37 % Zones * Apart;
+        for (var i = 0; i < Zones; i++)
+            Scenes.Root.AddChild($"{i}", new(Where(i), 0, 0)).Add(new BoxCollider(default, new(2 * HalfWidth, 1, 2 * HalfWidth)) { IsTrigger = true });
+        Scenes.Root.AddChild($"{Zones}", new(0, 0, 60)).Add(new BoxCollider { IsTrigger = true });
+        var walker = Scenes.Root.AddChild("Walker").With(new SphereCollider { IsMoving = true, Radius = Radius }).Add(new Tracker());
+        var crossed = 0;
+        for (var x = -3.01f; x < (Zones * Apart) + 3; x += 0.31f)
+        {
+            walker.Entered.Clear();
+            walker.Node.Position = new(x, 0, 0);
+            Run(0.05f);
+            Assert.Equal(Enumerable.Range(0, Zones).Where(i => MathF.Abs(Where(i) - x) <= HalfWidth + Radius), walker.Inside.Order());
+            Assert.Equal(walker.Entered.Order(), walker.Entered);
+            crossed += walker.Entered.Count;
+        }
+        Assert.Equal(Zones, crossed);
+    }
+
+    /// <summary>The zones, known by the number in their names, that a body is in, and those that it has just entered.</summary>
+    sealed class Tracker : Behaviour, ITriggerListener
+    {
+        public HashSet<int> Inside { get; } = [];
+        public List<int> Entered { get; } = [];
+
+        public void OnTriggerEnter(Collider other)
+        {
+            Inside.Add(int.Parse(other.Node.Name));
+            Entered.Add(int.Parse(other.Node.Name));
+        }
+
+        public void OnTriggerExit(Collider other) => Inside.Remove(int.Parse(other.Node.Name));
+    }
+
     [Fact]
     public void A_stay_reaches_a_listener_that_takes_it_however_it_is_written()
     {

@@ -9,6 +9,7 @@ public sealed class RaycastModule : Behaviour
     public LayerMask _layerMask;
     public CollisionHandlerForNPC PlayerNPC_stopCollider;
 
+    readonly RepeatedRay look = new();
     bool clicked;
     bool _stopMoving;
 
@@ -38,7 +39,7 @@ public sealed class RaycastModule : Behaviour
         }
         clicked = false;
         var eye = Node.Position;
-        LookedAt = Physics.Raycast(eye, Node.Forward, out var hit, 2 * Ray_length, _layerMask, includeTriggers: true) && InReach(eye, hit) ? hit.Collider.Node : null;
+        LookedAt = look.Cast(eye, Node.Forward, out var hit, 2 * Ray_length, _layerMask, includeTriggers: true) && InReach(eye, hit) ? hit.Collider.Node : null;
         offered = LookedAt is { } target && IsTappable(target) ? target : null;
         if (offered is null)
             Clear();
