@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 // Avoidance only bends the heading, by less than a right angle. Every stride therefore brings an agent nearer to its
@@ -42,6 +44,7 @@ public sealed partial class NavigationAgent
     /// <summary>The seconds that it has waited for others at its present destination.</summary>
     float gaveWay;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GatherNearby()
     {
         nearby.Clear();
@@ -57,6 +60,7 @@ public sealed partial class NavigationAgent
     /// <summary>The square of the flat distance beyond which another, with this much room between the two, is never swerved for.</summary>
     static float SwerveReachSquared(float room) => (room + LookAhead) * (room + LookAhead) + room * room;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 Swerve(Vector3 heading, float remaining)
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
@@ -78,6 +82,7 @@ public sealed partial class NavigationAgent
             SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
         return right * (toRight - toLeft);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void SteerClear(Vector3 offset, float room, NavigationAgent? other)
         {
             var (ahead, beside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
@@ -106,6 +111,7 @@ public sealed partial class NavigationAgent
     /// room, and the other walks on ahead of it, or stands at <paramref name="goal"/> while its patience for this
     /// destination lasts: nowhere.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 GiveWay(Vector3 from, Vector3 to, Vector3 goal)
     {
         var stride = (to - from).Flat();
@@ -165,6 +171,7 @@ public sealed partial class NavigationAgent
     /// along the berth's edge, the way round that it took before while there is room that way, or nowhere when there is
     /// room neither way or <paramref name="goal"/> lies within the berth.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 OutsideBerths(Vector3 from, Vector3 to, Vector3 goal)
     {
         var berths = NavigationBerth.All;

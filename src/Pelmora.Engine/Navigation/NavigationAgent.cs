@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>Walks its node, whose origin is at its feet, to a destination. Disabling it drops the destination.</summary>
@@ -67,6 +69,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         Velocity = default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void LateUpdate()
     {
         var remaining = RemainingDistance;
@@ -87,6 +90,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     }
 
     /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Plan()
     {
         var wasMoved = Vector3.DistanceSquared(place, Node.Position) > 1e-6f;
@@ -98,6 +102,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         Navigation.FindPath(place, Destination, corners);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 Walk(float stride, float remaining)
     {
         GatherNearby();
@@ -122,6 +127,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         return kept;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TurnTowards(float yaw)
     {
         var current = Angles.Yaw(Node.Forward);
