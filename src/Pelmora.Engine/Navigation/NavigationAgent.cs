@@ -59,11 +59,13 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         IsStopped = false;
         gaveWay = 0;
         place = Node.Position;
+        JoinLine();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        LeaveLine();
         corners.Clear();
         hasDestination = false;
         Velocity = default;
@@ -86,7 +88,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         Node.Position = reached;
         if (Velocity != default)
             TurnTowards(Angles.Yaw(Velocity));
-        place = Node.Position;
+        TakePlace();
     }
 
     /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>
@@ -95,7 +97,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     {
         var wasMoved = Vector3.DistanceSquared(place, Node.Position) > 1e-6f;
         var version = NavigationArea.Current?.Version ?? 0;
-        place = Node.Position;
+        TakePlace();
         if (!hasDestination || (plannedVersion == version && !wasMoved))
             return;
         plannedVersion = version;

@@ -137,6 +137,31 @@ public class NavigationTests : EngineTest
         Assert.Equal(At(3, 5), agent.Node.Position);
     }
 
+    /// <summary>
+    /// The search for those nearby keeps each agent's place and room in the order in which they were enabled, so agents
+    /// that stop before the others leave gaps that must close, and room set while one runs must reach it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(1.2f, 0)]
+    [InlineData(1.2f, 3)]
+    public void A_walker_keeps_the_room_of_one_who_stands_whatever_stopped_before_them(float room, int stopped)
+    {
+        var earlier = Enumerable.Range(0, 3).Select(i => Agent(At(-9, -9 + i), At(-9, -9 + i))).ToArray();
+        var (walker, stander) = (Agent(At(-4, 5), At(4, 5)), Agent(At(0, 5.1f), At(0, 5.1f)));
+        stander.Radius = room;
+        foreach (var one in earlier.Take(stopped))
+            one.Enabled = false;
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
+        }
+        Assert.InRange(nearest, room + walker.Radius - 0.1f, room + walker.Radius);
+        Assert.Equal(At(4, 5), walker.Node.Position);
+    }
+
     [Fact]
     public void A_faster_agent_follows_a_slower_one_down_a_corridor_too_narrow_to_pass_in()
     {
