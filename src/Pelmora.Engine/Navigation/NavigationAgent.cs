@@ -85,7 +85,8 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         var reached = Walk(stride, remaining);
         hasDestination = corners.Count > 0;
         Velocity = Vector3.Distance(reached.Flat(), place.Flat()) > 1e-5f ? (reached - place).Flat() / Time.Delta : default;
-        Node.Position = reached;
+        if (reached != place)
+            Node.Position = reached;
         if (Velocity != default)
             TurnTowards(Angles.Yaw(Velocity));
         TakePlace();
