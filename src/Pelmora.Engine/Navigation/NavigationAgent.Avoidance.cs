@@ -95,10 +95,10 @@ public sealed partial class NavigationAgent
         lineIndex = -1;
     }
 
-    /// <summary>Reads where its node stands, for itself and for the others' search of those nearby.</summary>
-    void TakePlace()
+    /// <summary>Keeps where its node stands, for itself and for the others' search of those nearby.</summary>
+    void TakePlace(Vector3 standing)
     {
-        place = Node.Position;
+        place = standing;
         if (lineIndex >= 0)
             spots[lineIndex].Place = place;
     }

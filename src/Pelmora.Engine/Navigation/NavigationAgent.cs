@@ -34,14 +34,15 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     /// </summary>
     public float RemainingDistance
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (!IsRunning)
                 return float.PositiveInfinity;
             Plan();
             var (length, from) = (0f, place);
-            foreach (var corner in corners)
-                (length, from) = (length + (corner - from).Flat().Length(), corner);
+            for (var i = 0; i < corners.Count; i++)
+                (length, from) = (length + (corners[i] - from).Flat().Length(), corners[i]);
             return length;
         }
     }
@@ -89,16 +90,17 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
             Node.Position = reached;
         if (Velocity != default)
             TurnTowards(Angles.Yaw(Velocity));
-        TakePlace();
+        TakePlace(Node.Position);
     }
 
     /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Plan()
     {
-        var wasMoved = Vector3.DistanceSquared(place, Node.Position) > 1e-6f;
+        var standing = Node.Position;
+        var wasMoved = Vector3.DistanceSquared(place, standing) > 1e-6f;
         var version = NavigationArea.Current?.Version ?? 0;
-        TakePlace();
+        TakePlace(standing);
         if (!hasDestination || (plannedVersion == version && !wasMoved))
             return;
         plannedVersion = version;

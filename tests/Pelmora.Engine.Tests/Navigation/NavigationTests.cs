@@ -85,6 +85,18 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void The_last_area_to_start_holds_until_it_stops_and_then_the_one_before_it()
+    {
+        var first = Scenes.Root.Find<NavigationArea>()!;
+        var patch = Scenes.Root.AddChild("Patch").Add(new NavigationArea(Ground, new WalkRectangle(-1, -1, 1, 1)));
+        Assert.Equal(1, Navigation.NearestWalkable(At(5, -0.3f)).X, 0.15f);
+        patch.Enabled = false;
+        Assert.Equal(-0.5f, Navigation.NearestWalkable(At(5, -0.3f)).Z, 0.15f);
+        first.Enabled = false;
+        Assert.Equal(At(5, -0.3f), Navigation.NearestWalkable(At(5, -0.3f)));
+    }
+
+    [Fact]
     public void An_agent_gets_up_from_a_chair_and_arrives_at_the_point_nearest_to_another()
     {
         Obstacle(At(0, -5), Vector3.One);
