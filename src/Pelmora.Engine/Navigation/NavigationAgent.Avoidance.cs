@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 // Avoidance only bends the heading, by less than a right angle. Every stride therefore brings an agent nearer to its
@@ -13,7 +15,16 @@ public sealed partial class NavigationAgent
     const float SharpestSwerve = 1.5f;
 
     /// <summary>The room that it takes among other agents. Walls are kept off by the area's clearance.</summary>
-    public float Radius { get; set; } = 0.3f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            if (lineIndex >= 0)
+                spots[lineIndex].Radius = value;
+        }
+    } = 0.3f;
 
     /// <summary>Lower numbers have the right of way: they do not swerve for a walking agent with a higher one.</summary>
     public int AvoidancePriority { get; set; } = 50;
@@ -36,34 +47,75 @@ public sealed partial class NavigationAgent
     /// </summary>
     static readonly List<NavigationAgent> nearby = [];
 
+    /// <summary>The running agents in the order in which they were enabled, as <see cref="Tracked{T}.All"/>, in a list of its own kind.</summary>
+    static readonly List<NavigationAgent> line = [];
+
+    /// <summary>Where each of <see cref="line"/> stands and the room it takes, side by side for the search of those nearby.</summary>
+    static Spot[] spots = new Spot[32];
+
+    /// <summary>Its place in <see cref="line"/> while it runs, and -1 otherwise.</summary>
+    int lineIndex = -1;
+
     /// <summary>Which way round a berth it slides, once it has started to.</summary>
     int wayRound;
 
     /// <summary>The seconds that it has waited for others at its present destination.</summary>
     float gaveWay;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GatherNearby()
     {
         nearby.Clear();
-        var agents = All;
-        for (var i = 0; i < agents.Count; i++)
+        var (here, radius, count) = (place, Radius, line.Count);
+        var all = spots.AsSpan(0, count);
+        for (var i = 0; i < all.Length; i++)
         {
-            var other = agents[i];
-            if (other == this || !IsBeyond(other.place - place, SwerveReachSquared(Radius + other.Radius)))
-                nearby.Add(other);
+            if (i == lineIndex || !IsBeyond(all[i].Place - here, SwerveReachSquared(radius + all[i].Radius)))
+                nearby.Add(line[i]);
         }
     }
+
+    /// <summary>Takes its place at the end of <see cref="line"/> as it starts to run.</summary>
+    void JoinLine()
+    {
+        if (line.Count == spots.Length)
+            Array.Resize(ref spots, spots.Length * 2);
+        lineIndex = line.Count;
+        line.Add(this);
+        spots[lineIndex] = new(place, Radius);
+    }
+
+    /// <summary>Leaves <see cref="line"/> as it stops, and those behind it move up a place.</summary>
+    void LeaveLine()
+    {
+        line.RemoveAt(lineIndex);
+        spots.AsSpan(lineIndex + 1, line.Count - lineIndex).CopyTo(spots.AsSpan(lineIndex));
+        for (var i = lineIndex; i < line.Count; i++)
+            line[i].lineIndex = i;
+        lineIndex = -1;
+    }
+
+    /// <summary>Keeps where its node stands, for itself and for the others' search of those nearby.</summary>
+    void TakePlace(Vector3 standing)
+    {
+        place = standing;
+        if (lineIndex >= 0)
+            spots[lineIndex].Place = place;
+    }
+
+    record struct Spot(Vector3 Place, float Radius);
 
     /// <summary>The square of the flat distance beyond which another, with this much room between the two, is never swerved for.</summary>
     static float SwerveReachSquared(float room) => (room + LookAhead) * (room + LookAhead) + room * room;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 Swerve(Vector3 heading, float remaining)
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
         var (toRight, toLeft) = (0f, 0f);
         // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over.
         var isLevel = heading.Y == 0 && heading.LengthSquared() > 0.999f;
-        var agents = isLevel ? nearby : All;
+        var agents = isLevel ? nearby : line;
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
@@ -78,6 +130,7 @@ public sealed partial class NavigationAgent
             SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
         return right * (toRight - toLeft);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         void SteerClear(Vector3 offset, float room, NavigationAgent? other)
         {
             var (ahead, beside) = (Vector3.Dot(offset, heading), Vector3.Dot(offset, right));
@@ -106,6 +159,7 @@ public sealed partial class NavigationAgent
     /// room, and the other walks on ahead of it, or stands at <paramref name="goal"/> while its patience for this
     /// destination lasts: nowhere.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 GiveWay(Vector3 from, Vector3 to, Vector3 goal)
     {
         var stride = (to - from).Flat();
@@ -113,7 +167,7 @@ public sealed partial class NavigationAgent
             return to;
         // Far from a short stride's end, another is further still from the stride's end than its room.
         var isShort = (to - place).Flat().LengthSquared() <= NearbyStride * NearbyStride;
-        var (agents, isPast) = (isShort ? nearby : All, false);
+        var (agents, isPast) = (isShort ? nearby : line, false);
         for (var i = 0; i < agents.Count; i++)
         {
             var other = agents[i];
@@ -165,6 +219,7 @@ public sealed partial class NavigationAgent
     /// along the berth's edge, the way round that it took before while there is room that way, or nowhere when there is
     /// room neither way or <paramref name="goal"/> lies within the berth.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 OutsideBerths(Vector3 from, Vector3 to, Vector3 goal)
     {
         var berths = NavigationBerth.All;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>Walks its node, whose origin is at its feet, to a destination. Disabling it drops the destination.</summary>
@@ -32,14 +34,15 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     /// </summary>
     public float RemainingDistance
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         get
         {
             if (!IsRunning)
                 return float.PositiveInfinity;
             Plan();
             var (length, from) = (0f, place);
-            foreach (var corner in corners)
-                (length, from) = (length + (corner - from).Flat().Length(), corner);
+            for (var i = 0; i < corners.Count; i++)
+                (length, from) = (length + (corners[i] - from).Flat().Length(), corners[i]);
             return length;
         }
     }
@@ -57,16 +60,19 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         IsStopped = false;
         gaveWay = 0;
         place = Node.Position;
+        JoinLine();
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
+        LeaveLine();
         corners.Clear();
         hasDestination = false;
         Velocity = default;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void LateUpdate()
     {
         var remaining = RemainingDistance;
@@ -80,24 +86,28 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         var reached = Walk(stride, remaining);
         hasDestination = corners.Count > 0;
         Velocity = Vector3.Distance(reached.Flat(), place.Flat()) > 1e-5f ? (reached - place).Flat() / Time.Delta : default;
-        Node.Position = reached;
+        if (reached != place)
+            Node.Position = reached;
         if (Velocity != default)
             TurnTowards(Angles.Yaw(Velocity));
-        place = Node.Position;
+        TakePlace(Node.Position);
     }
 
     /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Plan()
     {
-        var wasMoved = Vector3.DistanceSquared(place, Node.Position) > 1e-6f;
+        var standing = Node.Position;
+        var wasMoved = Vector3.DistanceSquared(place, standing) > 1e-6f;
         var version = NavigationArea.Current?.Version ?? 0;
-        place = Node.Position;
+        TakePlace(standing);
         if (!hasDestination || (plannedVersion == version && !wasMoved))
             return;
         plannedVersion = version;
         Navigation.FindPath(place, Destination, corners);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 Walk(float stride, float remaining)
     {
         GatherNearby();
@@ -122,6 +132,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         return kept;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TurnTowards(float yaw)
     {
         var current = Angles.Yaw(Node.Forward);

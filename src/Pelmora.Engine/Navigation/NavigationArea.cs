@@ -9,7 +9,8 @@ public sealed class NavigationArea(float groundHeight, params WalkRectangle[] wa
     /// <summary>How far the middle of a walker keeps from obstacles.</summary>
     public float Clearance { get; init; } = 0.3f;
 
-    internal static NavigationArea? Current => All.Count > 0 ? All[^1] : null;
+    /// <summary>The last of the running areas, kept as they start and stop, since every walker asks for it every frame.</summary>
+    internal static NavigationArea? Current { get; private set; }
 
     /// <summary>Counts the changes of the obstacles, so that walkers know when to plan again.</summary>
     internal int Version { get; private set; }
@@ -26,4 +27,16 @@ public sealed class NavigationArea(float groundHeight, params WalkRectangle[] wa
     }
 
     internal void Invalidate() => Version++;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Current = All[^1];
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Current = All.Count > 0 ? All[^1] : null;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>An upright box that takes the ground beneath it out of the walkable area while it runs.</summary>
@@ -23,6 +25,7 @@ public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<N
         NavigationArea.Current?.Invalidate();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void LateUpdate()
     {
         if (poseVersion == Node.PoseVersion)

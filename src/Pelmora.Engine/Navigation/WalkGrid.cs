@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>The ground as square cells, each blocked or part of a region within which every cell can be reached.</summary>
@@ -33,6 +35,7 @@ sealed partial class WalkGrid
     public Vector3 Nearest(Vector3 point) => Nearest(point, AnyRegion);
 
     /// <summary>Whether the straight line between two points crosses only walkable cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool IsClear(Vector3 from, Vector3 to)
     {
         var ((x, z), (endX, endZ)) = (Coordinates(from), Coordinates(to));

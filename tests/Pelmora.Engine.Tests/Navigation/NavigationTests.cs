@@ -85,6 +85,18 @@ public class NavigationTests : EngineTest
     }
 
     [Fact]
+    public void The_last_area_to_start_holds_until_it_stops_and_then_the_one_before_it()
+    {
+        var first = Scenes.Root.Find<NavigationArea>()!;
+        var patch = Scenes.Root.AddChild("Patch").Add(new NavigationArea(Ground, new WalkRectangle(-1, -1, 1, 1)));
+        Assert.Equal(1, Navigation.NearestWalkable(At(5, -0.3f)).X, 0.15f);
+        patch.Enabled = false;
+        Assert.Equal(-0.5f, Navigation.NearestWalkable(At(5, -0.3f)).Z, 0.15f);
+        first.Enabled = false;
+        Assert.Equal(At(5, -0.3f), Navigation.NearestWalkable(At(5, -0.3f)));
+    }
+
+    [Fact]
     public void An_agent_gets_up_from_a_chair_and_arrives_at_the_point_nearest_to_another()
     {
         Obstacle(At(0, -5), Vector3.One);
@@ -135,6 +147,31 @@ public class NavigationTests : EngineTest
             Assert.InRange(Vector3.Distance(agent.Node.Position, other.Node.Position), 0.5f, 10);
         }
         Assert.Equal(At(3, 5), agent.Node.Position);
+    }
+
+    /// <summary>
+    /// The search for those nearby keeps each agent's place and room in the order in which they were enabled, so agents
+    /// that stop before the others leave gaps that must close, and room set while one runs must reach it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0)]
+    [InlineData(1.2f, 0)]
+    [InlineData(1.2f, 3)]
+    public void A_walker_keeps_the_room_of_one_who_stands_whatever_stopped_before_them(float room, int stopped)
+    {
+        var earlier = Enumerable.Range(0, 3).Select(i => Agent(At(-9, -9 + i), At(-9, -9 + i))).ToArray();
+        var (walker, stander) = (Agent(At(-4, 5), At(4, 5)), Agent(At(0, 5.1f), At(0, 5.1f)));
+        stander.Radius = room;
+        foreach (var one in earlier.Take(stopped))
+            one.Enabled = false;
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
+        }
+        Assert.InRange(nearest, room + walker.Radius - 0.1f, room + walker.Radius);
+        Assert.Equal(At(4, 5), walker.Node.Position);
     }
 
     [Fact]
