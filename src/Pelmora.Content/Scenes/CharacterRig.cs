@@ -49,6 +49,16 @@ public sealed class CharacterRig
     public NavigationAgent Agent { get; }
     public DamageManager Health { get; }
 
+    /// <summary>
+    /// Walkers swerve only for running agents, and a character's own is off while it stands, sits or dances. This one
+    /// stands in for it meanwhile, to be added under the figure's node.
+    /// </summary>
+    public Node StandingRoom()
+    {
+        var (walker, standIn) = (Agent, new NavigationAgent { Enabled = false });
+        return new Node("Standing room").With(standIn).With(new Hooks { EachFrame = () => standIn.Enabled = !walker.Enabled });
+    }
+
     /// <summary>An overhead canvas, to be hung up with <see cref="Overhead"/>.</summary>
     public static Node Sign(string name, float width, float height, params IEnumerable<Node> children) =>
         WorldPanel(name, width, height, OverheadScale, facesCamera: true, children);

@@ -33,7 +33,7 @@ static class CustomerRig
             _TipParticles = rig.Node.AddChild("Tip", new(0, 1.15f, 0.45f)).With(new ParticleEmitter(coins)).Hidden(),
         });
         customer.HandCollider = rig.AddFist(customer.ColliderActive, customer.ColliderDeActive);
-        rig.Node.With(CustomerSigns.Build(customer, figure), StandingRoom(rig.Agent));
+        rig.Node.With(CustomerSigns.Build(customer, figure), rig.StandingRoom());
         rig.Health.OtherCanvas = customer._canvas;
         rig.Node.AddEffects(PeopleSounds.Snigger, loop: true, playOnEnable: true, hearing: 9).Enabled = false;
         return rig.Node.With(new CustomerManner(customer, figure)).With(Markers.Glow(figure.Renderer)).With(new ActionReceiver { Event = Tap });
@@ -44,12 +44,5 @@ static class CustomerRig
                 customer.FirstTimeInteractionTutorial();
             customer.InteractWithCustomer();
         }
-    }
-
-    /// <summary>Walkers swerve only for running agents, and a customer's own is off while it stands. This one stands in for it.</summary>
-    static Node StandingRoom(NavigationAgent walker)
-    {
-        var standIn = new NavigationAgent { Enabled = false };
-        return new Node("Standing room").With(standIn).With(new Hooks { EachFrame = () => standIn.Enabled = !walker.Enabled });
     }
 }

@@ -46,6 +46,7 @@ static class VisitorSetup
     {
         var rig = new CharacterRig(figure, visit.Health, visit.FleeHealth);
         rig.Agent.Speed = visit.Speed;
+        rig.Node.AddChild(rig.StandingRoom());
         rig.Node.AddEffects(hearing: 12);
         var isChild = kind == CharacterType.NaughtyBoy;
         rig.Node.Add(new NPC_sounds
