@@ -135,6 +135,60 @@ public class LookRayTests
     }
 
     /// <summary>
+    /// The empty cash's tap area stands on the counter before the front guest's chest and arm: with no cash there, a look
+    /// at any of the guest above the counter talks to the guest.
+    /// </summary>
+    [Fact]
+    public void A_look_at_the_front_guest_above_the_counter_talks_to_it()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        var guest = player.WaitForGuest().Node;
+        var body = guest.Get<Collider>().Bounds;
+        var missed = new List<(float, float)>();
+        foreach (var across in (float[])[-0.2f, 0, 0.2f])
+        {
+            foreach (var height in (float[])[0.95f, 1.1f, 1.3f, 1.5f])
+            {
+                Assert.True(player.TryLookAt(guest.Position + across * guest.Right + height * Vector3.UnitY));
+                if (player.LookedAt != guest || !UI.ActionButtons.Interact.ActiveSelf)
+                    missed.Add((across, height));
+            }
+        }
+        Assert.Empty(missed);
+        Assert.True(body.Max.Y - body.Min.Y > 1.5f);
+        player.Tap(Key.E);
+        cafe.Step();
+        Assert.True(UI.customerRequestPanel.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The room kept for a desk not yet bought is a zone that offers nothing: standing in front of it or at its edge, the
+    /// player aims past it at the desk beside, which takes the part.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, 10.6f)]
+    [InlineData(0.3f, 10.4f)]
+    public void The_room_for_a_desk_not_yet_bought_lets_the_look_through_to_the_desk_beside(float x, float z)
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Edit = save => save._DeliveryBoxes = [Catalogue.ShelfOf(GoodsKind.Monitor).Products[0].StoreIndex] });
+        var player = cafe.Player;
+        player.Buy(DeskKits.Furniture(tier: 0));
+        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Monitor));
+        var (desk, empty) = (new DeskView(1), new DeskView(2).TapTarget);
+        player.WalkTo(new Vector3(x, FloorPlan.Ground, z));
+        var top = desk.TapTarget.Get<Collider>().Bounds.Center with { Y = FloorPlan.Ground + 0.8f };
+        Assert.True(player.TryLookAt(top));
+        var eye = References._FPCamera.Position;
+        Assert.True(Physics.Raycast(eye, top - eye, out var first, 3, References._FPCamera.Get<RaycastModule>()._layerMask) && first.Collider.Node == empty);
+
+        Assert.Equal((desk.TapTarget, "Desk 2", true), (player.LookedAt, UI.ActionButtons.CaptionText.Text, UI.ActionButtons.Interact.ActiveSelf));
+        player.Tap(Key.E);
+        cafe.Wait(1);
+        Assert.Equal((false, true), (Level.isHandNotEmpty, desk.Parts.isLcdPlaced));
+    }
+
+    /// <summary>
     /// The front guest stands behind the cash that guests leave, and both offer the same prompt: a look at the arrow that
     /// points a new player at the cash picks the cash up, not the guest seen past the arrow.
     /// </summary>

@@ -96,6 +96,24 @@ public class TutorialTests
         }
     }
 
+    /// <summary>The chapter ends as the guest's play starts, a moment after it sits; from the sitting on, the marker would say what is done.</summary>
+    [Fact]
+    public void The_marker_over_the_guests_seat_goes_when_the_guest_sits()
+    {
+        using var cafe = Cafe.Open();
+        var seat = new DeskView(0).Anchor(DeskAnchor.Table);
+        cafe.Player.FollowTutorial(stopAt: sign => sign == seat);
+        var marker = Pelmora.Content.GoalMarker.All.Single();
+        var guest = Assert.Single(Guests);
+        Assert.True(marker.Node[0].ActiveInHierarchy);
+
+        cafe.WaitUntil(() => guest.State == CustomerState.Playing, limit: 60, "the guest sits");
+        cafe.Step();
+        Assert.Equal((true, null, false), (Tutorial.isCustomerTutorialRunning, marker.Indicated, marker.Node[0].ActiveInHierarchy));
+        cafe.Player.FollowTutorial();
+        Assert.False(Tutorial.IsGuiding);
+    }
+
     [Fact]
     public void The_first_guest_comes_alone_for_the_PC_and_outwaits_a_long_stroll()
     {

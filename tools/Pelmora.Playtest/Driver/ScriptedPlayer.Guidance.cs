@@ -109,6 +109,8 @@ public sealed partial class ScriptedPlayer
 
     void CloseStrayPanels()
     {
+        // A panel that has just opened, as the reward does when the guest's play starts, gets its hand once it settles.
+        WaitForPanelsToSettle();
         for (var panels = 0; panels < 4 && Sign is null && StrayPanelIsOpen; panels++)
             Tap(Key.Escape);
     }

@@ -27,10 +27,16 @@ readonly record struct TutorialGoal(Node Target, Vector3 Point, string Caption, 
 
     static TutorialGoal Desk() => new(new DeskView(0).TapTarget, AboveDesk, "Fit the part", IsMarked: true);
 
-    static TutorialGoal FirstGuest()
+    /// <summary>None once the guest has sat down: the chapter ends as the play starts, a moment later, and "sits here" would be done.</summary>
+    static TutorialGoal? FirstGuest()
     {
         if (Tutorial._customerTutorialIndex > 0)
-            return new(new DeskView(0).Anchor(DeskAnchor.Table), AboveDesk, "Your guest sits here");
+        {
+            // A guest leaves the line when it is accepted; every guest hangs from the scene's root.
+            return Scenes.Root.Children.Any(node => node.Find<CustomerModel>() is { State: CustomerState.Playing })
+                ? null
+                : new(new DeskView(0).Anchor(DeskAnchor.Table), AboveDesk, "Your guest sits here");
+        }
         return Customers.activeCustomersInGame is [{ Node: { Tag: Tags.Usable } guest }, ..]
             ? new(guest, Above(guest, 0.95f), "Talk to your guest", IsMarked: true)
             : Laptop("Wait at the counter");

@@ -39,13 +39,47 @@ public sealed class RaycastModule : Behaviour
         }
         clicked = false;
         var eye = Node.Position;
-        LookedAt = look.Cast(eye, Node.Forward, out var hit, 2 * Ray_length, _layerMask, includeTriggers: true) && InReach(eye, hit) ? hit.Collider.Node : null;
+        LookedAt = Look(eye, Node.Forward, out var hit) && InReach(eye, hit) ? hit.Collider.Node : null;
         offered = LookedAt is { } target && IsTappable(target) ? target : null;
         if (offered is null)
             Clear();
         else
             Offer(offered);
     }
+
+    /// <summary>
+    /// A zone that offers nothing now is unseen and lets the look through, as the room kept for a desk not yet bought does
+    /// between the player and the desk beside it. A cast ignores what it starts inside, so the next one starts on the zone.
+    /// </summary>
+    bool Look(Vector3 eye, Vector3 forward, out RaycastHit hit)
+    {
+        var (from, travelled) = (eye, 0f);
+        for (var zones = 0; zones < MostZonesSeenThrough; zones++)
+        {
+            // The first cast is the same each frame while the player stands, and keeps what the still colliders answered.
+            var found = zones == 0
+                ? look.Cast(from, forward, out hit, 2 * Ray_length, _layerMask, includeTriggers: true)
+                : Physics.Raycast(from, forward, out hit, 2 * Ray_length - travelled, _layerMask, includeTriggers: true);
+            if (!found)
+                return false;
+            travelled += hit.Distance;
+            if (!hit.Collider.IsTrigger || IsTappable(hit.Collider.Node))
+            {
+                hit = hit with { Distance = travelled };
+                return true;
+            }
+            // A step into the zone, so that rounding cannot leave the next cast just outside it.
+            from = hit.Point + Nudge * forward;
+            travelled += Nudge;
+        }
+        hit = default;
+        return false;
+    }
+
+    const int MostZonesSeenThrough = 4;
+
+    /// <summary>In metres.</summary>
+    const float Nudge = 0.001f;
 
     /// <summary>
     /// Reach counts to the nearest part of a tappable thing, so that the door, looked at across its width from beside its

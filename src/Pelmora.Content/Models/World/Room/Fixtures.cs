@@ -22,7 +22,8 @@ static class Fixtures
 
     public static Node Cash()
     {
-        var cash = FloorPlan.Cash.CreateNode("Cash").With(new BoxCollider(new(0, 0.15f, 0), new(0.65f, 0.3f, 0.5f)));
+        // A zone, not a solid: with no cash on the counter the look passes it to the guest who stands behind.
+        var cash = FloorPlan.Cash.CreateNode("Cash").With(new BoxCollider(new(0, 0.15f, 0), new(0.65f, 0.3f, 0.5f)) { IsTrigger = true });
         for (var i = 0; i < Bundles; i++)
         {
             var place = new Vector3(i % 2 * 0.24f - 0.12f, 0.01f + i / 4 * 0.042f, i / 2 % 2 * 0.15f - 0.075f);
