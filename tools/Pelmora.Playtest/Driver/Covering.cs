@@ -108,8 +108,8 @@ static class Covering
 
     /// <summary>
     /// A speech bubble is read as said by the head under its tail. One whose speaker is out of view is read as said by
-    /// whatever lies beside it, a button at the window's edge among them; one drawn over another guest's face hides that
-    /// face and is read as that guest's.
+    /// whatever lies beside it, a button at the window's edge among them. A bubble, or a mood's face popped up beside a
+    /// head, drawn over another guest's face hides that face and is read as that guest's.
     /// </summary>
     static IEnumerable<string> StrayBubbles(List<Painted> painted)
     {
@@ -120,9 +120,12 @@ static class Covering
             .Select(figure => (Figure: figure, Face: FaceOf(figure, toClip))).Where(entry => entry.Face is { Extent: > 0 }).ToList();
         foreach (var bubble in painted.Where(entry => entry is { Sign: not null, Graphic: Image, Alpha: >= 0.5f }))
         {
-            if (bubble.Node.FindInParents<CustomerModel>() is not { } guest || guest.Head.ChatBubble != bubble.Node || guest.Node.FindInTree<Figure>() is not { } speaker)
+            if (bubble.Node.FindInParents<CustomerModel>() is not { } guest || guest.Node.FindInTree<Figure>() is not { } speaker)
                 continue;
-            if (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0)
+            var (said, mood) = (guest.Head.ChatBubble == bubble.Node, bubble.Node.Parent is { } sign && (sign == guest.happyEmoji || sign == guest.angryEmoji || sign == guest.patientEmoji));
+            if (!said && !mood)
+                continue;
+            if (said && (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0))
                 yield return $"{bubble.Node} of {bubble.Sign} is seen while its speaker's head is out of view";
             var inFront = bubble.Sign!.Get<WorldCanvas>().InFront;
             foreach (var (figure, face) in faces)
