@@ -75,6 +75,32 @@ public class BubbleTests
     }
 
     [Fact]
+    public void A_bubble_whose_speaker_is_out_of_view_goes_rather_than_wait_at_the_windows_edge_by_a_button()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        cafe.Player.WalkTo(FloorPlan.Center.Moved(-3, 2));
+        var (figure, sign) = (guest.Node.FindInTree<Figure>()!, guest.Head.ChatBubble.Parent!);
+        // From across the room the bubble is far wider than the head. The head's near side is framed at the height of the left column.
+        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
+        var (edge, row) = (Ui.Size.X / 2, UI._leftSide.Rect.WorldBounds.Center.Y);
+        foreach (var (name, at, shows) in ((string, Vector2, bool)[])[
+            ("just inside the left edge", new(-edge + 20, row), true),
+            ("just past the left edge", new(-edge - 20, row), false),
+            ("just past the right edge", new(edge + 20, row), false)])
+        {
+            guest.Head.ChatBubble.Show();
+            var toward = at.X < 0 ? 1 : -1;
+            cafe.Player.Frame(() => figure.Head.Position + Camera.Current!.Node.Right * toward * side, at);
+            cafe.Wait(0.1f);
+            Runtime.Current.ReadyForDrawing();
+            Assert.True(shows == sign.Find<CanvasGroup>()!.Alpha > 0, $"With the head {name}, the bubble {(shows ? "is hidden" : "shows")}.");
+            Assert.Empty(ContentCheck.ScreenFaults());
+        }
+    }
+
+    [Fact]
     public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });

@@ -100,7 +100,49 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(StrayBubbles(painted)).Distinct();
+    }
+
+    /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
+    const float HeadHalfHeight = 0.21f, HeadHalfWidth = 0.2f;
+
+    /// <summary>
+    /// A speech bubble is read as said by the head under its tail. One whose speaker is out of view is read as said by
+    /// whatever lies beside it, a button at the window's edge among them. A bubble, or a mood's face popped up beside a
+    /// head, drawn over another guest's face hides that face and is read as that guest's.
+    /// </summary>
+    static IEnumerable<string> StrayBubbles(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        var faces = Scenes.Root.AllInTree<Figure>().Where(figure => figure.Node.ActiveInHierarchy)
+            .Select(figure => (Figure: figure, Face: FaceOf(figure, toClip))).Where(entry => entry.Face is { Extent: > 0 }).ToList();
+        foreach (var bubble in painted.Where(entry => entry is { Sign: not null, Graphic: Image, Alpha: >= 0.5f }))
+        {
+            if (bubble.Node.FindInParents<CustomerModel>() is not { } guest || guest.Node.FindInTree<Figure>() is not { } speaker)
+                continue;
+            var (said, mood) = (guest.Head.ChatBubble == bubble.Node, bubble.Node.Parent is { } sign && (sign == guest.happyEmoji || sign == guest.angryEmoji || sign == guest.patientEmoji));
+            if (!said && !mood)
+                continue;
+            if (said && (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0))
+                yield return $"{bubble.Node} of {bubble.Sign} is seen while its speaker's head is out of view";
+            var inFront = bubble.Sign!.Get<WorldCanvas>().InFront;
+            foreach (var (figure, face) in faces)
+                if (figure != speaker && (inFront || Vector3.Distance(camera.Node.Position, figure.Head.Position) > bubble.Distance)
+                    && face!.Value.Meet(bubble.Area).Extent >= HiddenShare * face.Value.Extent)
+                    yield return $"{bubble.Node} of {bubble.Sign} lies over {face.Value.Meet(bubble.Area).Extent / face.Value.Extent:P0} of the face of {figure.Node}";
+        }
+    }
+
+    /// <summary>Where a figure's head lies on the screen; none while it is behind the eye.</summary>
+    static Area? FaceOf(Figure figure, Matrix4x4 toClip)
+    {
+        var size = figure.Look.HeadSize * figure.Look.Size;
+        var middle = figure.Head.Position + Vector3.UnitY * HeadHalfHeight * size;
+        var (up, across) = (Vector3.UnitY * HeadHalfHeight * size, (Camera.Current!.Node.Right) * HeadHalfWidth * size);
+        var clips = new[] { middle - up - across, middle - up + across, middle + up - across, middle + up + across }.Select(corner => Vector4.Transform(corner, toClip)).ToArray();
+        return clips.All(clip => clip.W > Camera.Near) ? Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2)) : null;
     }
 
     /// <summary>A sign in the room seen through a backdrop behind screen text, with no plate between to hide it.</summary>

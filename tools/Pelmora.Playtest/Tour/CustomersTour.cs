@@ -24,6 +24,7 @@ sealed class CustomersTour : ITourChapter
         player.Approach(driver.Node);
         tour.Shoot(cafe, "first-guest");
         UnderTheTopRow(tour, cafe, driver);
+        OutOfView(tour, cafe, driver);
         Request(tour, cafe, driver, "request-gaming-machine");
         player.Accept();
         tour.Shoot(cafe, "accepted");
@@ -53,6 +54,21 @@ sealed class CustomersTour : ITourChapter
     {
         cafe.Player.Frame(() => guest.Node.Position + Vector3.UnitY * 1.55f, new(0, Ui.Size.Y / 2 - 60));
         tour.Shoot(cafe, "bubble-under-the-top-row");
+        cafe.Player.Approach(guest.Node);
+    }
+
+    /// <summary>
+    /// From across the room a bubble is far wider than its speaker's head, and shows in part at the window's edge, by the
+    /// left column's buttons, while the head has just gone past it.
+    /// </summary>
+    static void OutOfView(Tour tour, Cafe cafe, CustomerModel guest)
+    {
+        var figure = guest.Node.FindInTree<Figure>()!;
+        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
+        cafe.Player.WalkTo(FloorPlan.Center.Moved(-3, 2));
+        cafe.Player.Frame(() => figure.Head.Position + Camera.Current!.Node.Right * side, new(-Ui.Size.X / 2 - 20, UI._leftSide.Rect.WorldBounds.Center.Y));
+        tour.Shoot(cafe, "bubble-of-a-guest-out-of-view");
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
         cafe.Player.Approach(guest.Node);
     }
 
@@ -159,6 +175,9 @@ sealed class CustomersTour : ITourChapter
     static void LineTalking(Tour tour, Cafe cafe)
     {
         var line = Customers.activeCustomersInGame;
+        // The line runs off to the right, away from the front guest, whose head is left of the middle so that all the heads show.
+        var front = FrontGuest!.Node.FindInTree<Figure>()!.Head;
+        cafe.Player.Frame(() => front.Position, new(-Ui.Size.X / 4, 0));
         foreach (var guest in line)
             guest.Head.ChatBubble.Show();
         tour.Shoot(cafe, "line-talking");

@@ -20,6 +20,9 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
     Vector3? rest;
 
+    /// <summary>Whether the speaker is out of view this frame, which hides its bubble.</summary>
+    bool away;
+
     /// <summary>The sign that holds the speech bubble, the bubble in it, and the bubble's tail.</summary>
     public (Node Sign, Node Bubble, Node Tail)? Speech { get; set; }
 
@@ -54,6 +57,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             var mount = All[m];
             var node = mount.Node;
             node.LocalPosition = mount.rest ??= node.LocalPosition;
+            mount.away = false;
             node.Rotation = Angles.FromEuler(0, Angles.Yaw(eye.Forward), 0);
             // The signs face the camera by themselves too; one that turned before its mount this frame is put straight.
             for (var i = 0; i < node.ChildCount; i++)
@@ -69,12 +73,12 @@ sealed class OverheadMount : Tracked<OverheadMount>
         }
 
         // The nearest speaker keeps its place and the farther ones give way, as the nearer bubble hides the farther. No
-        // bubble hides a speaker's face, nor what the HUD shows over the view.
+        // bubble hides a guest's face, whether or not that guest speaks, nor what the HUD shows over the view.
         var toClip = camera.View * camera.Projection;
         taken.Clear();
         KeptClear.AddShown(taken);
-        for (var i = 0; i < speaking.Count; i++)
-            if (FaceBox(speaking[i].Mount, eye, toClip) is { } face)
+        for (var m = 0; m < All.Count; m++)
+            if (All[m].Node.ActiveInHierarchy && FaceBox(All[m], eye, toClip) is { } face)
                 taken.Add(face);
         speaking.Sort(nearestFirst);
         var (half, free) = (Ui.Size / 2, (Min: -Ui.Size / 2 + new Vector2(Columns, 0), Max: Ui.Size / 2 - new Vector2(Columns, TopRow)));
@@ -84,10 +88,13 @@ sealed class OverheadMount : Tracked<OverheadMount>
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
             if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(speech.Sign, toClip) is not { } box)
                 continue;
-            // A bubble out of sight stays so; one that shows in part, or whose speaker shows in part, is brought whole into view.
-            var (head, foot) = (origin.Y / origin.W * half.Y, feet.Y / feet.W * half.Y);
-            if (box.Max.X < -half.X || box.Min.X > half.X || Math.Max(box.Max.Y, Math.Max(head, foot)) < -half.Y || Math.Min(box.Min.Y, Math.Min(head, foot)) > half.Y)
+            // A bubble is brought whole into view while its speaker's head shows in part. One whose head is out of view would
+            // point at the window's edge, or at a button there, as if that had said it, so it goes until the head is seen again.
+            if (FaceBox(mount, eye, toClip) is not { } head || !Vector2.LessThanOrEqualAll(head.Min, half) || !Vector2.GreaterThanOrEqualAll(head.Max, -half))
+            {
+                mount.away = true;
                 continue;
+            }
             var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
             if (shift == Vector2.Zero || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
@@ -157,6 +164,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
         for (var i = 0; i < looks.Length; i++)
         {
             var (sign, under) = (node[i], false);
+            under = away && Speech?.Sign == sign;
             for (var j = 0; j < sign.ChildCount && !under; j++)
                 under = sign[j].ActiveSelf && OnScreen.BoxOf(sign[j], toClip) is var (low, high) && HudControls.Meet(low, high);
             looks[i].Alpha = under ? 0 : 1;
