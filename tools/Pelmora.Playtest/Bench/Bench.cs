@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Pelmora.Playtest;
 
@@ -32,7 +33,8 @@ public sealed class Bench(Cafe cafe)
     /// <summary>
     /// Brings guests one a second, seats those who fit and turns away those who do not while any seat is free, and
     /// stops once every seat is taken and the line is full; then looks into the room from the counter. Its guests
-    /// play for a minute or two, so the first of them may get up while the frames are counted.
+    /// play for a minute or two, so the first of them may get up while the drawn frames are counted; <see cref="Hold"/>
+    /// keeps them for the frames with nothing drawn.
     /// </summary>
     public (int Seats, int InLine) FillUp()
     {
@@ -50,8 +52,11 @@ public sealed class Bench(Cafe cafe)
         player.RegainHud();
         cafe.Player.WalkTo(FloorPlan.PlayerChat);
         cafe.Player.LookAt(Spot.At(0, 11).Moved(0, 0, 1.3f).Position);
-        return (SeatsInUse, InLine);
+        return Count();
     }
+
+    /// <summary>The seats taken and the guests standing in the line.</summary>
+    public (int Seats, int InLine) Count() => (SeatsInUse, InLine);
 
     /// <summary>Cuts the countdown to the next guest, and the gap after it, which a campaign may have set.</summary>
     static void Hasten()
@@ -97,20 +102,42 @@ public sealed class Bench(Cafe cafe)
     }
 
     /// <summary>
-    /// Plays runs of frames with nothing drawn until one is no faster than the best before it, as the runtime compiles hot
-    /// code a second time, optimised, only once it has run a while; and returns the frames that took.
+    /// Plays runs of frames with nothing drawn until the runtime compiled nothing during one and it was no faster than the
+    /// best before it; and returns the frames that took. Hot code is compiled a second time, optimised, only once it has
+    /// run a while, and on a busy machine the compiler's queue can outlast several runs whose speed hardly changes.
     /// </summary>
     public int WarmUp(int run, int mostRuns)
     {
         var best = 0.0;
         for (var runs = 1; ; runs++)
         {
+            Hold();
+            var compiled = JitInfo.GetCompiledMethodCount();
             var speed = SimSpeed(run).Real;
-            if (speed <= best * 1.05 || runs == mostRuns)
+            var settled = JitInfo.GetCompiledMethodCount() == compiled;
+            if (settled && speed <= best * 1.05 || runs == mostRuns)
                 return runs * run;
             best = Math.Max(best, speed);
         }
     }
+
+    /// <summary>
+    /// Keeps the guests who play and those in the line where they are, so that every frame with nothing drawn finds the
+    /// cafe as full as it was filled. Left alone, the seats empty within a few thousand frames, as the guests pay and the
+    /// line runs out of patience with nobody serving it, and the speed climbs as they go: from a run to the next, it
+    /// measured how many had left more than what a frame costs. Those on their way to a seat are held once they sit.
+    /// </summary>
+    public void Hold()
+    {
+        foreach (var guest in ScriptedPlayer.Guests)
+        {
+            if (guest.State is CustomerState.Playing or CustomerState.ArcadePlaying or CustomerState.requestWait)
+                guest._waitTime = Math.Max(guest._waitTime, HeldSeconds);
+        }
+    }
+
+    /// <summary>Longer than all the frames with nothing drawn, in game seconds.</summary>
+    const float HeldSeconds = 3600;
 
     /// <summary>
     /// Game seconds to each real second, with nothing drawn; and to each second of the processor's time that the

@@ -38,13 +38,17 @@ static class BenchCommand
         bench.Frames(SettlingFrames, window);
         var (times, bytes, cost) = bench.Frames(DrawnFrames, window);
         var warming = bench.WarmUp(WarmingRun, MostWarmingRuns);
+        bench.Hold();
         var (speed, processorSpeed) = bench.SimSpeed(SimulatedFrames);
+        var (seatsAfter, inLineAfter) = bench.Count();
 
         Print("seats_in_use", seats);
         Print("in_line", inLine);
         Print("sim_warm_up_frames", warming);
         Print("sim_speed", speed);
         Print("sim_speed_cpu", processorSpeed);
+        Print("sim_seats_in_use_after", seatsAfter);
+        Print("sim_in_line_after", inLineAfter);
         Print("alloc_bytes_per_frame", bytes);
         Print("frame_ms", Bench.Percentile(times, 0.5));
         Print("frame_ms_p99", Bench.Percentile(times, 0.99));
