@@ -256,13 +256,20 @@ public class AssemblyTests
         Assert.All(looks[1..], look => Assert.InRange(look, CloseUpLimit.TallestLook * 0.9f, CloseUpLimit.TallestLook * 1.01f));
     }
 
+    /// <summary>A PC of the full cafe taken apart, and a new set of its parts bought, lying in their boxes.</summary>
+    static (ScriptedPlayer Player, PartGuide Guide, DeskView Desk) RebuildingDesk(Cafe cafe)
+    {
+        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
+        Assert.True(player.DismantlePc(desk.Slot));
+        player.Buy(DeskKits.Parts(tier: 2));
+        return (player, guide, desk);
+    }
+
     [Fact]
     public void Footprints_alone_lead_a_player_from_a_dismantled_desk_to_each_box_and_back_until_the_pc_works()
     {
         using var cafe = Cafe.Open(Saves.FullCafe);
-        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
-        Assert.True(player.DismantlePc(desk.Slot));
-        player.Buy(DeskKits.Parts(tier: 2));
+        var (player, guide, desk) = RebuildingDesk(cafe);
         Assert.Null(guide.Target);
 
         player.WalkTo(desk.Anchor(DeskAnchor.Chair).Position);
@@ -329,9 +336,7 @@ public class AssemblyTests
     public void The_footprints_to_a_box_are_laid_again_round_a_chair_moved_onto_them_and_only_then()
     {
         using var cafe = Cafe.Open(Saves.FullCafe);
-        var (player, guide, desk) = (cafe.Player, Assert.Single(PartGuide.All), new DeskView(3));
-        Assert.True(player.DismantlePc(desk.Slot));
-        player.Buy(DeskKits.Parts(tier: 2));
+        var (player, guide, desk) = RebuildingDesk(cafe);
         player.WalkTo(desk.Anchor(DeskAnchor.Chair).Position);
         cafe.Step();
         Assert.NotNull(guide.Target);
