@@ -101,6 +101,31 @@ public class BubbleTests
     }
 
     [Fact]
+    public void A_playing_guests_bar_goes_while_its_head_is_out_of_view_rather_than_wait_at_the_windows_edge()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.AcceptNextGuest();
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 60);
+        cafe.Player.WalkTo(FloorPlan.Center);
+        var (figure, sign) = (guest.Node.FindInTree<Figure>()!, guest.Head.PlayBar.Parent!);
+        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
+        var (edge, row) = (Ui.Size.X / 2, 0f);
+        foreach (var (name, at, shows) in ((string, Vector2, bool)[])[
+            ("just past the left edge", new(-edge - 20, row), false),
+            ("just past the right edge", new(edge + 20, row), false),
+            ("mid-view", Vector2.Zero, true),
+            ("just inside the left edge", new(-edge + 20, row), true)])
+        {
+            var toward = at.X < 0 ? 1 : -1;
+            cafe.Player.Frame(() => figure.Head.Position + Camera.Current!.Node.Right * toward * side, at);
+            cafe.Wait(0.1f);
+            Runtime.Current.ReadyForDrawing();
+            Assert.True(shows == sign.Find<CanvasGroup>()!.Alpha > 0, $"With the head {name}, the bar {(shows ? "is hidden" : "shows")}.");
+            Assert.Empty(ContentCheck.ScreenFaults());
+        }
+    }
+
+    [Fact]
     public void The_signs_in_the_room_go_while_a_dialog_covers_the_view_and_come_back_as_it_closes()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc with { Tips = 10 });

@@ -107,9 +107,10 @@ static class Covering
     const float HeadHalfHeight = 0.21f, HeadHalfWidth = 0.2f;
 
     /// <summary>
-    /// A speech bubble is read as said by the head under its tail. One whose speaker is out of view is read as said by
-    /// whatever lies beside it, a button at the window's edge among them. A bubble, or a mood's face popped up beside a
-    /// head, drawn over another guest's face hides that face and is read as that guest's.
+    /// A speech bubble is read as said by the head under its tail, and a bar or a clock as the time of the head under it. One
+    /// whose guest is out of view is read as said by whatever lies beside it, a button at the window's edge among them. A
+    /// bubble, a bar, or a mood's face popped up beside a head, drawn over another guest's face hides that face and is read
+    /// as that guest's.
     /// </summary>
     static IEnumerable<string> StrayBubbles(List<Painted> painted)
     {
@@ -122,7 +123,9 @@ static class Covering
         {
             if (bubble.Node.FindInParents<CustomerModel>() is not { } guest || guest.Node.FindInTree<Figure>() is not { } speaker)
                 continue;
-            var (said, mood) = (guest.Head.ChatBubble == bubble.Node, bubble.Node.Parent is { } sign && (sign == guest.happyEmoji || sign == guest.angryEmoji || sign == guest.patientEmoji));
+            var head = guest.Head;
+            var said = head.ChatBubble == bubble.Node || head.PatienceBar == bubble.Node || head.PlayBar == bubble.Node || head.WaitingTimer == bubble.Node;
+            var mood = bubble.Node.Parent is { } sign && (sign == guest.happyEmoji || sign == guest.angryEmoji || sign == guest.patientEmoji);
             if (!said && !mood)
                 continue;
             if (said && (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0))

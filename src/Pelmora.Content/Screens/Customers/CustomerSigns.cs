@@ -61,7 +61,7 @@ static class CustomerSigns
             NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
         mount.Speech = (customer._canvas, speech, pointer);
         var head = figure.Look.HeadSize * figure.Look.Size;
-        mount.Face = (Gap, Gap + HeadHeight * head, HeadHalfWidth * head);
+        (mount.Face, mount.Head) = ((Gap, Gap + HeadHeight * head, HeadHalfWidth * head), figure.Head);
         return signs;
     }
 

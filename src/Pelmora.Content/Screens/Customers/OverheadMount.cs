@@ -2,8 +2,9 @@ namespace Pelmora.Content;
 
 /// <summary>
 /// Carries a figure's signs, facing the camera and larger with distance, so that the far desks can be read from the
-/// counter. Its children are laid out in canvas units. While a speech bubble shows, the signs keep inside the part of the
-/// window that the HUD leaves free, and clear of the other bubbles, so that every line said can be read.
+/// counter. Its children are laid out in canvas units. While a speech bubble or a bar shows, the signs keep inside the part
+/// of the window that the HUD leaves free, and clear of the other bubbles and bars and of every face, so that every line
+/// said and every time left can be read, and none is read as another guest's.
 /// </summary>
 sealed class OverheadMount : Tracked<OverheadMount>
 {
@@ -23,7 +24,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// <summary>Whether the speaker is out of view this frame, which hides its bubble.</summary>
     bool away;
 
-    /// <summary>The sign that holds the speech bubble, the bubble in it, and the bubble's tail.</summary>
+    /// <summary>The sign that holds the speech bubble and the bars, the bubble in it, and the bubble's tail.</summary>
     public (Node Sign, Node Bubble, Node Tail)? Speech { get; set; }
 
     /// <summary>In canvas units: the tail's reach from the bubble's edge, and the bubble's top in its sign while it points down.</summary>
@@ -68,7 +69,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 continue;
             speech.Sign.Get<WorldCanvas>().InFront = false;
             speech.Bubble.LocalPosition = new(0, BubbleTop, 0);
-            if (speech is { Sign.ActiveInHierarchy: true, Bubble.ActiveInHierarchy: true })
+            if (speech.Sign.ActiveInHierarchy && AnyShown(speech.Sign))
                 speaking.Add((mount, distance));
         }
 
@@ -86,7 +87,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
         {
             var (mount, speech) = (speaking[i].Mount, speaking[i].Mount.Speech!.Value);
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
-            if (origin.W <= Camera.Near || feet.W <= Camera.Near || OnScreen.BoxOf(speech.Sign, toClip) is not { } box)
+            if (origin.W <= Camera.Near || feet.W <= Camera.Near || ShownBox(speech, toClip) is not { } box)
                 continue;
             // A bubble is brought whole into view while its speaker's head shows in part. One whose head is out of view would
             // point at the window's edge, or at a button there, as if that had said it, so it goes until the head is seen again.
@@ -97,7 +98,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             }
             var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
-            if (shift == Vector2.Zero || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
+            if (shift == Vector2.Zero || !speech.Bubble.ActiveSelf || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
             {
                 PointTail(speech, Vector2.Zero, 0, up: false);
                 if (shift == Vector2.Zero)
@@ -224,12 +225,45 @@ sealed class OverheadMount : Tracked<OverheadMount>
         return true;
     }
 
+    static bool AnyShown(Node sign)
+    {
+        for (var i = 0; i < sign.ChildCount; i++)
+            if (sign[i].ActiveSelf)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Where the signs lie on the screen: the whole sign while the bubble shows, which leaves its tail room to point down,
+    /// and otherwise only the bars and clocks that show. None while any of them is behind the eye.
+    /// </summary>
+    static (Vector2 Min, Vector2 Max)? ShownBox((Node Sign, Node Bubble, Node Tail) speech, Matrix4x4 toClip)
+    {
+        if (speech.Bubble.ActiveSelf)
+            return OnScreen.BoxOf(speech.Sign, toClip);
+        (Vector2 Min, Vector2 Max)? shown = null;
+        for (var i = 0; i < speech.Sign.ChildCount; i++)
+        {
+            if (!speech.Sign[i].ActiveSelf)
+                continue;
+            if (OnScreen.BoxOf(speech.Sign[i], toClip) is not { } box)
+                return null;
+            shown = shown is { } sum ? (Vector2.Min(sum.Min, box.Min), Vector2.Max(sum.Max, box.Max)) : box;
+        }
+        return shown;
+    }
+
+    /// <summary>The speaker's head, which the face follows as the speaker sits down or bends over; without it the face hangs under the mount.</summary>
+    public Node? Head { get; set; }
+
     /// <summary>Where the speaker's head lies on the screen, in canvas units; none while it is behind the eye.</summary>
     static (Vector2 Min, Vector2 Max)? FaceBox(OverheadMount mount, Node eye, Matrix4x4 toClip)
     {
         if (mount.Face.Foot <= mount.Face.Top)
             return null;
-        var (top, height, side) = (mount.Node.Position - Vector3.UnitY * mount.Face.Top, Vector3.UnitY * (mount.Face.Foot - mount.Face.Top), eye.Right * mount.Face.HalfWidth);
+        var height = Vector3.UnitY * (mount.Face.Foot - mount.Face.Top);
+        var top = mount.Head is { } head ? head.Position + height : mount.Node.Position - Vector3.UnitY * mount.Face.Top;
+        var side = eye.Right * mount.Face.HalfWidth;
         return OnScreen.BoxOf([top - side, top + side, top - side - height, top + side - height], toClip);
     }
 
