@@ -140,6 +140,39 @@ public class UpgradeTests
         return snapshots;
     }
 
+    /// <summary>In metres: how far the corners of the nearest plane that a camera draws reach from its eye, at the widest view.</summary>
+    const float NearReach = 0.1f;
+
+    [Fact]
+    public void The_swap_camera_keeps_outside_every_case_and_monitor_at_every_desk_all_the_way()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var scene = CutScenes.UpgradeScene;
+        var models = (from kind in (GoodsKind[])[GoodsKind.Case, GoodsKind.Monitor] from product in Catalogue.ShelfOf(kind).Products select (kind, product, GoodsModels.Build(product).Bounds)).ToList();
+        var faults = new List<string>();
+        for (var slot = 0; slot < FloorPlan.Desks.Count; slot++)
+        {
+            scene.SetCameraPos(slot);
+            // The camera glides from the rig's place to the case and on to its socket, and back; it turns as it goes.
+            Vector3[] stops = [scene.Cam.Position, scene.GPU_angle.Position, scene.GPU_angle2.Position];
+            var road = stops.Zip(stops.Skip(1)).SelectMany(leg => Enumerable.Range(0, 11).Select(step => Vector3.Lerp(leg.First, leg.Second, step / 10f))).ToList();
+            for (var desk = 0; desk < FloorPlan.Desks.Count; desk++)
+                foreach (var (kind, product, bounds) in models)
+                {
+                    var place = References._PCPartsPositions[desk]._PartPositions[DeskLayout.AnchorOf(kind)];
+                    // A graphics card in hand turns the case aside, as the swap of a card does.
+                    foreach (var turn in kind == GoodsKind.Case ? (float[])[0, -29] : [0])
+                    {
+                        Matrix4x4.Invert(Matrix4x4.CreateRotationY(float.DegreesToRadians(turn)) * place.WorldMatrix, out var toModel);
+                        var (low, high) = (bounds.Min - new Vector3(NearReach), bounds.Max + new Vector3(NearReach));
+                        if (road.Any(point => Vector3.Transform(point, toModel) is var local && Vector3.GreaterThanAll(local, low) && Vector3.LessThanAll(local, high)))
+                            faults.Add($"swapping at desk {slot + 1}, the camera comes within {NearReach} m of {product.Name} on desk {desk + 1}, turned {turn}°");
+                    }
+                }
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     static void AssertModelsAre(Product[] products) => Assert.All(products, product =>
     {
         var model = Desk.Model(DeskLayout.AnchorOf(product.Kind));

@@ -20,7 +20,9 @@ static class SwapRig
         (scene.Basket.LocalPosition, scene.Basket.LocalEuler, scene.Basket.LocalScale) = (basket, new(0, -60, 0), new(0.8f));
         scene.TrashPos = Point("Trash", basket + new Vector3(0, 0.3f, 0));
         scene.GPU_angle = Point("Case view", socket + new Vector3(-1.05f, 0.4f, -0.33f));
-        scene.GPU_angle2 = Point("Socket view", socket + new Vector3(-0.8f, 0.26f, -0.16f));
+        // Nearer the chair than the socket by more than the deepest monitor or the curved one's wings reach forward, with
+        // room for the nearest plane that the camera draws.
+        scene.GPU_angle2 = Point("Socket view", socket + new Vector3(-0.8f, 0.26f, -0.26f));
         scene.GPUpos = [Point("Card start", socket + new Vector3(-0.55f, 0.55f, -0.15f)), Point("Card stop", socket + new Vector3(-0.24f, 0.02f, -0.1f))];
         scene.CircleParticle = Point("Sparkles", new(0.1f, 0.95f, -0.15f))
             .With(Markers.SparkleBurst(new(0.6f, 0.2f, 0.25f))).With(new Hooks { Shown = scene.ThumbsUp.Show }).Hidden();
