@@ -173,16 +173,32 @@ public sealed class PictureTests : FolderTest
             runtime.Step();
     }
 
+    [LinuxFact]
+    public void A_glowing_thing_keeps_its_colour_while_its_outline_pulses()
+    {
+        var glow = new Material { Name = "Glow", Color = red.WithAlpha(0) };
+        Square(3, new() { Color = blue }).Glow = glow;
+        var faint = Middle();
+        glow.Color = glow.Color.WithAlpha(0.75f);
+        var bright = Middle();
+        Assert.True(Vector3.Distance(faint, bright) < 0.05f, $"The glow's pulse turns {faint} into {bright}.");
+    }
+
     static MeshRenderer Square(float depth, Material material) =>
         Scenes.Root.AddChild("Square", new(0, 0, depth)).Add(new MeshRenderer(square, material));
 
     void AssertMiddle(Color expected)
     {
+        var seen = Middle();
+        Assert.True(Vector3.Distance(seen, expected.Rgb) < 0.05f, $"Expected {expected.Rgb}, saw {seen}.");
+    }
+
+    Vector3 Middle()
+    {
         runtime.Step();
         window.SavePicture(Folder.PathOf("picture.png"));
         using var picture = SKBitmap.Decode(Folder.PathOf("picture.png"));
         var pixel = picture.GetPixel(picture.Width / 2, picture.Height / 2);
-        var seen = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
-        Assert.True(Vector3.Distance(seen, expected.Rgb) < 0.05f, $"Expected {expected.Rgb}, saw {seen}.");
+        return new Vector3(pixel.Red, pixel.Green, pixel.Blue) / 255;
     }
 }

@@ -6,10 +6,11 @@ namespace Pelmora.Desktop;
 sealed class GlowPass(Gpu gpu)
 {
     /// <summary>
-    /// The glow's own alpha pulses between about 0 and 0.75; the outline keeps a floor so that it never fades out of sight,
-    /// and the wash only breathes.
+    /// The glow's own alpha pulses between about 0 and 0.75, and the outline with it, above a floor so that it never fades
+    /// out of sight. The wash stays as it is: a wash that came and went would turn a blue machine grey and blue again, and
+    /// its bright frames would pass for one that works.
     /// </summary>
-    const float WashStrength = 0.45f, WashFloor = 0.1f, OutlineFloor = 0.45f, Brightest = 0.75f;
+    const float Wash = 0.25f, OutlineFloor = 0.45f, Brightest = 0.75f;
 
     /// <summary>As a share of the picture's height.</summary>
     const float OutlineWidth = 5 / 720f;
@@ -31,7 +32,7 @@ sealed class GlowPass(Gpu gpu)
         gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
         foreach (var surface in glowing)
-            Draw(surface, WashFloor, WashStrength, new(0, 0, WashLift, 0), copies: 1);
+            Draw(surface, Wash, Wash, new(0, 0, WashLift, 0), copies: 1);
 
         gl.StencilFunc(StencilFunction.Notequal, 1, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);

@@ -129,7 +129,8 @@ sealed class SceneRenderer
             Distance = FarSide(eye, bounds),
         };
         (material.Blend == Blend.Opaque ? opaque : transparent).Add(surface);
-        if (renderer.Glow is { Color.A: > 0 })
+        // Also while the pulse passes through nothing, or the outline would leave for that frame.
+        if (renderer.Glow is not null)
             glowing.Add(surface);
     }
 }
