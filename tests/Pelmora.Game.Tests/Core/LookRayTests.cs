@@ -211,6 +211,41 @@ public class LookRayTests
     }
 
     /// <summary>
+    /// Guests stand at every slot of the line behind the counter, and each of them is, from some place at the counter, seen
+    /// past the cash: a look at any bundle from there offers the cash, and E takes it rather than talking.
+    /// </summary>
+    [Fact]
+    public void E_over_the_cash_takes_the_cash_whichever_guest_of_the_line_stands_behind_it()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        var player = cafe.Player;
+        player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots.TrueForAll(slot => slot.arrived), limit: 240, "a full line");
+        CashCounter.Instance.SetCounterCash(8 * CashCounter.Instance.divider);
+        var cash = CashCounter.Instance.TableCashParent;
+        var bundles = cash.Children.Where(bundle => bundle.ActiveSelf).ToList();
+        var missed = new List<string>();
+        foreach (var guest in Customers.activeCustomersInGame)
+        {
+            // A step back from the cash, on the line from the guest's chest through the cash.
+            var away = Vector3.Normalize((cash.Position - guest.Node.Position) with { Y = 0 });
+            player.WalkTo(cash.Position + away * 0.9f);
+            foreach (var bundle in bundles)
+            {
+                Assert.True(player.TryLookAt(bundle.ToWorld(new(0, 0.04f, 0))));
+                if (player.LookedAt != cash || !UI.ActionButtons.Use.ActiveSelf)
+                    missed.Add($"{bundle} behind which stands {guest.Node}, from {player.Position:0.00}, offers {player.LookedAt}");
+            }
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+
+        var money = Wallet.Cash;
+        player.Tap(Key.E);
+        cafe.Wait(1);
+        Assert.Equal((false, true), (UI.customerRequestPanel.ActiveSelf, Wallet.Cash > money));
+    }
+
+    /// <summary>
     /// Only the front guest is talked to, and the one behind it steps into the look as it leaves: the prompt names the
     /// guest that E would talk to, and none shows for a guest still waiting its turn.
     /// </summary>
