@@ -56,7 +56,7 @@ public sealed class CharacterRig
     public Node StandingRoom()
     {
         var (walker, standIn) = (Agent, new NavigationAgent { Enabled = false });
-        return new Node("Standing room").With(standIn).With(new Hooks { EachFrame = () => standIn.Enabled = !walker.Enabled });
+        return new Node("Standing room").With(standIn).With(new StandIn(walker, standIn));
     }
 
     /// <summary>An overhead canvas, to be hung up with <see cref="Overhead"/>.</summary>

@@ -9,6 +9,9 @@ public sealed partial class Animator
     /// <summary>Chooses the state from the parameters. Runs once in each frame in which one of them changed.</summary>
     public Action<Animator>? Transitions { get; init; }
 
+    /// <summary>Counts the changes to the parameters, so that a reader can tell whether any changed since it last read them.</summary>
+    public int Revision { get; private set; }
+
     public bool GetBool(string name) => GetInteger(name) != 0;
 
     public int GetInteger(string name) => parameters.GetValueOrDefault(name);
@@ -24,10 +27,17 @@ public sealed partial class Animator
             return;
         parameters[name] = value;
         changed.Add(name);
+        Revision++;
     }
 
     /// <summary>For transitions: whether a trigger was set, which it no longer is.</summary>
-    public bool Consume(string trigger) => parameters.Remove(trigger, out var value) && value != 0;
+    public bool Consume(string trigger)
+    {
+        if (!parameters.Remove(trigger, out var value))
+            return false;
+        Revision++;
+        return value != 0;
+    }
 
     /// <summary>For transitions: whether a parameter changed since they last ran.</summary>
     public bool HasChanged(string name) => changed.Contains(name);

@@ -21,8 +21,12 @@ public abstract class Behaviour
             field = value;
             if (awake)
                 Refresh();
+            EnabledChanged?.Invoke();
         }
     } = true;
+
+    /// <summary>Hears every change of <see cref="Enabled"/>, whether or not the node is active.</summary>
+    public event Action? EnabledChanged;
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }

@@ -46,7 +46,7 @@ sealed class BehaviourLoop
         readonly Dictionary<Type, bool> overrides = [];
 
         /// <summary>The members in their order; one that rests keeps its place but is passed over without being read.</summary>
-        readonly List<Slot> members = [];
+        readonly SlotList members = new();
 
         /// <summary>The members that have stopped and left a gap to close, which a run or a long wait for one closes.</summary>
         int gaps;
@@ -90,16 +90,31 @@ sealed class BehaviourLoop
             running++;
             try
             {
-                for (int i = 0, count = members.Count; i < count; i++)
+                // Members added during the run wait for the next one; the try block stands outside the loop, which it
+                // would otherwise slow for every member.
+                for (int next = 0, count = members.Count; next < count;)
                 {
-                    if (members[i] is not { Resting: false, Member: { HasStarted: true } member })
-                        continue;
                     try
                     {
-                        Call(member);
+                        switch (call)
+                        {
+                            case FrameCall.Fixed:
+                                RunFrom<FixedCall>(ref next, count);
+                                break;
+                            case FrameCall.Update:
+                                RunFrom<UpdateCall>(ref next, count);
+                                break;
+                            case FrameCall.Late:
+                                RunFrom<LateCall>(ref next, count);
+                                break;
+                            default:
+                                RunFrom<DrawCall>(ref next, count);
+                                break;
+                        }
                     }
                     catch (Exception exception)
                     {
+                        next++;
                         Log.Exception(exception);
                     }
                 }
@@ -110,40 +125,94 @@ sealed class BehaviourLoop
             }
         }
 
-        void Call(Behaviour member)
+        /// <summary>Calls the members from <paramref name="next"/> on, which is left at a member whose call throws.</summary>
+        void RunFrom<TCall>(ref int next, int count) where TCall : struct, ICall
         {
-            switch (call)
+            for (var i = next; i < count; i++)
             {
-                case FrameCall.Fixed:
-                    member.FixedUpdate();
-                    break;
-                case FrameCall.Update:
-                    member.Update();
-                    break;
-                case FrameCall.Late:
-                    member.LateUpdate();
-                    break;
-                default:
-                    member.BeforeDraw();
-                    break;
+                // Read afresh for each member, since a member's call may move the slots to a larger array.
+                var slot = members.Slots[i];
+                if (slot.Resting || slot.Member is not { HasStarted: true } member)
+                    continue;
+                next = i;
+                default(TCall).Make(member);
             }
+            next = count;
+        }
+
+        interface ICall
+        {
+            void Make(Behaviour member);
+        }
+
+        readonly struct FixedCall : ICall
+        {
+            public void Make(Behaviour member) => member.FixedUpdate();
+        }
+
+        readonly struct UpdateCall : ICall
+        {
+            public void Make(Behaviour member) => member.Update();
+        }
+
+        readonly struct LateCall : ICall
+        {
+            public void Make(Behaviour member) => member.LateUpdate();
+        }
+
+        readonly struct DrawCall : ICall
+        {
+            public void Make(Behaviour member) => member.BeforeDraw();
         }
 
         void CloseGaps()
         {
-            members.RemoveAll(static slot => slot.Member is null);
+            members.RemoveEmpty();
             gaps = 0;
         }
 
         int IndexOf(Behaviour behaviour)
         {
+            var slots = members.Slots;
             for (var i = 0; i < members.Count; i++)
-                if (members[i].Member == behaviour)
+                if (slots[i].Member == behaviour)
                     return i;
             return -1;
         }
 
         readonly record struct Slot(Behaviour? Member, bool Resting);
+
+        /// <summary>A growing array of slots, read without the checks and indirection of a list.</summary>
+        sealed class SlotList
+        {
+            Slot[] slots = new Slot[16];
+
+            public Slot[] Slots => slots;
+
+            public int Count { get; private set; }
+
+            public Slot this[int index]
+            {
+                set => slots[index] = value;
+            }
+
+            public void Add(Slot slot)
+            {
+                if (Count == slots.Length)
+                    Array.Resize(ref slots, slots.Length * 2);
+                slots[Count++] = slot;
+            }
+
+            public void RemoveEmpty()
+            {
+                var kept = 0;
+                for (var i = 0; i < Count; i++)
+                    if (Slots[i].Member is not null)
+                        Slots[kept++] = Slots[i];
+                Array.Clear(Slots, kept, Count - kept);
+                Count = kept;
+            }
+        }
 
         bool IsOverriddenBy(Type type)
         {

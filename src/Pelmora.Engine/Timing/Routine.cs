@@ -17,8 +17,17 @@ public sealed class Routine
 
     internal double RealDue { get; private set; }
 
+    /// <summary>The runner that resumes it, once it has started.</summary>
+    internal RoutineRunner? Runner { get; set; }
+
     /// <summary>Ends the routine. One that stops itself finishes its current step.</summary>
-    public void Stop() => IsRunning = false;
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        Runner?.NoteStop();
+    }
 
     internal void Resume()
     {
@@ -46,28 +55,55 @@ public sealed class Routine
 /// <summary>Resumes the running routines in the order in which they began.</summary>
 sealed class RoutineRunner
 {
-    readonly List<Routine> routines = [];
+    /// <summary>Each routine beside the readings before which its wait cannot be over, so that a pass reads one array.</summary>
+    Entry[] entries = new Entry[64];
+    int count;
+
+    /// <summary>Whether a routine has stopped since the last pass, which then drops it.</summary>
+    bool anyStopped;
 
     public void Start(Routine routine)
     {
-        routines.Add(routine);
+        if (count == entries.Length)
+            Array.Resize(ref entries, count * 2);
+        var index = count++;
+        entries[index] = new(routine, double.NegativeInfinity, double.NegativeInfinity);
+        routine.Runner = this;
         routine.Resume();
+        // A routine started by the first step of this one may have grown the array.
+        entries[index] = new(routine, routine.Due, routine.RealDue);
     }
+
+    public void NoteStop() => anyStopped = true;
 
     /// <summary>Passes over those whose wait for a span of time has some way to go, which most have, without asking them.</summary>
     public void Resume()
     {
         var (now, realNow) = (Time.Now + Time.Tolerance, Time.RealNow + Time.Tolerance);
-        // A routine that starts during the loop is added at the end, past every place that is written.
-        var kept = 0;
-        for (var i = 0; i < routines.Count; i++)
+        // A routine that starts during the loop is added at the end, and is read in this pass too.
+        for (var i = 0; i < count; i++)
         {
-            var routine = routines[i];
-            if (routine.IsRunning && now >= routine.Due && realNow >= routine.RealDue)
-                routine.Resume();
-            if (routine.IsRunning)
-                routines[kept++] = routine;
+            ref var entry = ref entries[i];
+            if (now < entry.Due || realNow < entry.RealDue)
+                continue;
+            var routine = entry.Routine;
+            routine.Resume();
+            (entries[i].Due, entries[i].RealDue) = (routine.Due, routine.RealDue);
         }
-        routines.RemoveRange(kept, routines.Count - kept);
+        if (anyStopped)
+            DropStopped();
     }
+
+    void DropStopped()
+    {
+        anyStopped = false;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+            if (entries[i].Routine.IsRunning)
+                entries[kept++] = entries[i];
+        Array.Clear(entries, kept, count - kept);
+        count = kept;
+    }
+
+    record struct Entry(Routine Routine, double Due, double RealDue);
 }

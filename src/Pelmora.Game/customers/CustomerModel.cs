@@ -84,6 +84,9 @@ public sealed partial class CustomerModel : Behaviour
 
     bool? showsBooster;
 
+    /// <summary>Whether its animator runs, as read at the animator's <see cref="Animator.Revision"/> beside it.</summary>
+    (bool Running, int Revision)? gait;
+
     public NavigationAgent _agent => field ??= Node.Get<NavigationAgent>();
     public Animator _animator => field ??= Node.FindInTree<Animator>()!;
     public DamageManager Health => field ??= Node.Get<DamageManager>();
@@ -180,7 +183,10 @@ public sealed partial class CustomerModel : Behaviour
     public void SpeedUp()
     {
         var boosted = Level.BoosterActivated && !theifSign.ActiveSelf;
-        var running = _animator.GetBool(CustomerAnimation.Run);
+        // Reading a parameter by name costs more than the rest of this, and it seldom changes.
+        if (gait?.Revision != _animator.Revision)
+            gait = (_animator.GetBool(CustomerAnimation.Run), _animator.Revision);
+        var running = gait.Value.Running;
         _agent.Speed = boosted ? BoostedSpeed : running ? RunningSpeed : WalkingSpeed;
         _animator.Speed = boosted && !running ? BoostedAnimationSpeed : 1;
         if (showsBooster != boosted)

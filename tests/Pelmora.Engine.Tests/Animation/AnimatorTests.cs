@@ -33,6 +33,29 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal((1, 2), (JointAfter(0.6f).Y, animator.CurrentClipLength));
     }
 
+    /// <summary>Readers keep what they read of a parameter until the revision moves, so a change it misses goes unseen.</summary>
+    [Fact]
+    public void The_revision_moves_with_every_change_of_a_parameter_and_only_then()
+    {
+        (string Change, Action Make)[] changes =
+        [
+            ("set", () => animator.SetBool("run", true)),
+            ("same again", () => animator.SetBool("run", true)),
+            ("cleared", () => animator.SetBool("run", false)),
+            ("trigger", () => animator.SetTrigger("rise")),
+            ("consumed", () => animator.Consume("rise")),
+            ("nothing to consume", () => animator.Consume("rise")),
+            ("integer", () => animator.SetInteger("seat", 3)),
+        ];
+        var moved = changes.Select(change =>
+        {
+            var before = animator.Revision;
+            change.Make();
+            return $"{change.Change} {animator.Revision != before}";
+        });
+        Assert.Equal(["set True", "same again False", "cleared True", "trigger True", "consumed True", "nothing to consume False", "integer True"], moved);
+    }
+
     [Fact]
     public void A_gesture_plays_over_the_state_and_is_closed_even_when_cut_short()
     {

@@ -12,6 +12,7 @@ public sealed class CompanionManager : Behaviour
     public bool Runaway;
 
     Animator? _anim;
+    NPC_Handler? owner;
 
     /// <summary>True makes the follower stand.</summary>
     public void FollowPath(bool _status)
@@ -35,9 +36,10 @@ public sealed class CompanionManager : Behaviour
 
     protected override void Update()
     {
-        if (my_companion is null || Node.Find<NPC_Handler>() is not { } owner)
+        // The passer-by beside it on the node, looked for until found rather than every frame.
+        if (my_companion is null || (owner ??= Node.Find<NPC_Handler>()) is not { } walker)
             return;
-        FollowPath(owner._stopMoving || owner.isDead);
+        FollowPath(walker._stopMoving || walker.isDead);
         my_companion.LookAt(targetPoint.Position with { Y = my_companion.Position.Y });
     }
 
