@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine;
@@ -30,6 +31,13 @@ sealed class TriggerWatch
     readonly HashSet<Overlap> previousSet = [];
     readonly List<(Collider, int, int)> triggersBefore = [];
     readonly List<(Collider, int, int)> solidsBefore = [];
+    /// <summary>The places in <see cref="current"/> of the overlaps with a side that takes stays.</summary>
+    readonly List<int> hearing = [];
+
+    /// <summary>The <see cref="Node.BehavioursAdded"/> when <see cref="hearing"/> was found for the overlaps that stand.</summary>
+    int hearingFor = Unknown;
+
+    const int Unknown = -1;
     long steps;
     long gatheredAt = -1;
     int stillChanges;
@@ -49,10 +57,10 @@ sealed class TriggerWatch
         // Mostly nothing has come or gone since the last step, and a stay for each is all there is to tell.
         if (CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(previous)))
         {
-            foreach (var overlap in current)
-                Report(overlap, Change.Stay);
+            TellStays();
             return;
         }
+        hearingFor = Unknown;
         currentSet.Clear();
         previousSet.Clear();
         currentSet.UnionWith(current);
@@ -62,6 +70,37 @@ sealed class TriggerWatch
                 Report(overlap, Change.Exit);
         foreach (var overlap in current)
             Report(overlap, previousSet.Contains(overlap) ? Change.Stay : Change.Enter);
+    }
+
+    /// <summary>
+    /// Tells a stay of every overlap, as <see cref="Report"/> would, but only of those with a side that takes stays, which
+    /// stay the same while the overlaps stand and no node gains a behaviour. One gained while telling may make a later one
+    /// heard, so the rest are then told one by one.
+    /// </summary>
+    void TellStays()
+    {
+        var added = Node.BehavioursAdded;
+        if (hearingFor != added)
+        {
+            hearing.Clear();
+            for (var i = 0; i < current.Count; i++)
+                if (HearsStays(current[i].First) || HearsStays(current[i].Second))
+                    hearing.Add(i);
+            hearingFor = added;
+        }
+        var rest = 0;
+        foreach (var i in hearing)
+        {
+            if (Node.BehavioursAdded != added)
+                break;
+            Report(current[i], Change.Stay);
+            rest = i + 1;
+        }
+        if (Node.BehavioursAdded == added)
+            return;
+        hearingFor = Unknown;
+        for (var i = rest; i < current.Count; i++)
+            Report(current[i], Change.Stay);
     }
 
     void FindOverlaps()
@@ -377,6 +416,14 @@ sealed class TriggerWatch
     /// <summary>Two colliders that overlap, each as enabled at the time.</summary>
     internal readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
     {
+        // A collider is equal only to itself, which is quicker told by its reference than by asking it.
+        public bool Equals(Overlap other) =>
+            ReferenceEquals(First, other.First) && ReferenceEquals(Second, other.Second)
+            && FirstActivation == other.FirstActivation && SecondActivation == other.SecondActivation;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(First), FirstActivation, RuntimeHelpers.GetHashCode(Second), SecondActivation);
+
         public bool IsLive =>
             First.IsRunning && First.Activation == FirstActivation && Second.IsRunning && Second.Activation == SecondActivation;
     }

@@ -62,10 +62,14 @@ public sealed partial class Node(string name = "")
 
     public Node With<T>(T behaviour, out T added) where T : Behaviour => With(added = behaviour);
 
+    /// <summary>Counts the behaviours added to any node, so that what is found from the behaviours can be kept.</summary>
+    internal static int BehavioursAdded { get; private set; }
+
     public T Add<T>(T behaviour) where T : Behaviour
     {
         behaviour.Node = this;
         behaviours.Add(behaviour);
+        BehavioursAdded++;
         behaviour.Wake();
         behaviour.Refresh();
         return behaviour;
