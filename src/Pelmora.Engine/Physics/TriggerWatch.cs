@@ -74,8 +74,9 @@ sealed class TriggerWatch
 
     /// <summary>
     /// Tells a stay of every overlap, as <see cref="Report"/> would, but only of those with a side that takes stays, which
-    /// stay the same while the overlaps stand and no node gains a behaviour. One gained while telling may make a later one
-    /// heard, so the rest are then told one by one.
+    /// stay the same while the overlaps stand and no node of a collider gains a behaviour. A collider's first enabling
+    /// changes the overlaps, so only a node that has had one can make them heard. One gained while telling may make a later
+    /// one heard, so the rest are then told one by one.
     /// </summary>
     void TellStays()
     {
