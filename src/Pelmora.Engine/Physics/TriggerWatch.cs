@@ -19,6 +19,7 @@ sealed class TriggerWatch
     static readonly Dictionary<Type, bool> hearsStay = [];
 
     readonly List<Entry> moving = [];
+    readonly List<Standing> standings = [];
     readonly List<int> movingTriggers = [];
     readonly List<Entry> stillTriggers = [];
     readonly List<Entry> stillSolids = [];
@@ -111,34 +112,68 @@ sealed class TriggerWatch
         var all = CollectionsMarshal.AsSpan(moving);
         var triggers = CollectionsMarshal.AsSpan(stillTriggers);
         var nextTriggers = CollectionsMarshal.AsSpan(movingTriggers);
+        var canRepeat = FindStanding(all);
+        var before = CollectionsMarshal.AsSpan(previous);
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var one = ref all[i];
             var isTrigger = one.Collider.IsTrigger;
+            var start = current.Count;
             // Two moving solids are never heard of, so a moving solid meets only the later moving triggers.
             while (nextTriggers.Length > 0 && nextTriggers[0] <= i)
                 nextTriggers = nextTriggers[1..];
+            var kept = one.Collider.Kept ??= new();
+            ref var standing = ref CollectionsMarshal.AsSpan(standings)[i];
             if (isTrigger)
+                PlaceSolids();
+            if (canRepeat && standing.Stands && stillTriggersStand && (isTrigger ? kept.HasSolids && stillSolidsStand && !standing.LaterMoved : !standing.LaterTriggerMoved))
             {
-                for (var j = i + 1; j < all.Length; j++)
-                    TestIfNear(one, all[j]);
+                current.AddRange(before.Slice(standing.Start, standing.Count));
+                (kept.Step, kept.HasSolids) = (steps, isTrigger);
             }
             else
             {
-                foreach (var j in nextTriggers)
-                    TestIfNear(one, all[j]);
+                if (isTrigger)
+                {
+                    for (var j = i + 1; j < all.Length; j++)
+                        TestIfNear(one, all[j]);
+                }
+                else
+                {
+                    foreach (var j in nextTriggers)
+                        TestIfNear(one, all[j]);
+                }
+                (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
+                MeetStill(one, triggers, triggerGrid, kept.Triggers, standing.Stands && stillTriggersStand);
+                if (isTrigger)
+                    MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, standing.Stands && kept.HasSolids && stillSolidsStand);
+                kept.HasSolids = isTrigger;
             }
-            var kept = one.Collider.Kept ??= new();
-            var isKept = kept.Step == steps - 1 && kept.Shape == one.Collider.ShapeVersion && kept.Activation == one.Collider.Activation;
-            (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
-            MeetStill(one, triggers, triggerGrid, kept.Triggers, isKept && stillTriggersStand);
-            if (isTrigger)
-            {
-                PlaceSolids();
-                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
-            }
-            kept.HasSolids = isTrigger;
+            (standing.Start, standing.Count) = (start, current.Count - start);
         }
+    }
+
+    /// <summary>
+    /// Finds which moving colliders stand as at the last step, with the shapes and enablings that they had, and which have
+    /// a later one, or a later trigger, that does not; and whether the moving ones are those of the last step, whose
+    /// overlaps, kept in <see cref="previous"/> in their order, a collider that stands among standing ones meets again.
+    /// </summary>
+    bool FindStanding(ReadOnlySpan<Entry> all)
+    {
+        var canRepeat = stillAsBefore && standings.Count == all.Length;
+        if (standings.Count != all.Length)
+            CollectionsMarshal.SetCount(standings, all.Length);
+        var span = CollectionsMarshal.AsSpan(standings);
+        var (laterMoved, laterTriggerMoved) = (false, false);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            var collider = all[i].Collider;
+            var stands = collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
+            span[i] = span[i] with { Stands = stands, LaterMoved = laterMoved, LaterTriggerMoved = laterTriggerMoved };
+            laterMoved |= !stands;
+            laterTriggerMoved |= !stands && collider.IsTrigger;
+        }
+        return canRepeat;
     }
 
     /// <summary>
@@ -396,6 +431,12 @@ sealed class TriggerWatch
 
         static int Index(float cells, int count) => cells >= count - 1 ? count - 1 : cells > 0 ? (int)cells : 0;
     }
+
+    /// <summary>
+    /// Whether a moving collider stands as at the last step, and whether a later one or a later trigger has moved; and where
+    /// its overlaps lie in the list of the last step, and so in that of this one.
+    /// </summary>
+    record struct Standing(bool Stands, bool LaterMoved, bool LaterTriggerMoved, int Start, int Count);
 
     /// <summary>A running collider and its bounds at this step.</summary>
     readonly record struct Entry(Collider Collider, Bounds Bounds);

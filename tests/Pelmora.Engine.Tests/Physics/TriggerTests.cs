@@ -214,6 +214,22 @@ public class TriggerTests : EngineTest
         Assert.Equal(["stay"], zone.Heard);
     }
 
+    /// <summary>A moving collider at rest hears of a later moving one, trigger or solid, that comes into it and leaves.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_at_rest_hears_of_a_later_moving_one_that_comes_and_goes(bool restingIsTrigger)
+    {
+        var resting = Place(new SphereCollider { IsMoving = true, IsTrigger = restingIsTrigger });
+        var comer = Place(new SphereCollider { IsMoving = true, IsTrigger = !restingIsTrigger }).Node.At(5, 0, 0);
+        Run(0.1f);
+        comer.LocalPosition = default;
+        Run(0.1f);
+        comer.LocalPosition = new(0, 0, 5);
+        Run(0.1f);
+        Assert.Equal(["enter", "stay", "exit"], resting.Heard);
+    }
+
     /// <summary>
     /// Stays reach a listener added while the overlaps stand, from the next step; and from the same step when another's
     /// stay, told before it, adds it.
