@@ -17,6 +17,9 @@ public sealed class CharacterController : CapsuleCollider
     int stillNearbyFor = -1;
     readonly List<(Collider Collider, int Shape, bool IsMoving, float Clearance)> nearbyBefore = [];
     Ask askedBefore;
+
+    /// <summary>The bounds of the upright body, found for the shape that it had, which a body at rest keeps.</summary>
+    (int Shape, Bounds Bounds) bodyBounds = (-1, default);
     (CollisionFlags Flags, Vector3 Moved)? answeredBefore;
 
     public CharacterController() => IsMoving = true;
@@ -34,7 +37,9 @@ public sealed class CharacterController : CapsuleCollider
     {
         var body = Shape with { Rotation = Quaternion.Identity };
         var start = body.Center;
-        GatherNearby(body, motion.Length() + StepHeight + Skin);
+        if (bodyBounds.Shape != ShapeVersion)
+            bodyBounds = (ShapeVersion, body.Bounds);
+        GatherNearby(bodyBounds.Bounds, motion.Length() + StepHeight + Skin);
         var asked = new Ask(motion, ShapeVersion, StepHeight, IsGrounded);
         if (answeredBefore is not { } answer || !IsAsBefore(asked))
         {
@@ -91,9 +96,9 @@ public sealed class CharacterController : CapsuleCollider
     /// Finds the solids whose bounds meet the range, in the order of the running colliders. While the range and the still
     /// colliders stay as they were, the still ones found then stand, and only the moving ones are looked at again.
     /// </summary>
-    void GatherNearby(in CollisionShape body, float reach)
+    void GatherNearby(Bounds body, float reach)
     {
-        var (min, max) = body.Bounds;
+        var (min, max) = body;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
         var running = Running();
         if (stillNearbyFor != StillChanges || !Physics.IsSame(range.Min, stillRange.Min) || !Physics.IsSame(range.Max, stillRange.Max))

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Engine;
 
 /// <summary>Casts against the running colliders. A cast ignores those that it starts inside.</summary>
@@ -49,12 +51,26 @@ public static class Physics
         /// </summary>
         public bool Try(in Collider.Seen seen, ref float reach, ref RaycastHit hit)
         {
+            if (!Meets(seen, reach, out var found))
+                return false;
+            (hit, reach) = (found, found.Distance);
+            return true;
+        }
+
+        /// <summary>
+        /// Whether the cast meets the collider within the reach, and where. A sweep only ever goes further as it closes in,
+        /// and stops where it goes past the reach, so what it meets within a reach is what it meets within a longer one, if
+        /// that is no further off.
+        /// </summary>
+        public bool Meets(in Collider.Seen seen, float reach, out RaycastHit hit)
+        {
+            hit = default;
             if ((seen.IsTrigger && !includeTriggers) || !mask.Contains(seen.Layer) || !swept.Overlaps(seen.Bounds))
                 return false;
             var collider = seen.Collider;
             if (!sphere.Sweep(collider.Shape, direction, reach, 0, out var travel, out var contact) || travel <= 0)
                 return false;
-            (hit, reach) = (new(collider, contact.Point, contact.Normal, travel), travel);
+            hit = new(collider, contact.Point, contact.Normal, travel);
             return true;
         }
     }
@@ -62,11 +78,16 @@ public static class Physics
 
 /// <summary>
 /// A ray cast from much the same place again and again, as the look is. While it is cast just as the last time and no still
-/// collider has changed, what the still ones answered then stands, and only the moving ones are tried anew.
+/// collider has changed, what the still ones answered then stands, and so does what a moving one answered while its shape
+/// does, so that only those that have moved are tried anew.
 /// </summary>
 public sealed class RepeatedRay
 {
-    readonly List<int> moving = [];
+    /// <summary>
+    /// The moving colliders by their places among the running ones, with the shape that each had when last tried and what
+    /// it answered at the cast's full reach.
+    /// </summary>
+    readonly List<(int At, int Shape, bool Met, RaycastHit Hit)> moving = [];
     (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) asked;
     bool hasAsked;
     (int At, RaycastHit Hit) still;
@@ -85,7 +106,7 @@ public sealed class RepeatedRay
             for (var i = 0; i < running.Length; i++)
             {
                 if (running[i].IsMoving)
-                    moving.Add(i);
+                    moving.Add((i, Unknown, false, default));
                 else if (cast.Try(running[i], ref stillReach, ref still.Hit))
                     still.At = i;
             }
@@ -94,14 +115,23 @@ public sealed class RepeatedRay
         // The nearest of the two, and of two as near, the later in the order of the colliders, as one pass would leave.
         hit = still.Hit;
         var (reach, at) = (distance, still.At);
-        foreach (var i in moving)
+        foreach (ref var tried in CollectionsMarshal.AsSpan(moving))
         {
-            var found = default(RaycastHit);
-            if (cast.Try(running[i], ref reach, ref found) && (at < 0 || found.Distance < hit.Distance || (found.Distance == hit.Distance && i > at)))
+            var i = tried.At;
+            var shape = running[i].Collider.CurrentShapeVersion;
+            if (tried.Shape != shape)
+                tried = (i, shape, cast.Meets(running[i], distance, out var met), met);
+            var found = tried.Hit;
+            if (!tried.Met || found.Distance > reach)
+                continue;
+            reach = found.Distance;
+            if (at < 0 || found.Distance < hit.Distance || (found.Distance == hit.Distance && i > at))
                 (hit, at) = (found, i);
         }
         return hit.Collider is not null;
     }
+
+    const int Unknown = -1;
 
     static bool IsSame(
         (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) one,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine;
@@ -18,6 +19,7 @@ sealed class TriggerWatch
     static readonly Dictionary<Type, bool> hearsStay = [];
 
     readonly List<Entry> moving = [];
+    readonly List<Standing> standings = [];
     readonly List<int> movingTriggers = [];
     readonly List<Entry> stillTriggers = [];
     readonly List<Entry> stillSolids = [];
@@ -30,6 +32,13 @@ sealed class TriggerWatch
     readonly HashSet<Overlap> previousSet = [];
     readonly List<(Collider, int, int)> triggersBefore = [];
     readonly List<(Collider, int, int)> solidsBefore = [];
+    /// <summary>The places in <see cref="current"/> of the overlaps with a side that takes stays.</summary>
+    readonly List<int> hearing = [];
+
+    /// <summary>The <see cref="Node.BehavioursAdded"/> when <see cref="hearing"/> was found for the overlaps that stand.</summary>
+    int hearingFor = Unknown;
+
+    const int Unknown = -1;
     long steps;
     long gatheredAt = -1;
     int stillChanges;
@@ -49,10 +58,10 @@ sealed class TriggerWatch
         // Mostly nothing has come or gone since the last step, and a stay for each is all there is to tell.
         if (CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(previous)))
         {
-            foreach (var overlap in current)
-                Report(overlap, Change.Stay);
+            TellStays();
             return;
         }
+        hearingFor = Unknown;
         currentSet.Clear();
         previousSet.Clear();
         currentSet.UnionWith(current);
@@ -64,6 +73,38 @@ sealed class TriggerWatch
             Report(overlap, previousSet.Contains(overlap) ? Change.Stay : Change.Enter);
     }
 
+    /// <summary>
+    /// Tells a stay of every overlap, as <see cref="Report"/> would, but only of those with a side that takes stays, which
+    /// stay the same while the overlaps stand and no node of a collider gains a behaviour. A collider's first enabling
+    /// changes the overlaps, so only a node that has had one can make them heard. One gained while telling may make a later
+    /// one heard, so the rest are then told one by one.
+    /// </summary>
+    void TellStays()
+    {
+        var added = Node.BehavioursAdded;
+        if (hearingFor != added)
+        {
+            hearing.Clear();
+            for (var i = 0; i < current.Count; i++)
+                if (HearsStays(current[i].First) || HearsStays(current[i].Second))
+                    hearing.Add(i);
+            hearingFor = added;
+        }
+        var rest = 0;
+        foreach (var i in hearing)
+        {
+            if (Node.BehavioursAdded != added)
+                break;
+            Report(current[i], Change.Stay);
+            rest = i + 1;
+        }
+        if (Node.BehavioursAdded == added)
+            return;
+        hearingFor = Unknown;
+        for (var i = rest; i < current.Count; i++)
+            Report(current[i], Change.Stay);
+    }
+
     void FindOverlaps()
     {
         current.Clear();
@@ -71,34 +112,68 @@ sealed class TriggerWatch
         var all = CollectionsMarshal.AsSpan(moving);
         var triggers = CollectionsMarshal.AsSpan(stillTriggers);
         var nextTriggers = CollectionsMarshal.AsSpan(movingTriggers);
+        var canRepeat = FindStanding(all);
+        var before = CollectionsMarshal.AsSpan(previous);
         for (var i = 0; i < all.Length; i++)
         {
             ref readonly var one = ref all[i];
             var isTrigger = one.Collider.IsTrigger;
+            var start = current.Count;
             // Two moving solids are never heard of, so a moving solid meets only the later moving triggers.
             while (nextTriggers.Length > 0 && nextTriggers[0] <= i)
                 nextTriggers = nextTriggers[1..];
+            var kept = one.Collider.Kept ??= new();
+            ref var standing = ref CollectionsMarshal.AsSpan(standings)[i];
             if (isTrigger)
+                PlaceSolids();
+            if (canRepeat && standing.Stands && stillTriggersStand && (isTrigger ? kept.HasSolids && stillSolidsStand && !standing.LaterMoved : !standing.LaterTriggerMoved))
             {
-                for (var j = i + 1; j < all.Length; j++)
-                    TestIfNear(one, all[j]);
+                current.AddRange(before.Slice(standing.Start, standing.Count));
+                (kept.Step, kept.HasSolids) = (steps, isTrigger);
             }
             else
             {
-                foreach (var j in nextTriggers)
-                    TestIfNear(one, all[j]);
+                if (isTrigger)
+                {
+                    for (var j = i + 1; j < all.Length; j++)
+                        TestIfNear(one, all[j]);
+                }
+                else
+                {
+                    foreach (var j in nextTriggers)
+                        TestIfNear(one, all[j]);
+                }
+                (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
+                MeetStill(one, triggers, triggerGrid, kept.Triggers, standing.Stands && stillTriggersStand);
+                if (isTrigger)
+                    MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, standing.Stands && kept.HasSolids && stillSolidsStand);
+                kept.HasSolids = isTrigger;
             }
-            var kept = one.Collider.Kept ??= new();
-            var isKept = kept.Step == steps - 1 && kept.Shape == one.Collider.ShapeVersion && kept.Activation == one.Collider.Activation;
-            (kept.Step, kept.Shape, kept.Activation) = (steps, one.Collider.ShapeVersion, one.Collider.Activation);
-            MeetStill(one, triggers, triggerGrid, kept.Triggers, isKept && stillTriggersStand);
-            if (isTrigger)
-            {
-                PlaceSolids();
-                MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, isKept && kept.HasSolids && stillSolidsStand);
-            }
-            kept.HasSolids = isTrigger;
+            (standing.Start, standing.Count) = (start, current.Count - start);
         }
+    }
+
+    /// <summary>
+    /// Finds which moving colliders stand as at the last step, with the shapes and enablings that they had, and which have
+    /// a later one, or a later trigger, that does not; and whether the moving ones are those of the last step, whose
+    /// overlaps, kept in <see cref="previous"/> in their order, a collider that stands among standing ones meets again.
+    /// </summary>
+    bool FindStanding(ReadOnlySpan<Entry> all)
+    {
+        var canRepeat = stillAsBefore && standings.Count == all.Length;
+        if (standings.Count != all.Length)
+            CollectionsMarshal.SetCount(standings, all.Length);
+        var span = CollectionsMarshal.AsSpan(standings);
+        var (laterMoved, laterTriggerMoved) = (false, false);
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            var collider = all[i].Collider;
+            var stands = collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
+            span[i] = span[i] with { Stands = stands, LaterMoved = laterMoved, LaterTriggerMoved = laterTriggerMoved };
+            laterMoved |= !stands;
+            laterTriggerMoved |= !stands && collider.IsTrigger;
+        }
+        return canRepeat;
     }
 
     /// <summary>
@@ -357,6 +432,12 @@ sealed class TriggerWatch
         static int Index(float cells, int count) => cells >= count - 1 ? count - 1 : cells > 0 ? (int)cells : 0;
     }
 
+    /// <summary>
+    /// Whether a moving collider stands as at the last step, and whether a later one or a later trigger has moved; and where
+    /// its overlaps lie in the list of the last step, and so in that of this one.
+    /// </summary>
+    record struct Standing(bool Stands, bool LaterMoved, bool LaterTriggerMoved, int Start, int Count);
+
     /// <summary>A running collider and its bounds at this step.</summary>
     readonly record struct Entry(Collider Collider, Bounds Bounds);
 
@@ -377,6 +458,14 @@ sealed class TriggerWatch
     /// <summary>Two colliders that overlap, each as enabled at the time.</summary>
     internal readonly record struct Overlap(Collider First, int FirstActivation, Collider Second, int SecondActivation)
     {
+        // A collider is equal only to itself, which is quicker told by its reference than by asking it.
+        public bool Equals(Overlap other) =>
+            ReferenceEquals(First, other.First) && ReferenceEquals(Second, other.Second)
+            && FirstActivation == other.FirstActivation && SecondActivation == other.SecondActivation;
+
+        public override int GetHashCode() =>
+            HashCode.Combine(RuntimeHelpers.GetHashCode(First), FirstActivation, RuntimeHelpers.GetHashCode(Second), SecondActivation);
+
         public bool IsLive =>
             First.IsRunning && First.Activation == FirstActivation && Second.IsRunning && Second.Activation == SecondActivation;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pelmora.Engine;
 
 // Space is left-handed: +X right, +Y up, +Z forward, in metres (or canvas units under a canvas).
@@ -134,10 +136,16 @@ public sealed partial class Node
         InvalidatePose();
     }
 
+    /// <remarks>Read for almost every pose that is asked for, mostly of one that stands, so only the check is inlined.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void RefreshPose()
     {
-        if (!poseIsStale)
-            return;
+        if (poseIsStale)
+            Recompose();
+    }
+
+    void Recompose()
+    {
         poseIsStale = false;
         PoseVersion++;
         worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;

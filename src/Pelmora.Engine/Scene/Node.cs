@@ -62,10 +62,18 @@ public sealed partial class Node(string name = "")
 
     public Node With<T>(T behaviour, out T added) where T : Behaviour => With(added = behaviour);
 
+    /// <summary>
+    /// Counts the behaviours added to nodes that have had a running collider, the only ones that hear of overlaps, so that
+    /// what is found from their behaviours can be kept while nodes come and go elsewhere.
+    /// </summary>
+    internal static int BehavioursAdded { get; private set; }
+
     public T Add<T>(T behaviour) where T : Behaviour
     {
         behaviour.Node = this;
         behaviours.Add(behaviour);
+        if (colliders is not null)
+            BehavioursAdded++;
         behaviour.Wake();
         behaviour.Refresh();
         return behaviour;

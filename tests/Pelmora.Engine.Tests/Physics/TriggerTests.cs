@@ -214,6 +214,58 @@ public class TriggerTests : EngineTest
         Assert.Equal(["stay"], zone.Heard);
     }
 
+    /// <summary>A moving collider at rest hears of a later moving one, trigger or solid, that comes into it and leaves.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_at_rest_hears_of_a_later_moving_one_that_comes_and_goes(bool restingIsTrigger)
+    {
+        var resting = Place(new SphereCollider { IsMoving = true, IsTrigger = restingIsTrigger });
+        var comer = Place(new SphereCollider { IsMoving = true, IsTrigger = !restingIsTrigger }).Node.At(5, 0, 0);
+        Run(0.1f);
+        comer.LocalPosition = default;
+        Run(0.1f);
+        comer.LocalPosition = new(0, 0, 5);
+        Run(0.1f);
+        Assert.Equal(["enter", "stay", "exit"], resting.Heard);
+    }
+
+    /// <summary>
+    /// Stays reach a listener added while the overlaps stand, from the next step; and from the same step when another's
+    /// stay, told before it, adds it.
+    /// </summary>
+    [Fact]
+    public void A_listener_added_while_the_overlaps_stand_hears_their_stays()
+    {
+        var early = Scenes.Root.AddChild("Early").With(new BoxCollider { IsTrigger = true }).Add(new StayCounter());
+        var late = Scenes.Root.AddChild("Late").With(new BoxCollider { IsTrigger = true });
+        var zone = Scenes.Root.AddChild("Zone").With(new BoxCollider { IsTrigger = true });
+        Scenes.Root.AddChild("Person").Add(new CapsuleCollider { IsMoving = true });
+        Run(0.1f);
+        var before = early.Stays;
+        var fromNextStep = zone.Add(new StayCounter());
+        Run(0.1f);
+        var byEarly = default(StayCounter);
+        early.Stayed = () => byEarly ??= late.Add(new StayCounter());
+        var counted = early.Stays;
+        Run(0.1f);
+
+        Assert.Equal(early.Stays - counted, byEarly?.Stays);
+        Assert.Equal(early.Stays - before, fromNextStep.Stays);
+    }
+
+    sealed class StayCounter : Behaviour, ITriggerListener
+    {
+        public int Stays { get; private set; }
+        public Action? Stayed { get; set; }
+
+        public void OnTriggerStay(Collider other)
+        {
+            Stays++;
+            Stayed?.Invoke();
+        }
+    }
+
     static Listener Place(Collider collider) => Scenes.Root.AddChild("Body").With(collider).Add(new Listener());
 
     static Listener Place(Collider collider, string name, List<string> heard) =>
