@@ -20,6 +20,9 @@ public sealed partial class Node
     /// <summary>The colliders that have run on this node, which hear when its pose changes.</summary>
     internal List<Collider>? colliders;
 
+    /// <summary>The obstacles that have run on this node, which hear when its pose changes.</summary>
+    internal List<NavigationObstacle>? obstacles;
+
     public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
     public Quaternion LocalRotation { get; set => SetPose(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => SetPose(ref field, value); } = Vector3.One;
@@ -122,6 +125,9 @@ public sealed partial class Node
         if (colliders is not null)
             foreach (var collider in colliders)
                 collider.Unplace();
+        if (obstacles is not null)
+            foreach (var obstacle in obstacles)
+                obstacle.Unsettle();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -84,6 +84,27 @@ public class NavigationTests : EngineTest
         }
     }
 
+    /// <summary>An obstacle that has stood still is passed over until its node moves, by itself or with the node above it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_obstacle_that_stood_still_carves_anew_in_the_frame_in_which_it_is_moved(bool movesWithParent)
+    {
+        var (desk, room) = (Obstacle(At(0, 5), new(2, 1, 1)), Scenes.Root.AddChild("Room"));
+        if (movesWithParent)
+            room.AddChild(desk.Node);
+        for (var frame = 0; frame < 30; frame++)
+            Runtime.Step();
+        Assert.True(Navigation.IsClear(At(-3, 2), At(3, 2)));
+        if (movesWithParent)
+            room.Position = new(0, 0, -3);
+        else
+            desk.Node.Position = At(0, 2);
+        Runtime.Step();
+        Assert.False(Navigation.IsClear(At(-3, 2), At(3, 2)));
+        Assert.True(Navigation.IsClear(At(-3, 5), At(3, 5)));
+    }
+
     [Fact]
     public void The_last_area_to_start_holds_until_it_stops_and_then_the_one_before_it()
     {
