@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Pelmora.Engine;
 
 /// <summary>An upright box that takes the ground beneath it out of the walkable area while it runs.</summary>
-public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<NavigationObstacle>
+public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<NavigationObstacle>, IPoseListener
 {
     int poseVersion;
     (Vector3, Vector3) carvedCorners;
@@ -20,8 +20,7 @@ public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<N
     {
         base.OnEnable();
         isResting = false;
-        if (Node.obstacles?.Contains(this) != true)
-            (Node.obstacles ??= []).Add(this);
+        Node.Listen(this);
         CarveAgain();
     }
 
@@ -47,7 +46,7 @@ public sealed class NavigationObstacle(Vector3 center, Vector3 size) : Tracked<N
     }
 
     /// <summary>Its node's pose has changed, which it looks at in its next late update.</summary>
-    internal void Unsettle()
+    void IPoseListener.PoseChanged()
     {
         if (!isResting)
             return;

@@ -20,8 +20,8 @@ public sealed partial class Node
     /// <summary>The colliders that have run on this node, which hear when its pose changes.</summary>
     internal List<Collider>? colliders;
 
-    /// <summary>The obstacles that have run on this node, which hear when its pose changes.</summary>
-    internal List<NavigationObstacle>? obstacles;
+    /// <summary>The walkers and obstacles that have run on this node, which rest until its pose changes.</summary>
+    internal List<IPoseListener>? poseListeners;
 
     public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
     public Quaternion LocalRotation { get; set => SetPose(ref field, value); } = Quaternion.Identity;
@@ -125,9 +125,9 @@ public sealed partial class Node
         if (colliders is not null)
             foreach (var collider in colliders)
                 collider.Unplace();
-        if (obstacles is not null)
-            foreach (var obstacle in obstacles)
-                obstacle.Unsettle();
+        if (poseListeners is not null)
+            foreach (var listener in poseListeners)
+                listener.PoseChanged();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -195,6 +195,30 @@ public class NavigationTests : EngineTest
         Assert.Equal(At(4, 5), walker.Node.Position);
     }
 
+    /// <summary>One who has arrived is passed over until it moves, by itself or with the node above it, or is sent on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_keeps_the_room_of_one_who_stood_still_and_is_then_put_in_its_way(bool movesWithParent)
+    {
+        var (room, walker) = (Scenes.Root.AddChild("Room"), Agent(At(-4, 5), At(4, 5)));
+        var stander = Agent(At(-8, -8), At(-8, -8));
+        if (movesWithParent)
+            room.AddChild(stander.Node);
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            if (frame == 30 && movesWithParent)
+                room.Position = At(8, 13.1f) - At(0, 0);
+            else if (frame == 30)
+                stander.Node.Position = At(0, 5.1f);
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
+        }
+        Assert.InRange(nearest, 2 * walker.Radius - 0.1f, 2 * walker.Radius);
+        Assert.Equal(At(4, 5), walker.Node.Position);
+    }
+
     [Fact]
     public void A_faster_agent_follows_a_slower_one_down_a_corridor_too_narrow_to_pass_in()
     {
