@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Pelmora.Engine;
 
 /// <summary>Walks its node, whose origin is at its feet, to a destination. Disabling it drops the destination.</summary>
-public sealed partial class NavigationAgent : Tracked<NavigationAgent>
+public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseListener
 {
     /// <summary>Within this distance of a corner, it heads for the next as soon as that is in sight.</summary>
     const float CornerCutting = 1.2f;
@@ -12,6 +12,12 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
     bool hasDestination;
     int? plannedVersion;
     Vector3 place;
+
+    /// <summary>
+    /// Whether it is passed over in the late updates: with nowhere to go, all that it does there is keep its place, which
+    /// stands until its node moves or it is sent somewhere.
+    /// </summary>
+    bool isResting;
 
     public float Speed { get; set; } = 1;
 
@@ -52,11 +58,14 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         if (point != Destination || !hasDestination)
             (plannedVersion, gaveWay) = (null, 0);
         (Destination, hasDestination) = (point, true);
+        StopResting();
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        isResting = false;
+        Node.Listen(this);
         IsStopped = false;
         gaveWay = 0;
         place = Node.Position;
@@ -80,6 +89,11 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         if (IsStopped || corners.Count == 0 || stride < 0 || Time.Delta == 0)
         {
             Velocity = default;
+            if (!hasDestination)
+            {
+                Rest(FrameCall.Late);
+                isResting = true;
+            }
             return;
         }
 
@@ -91,6 +105,17 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>
         if (Velocity != default)
             TurnTowards(Angles.Yaw(Velocity));
         TakePlace(Node.Position);
+    }
+
+    void IPoseListener.PoseChanged() => StopResting();
+
+    /// <summary>Calls its late update again, from its place in them, so that it keeps its place or heads off there.</summary>
+    void StopResting()
+    {
+        if (!isResting)
+            return;
+        isResting = false;
+        Rouse(FrameCall.Late);
     }
 
     /// <summary>Finds the way anew when the destination or the obstacles changed, or something else moved the node.</summary>

@@ -22,6 +22,9 @@ public sealed partial class Node
     /// <summary>The colliders that have run on this node, which hear when its pose changes.</summary>
     internal List<Collider>? colliders;
 
+    /// <summary>The walkers and obstacles that have run on this node, which rest until its pose changes.</summary>
+    internal List<IPoseListener>? poseListeners;
+
     public Vector3 LocalPosition { get; set => SetPose(ref field, value); }
     public Quaternion LocalRotation { get; set => SetPose(ref field, value); } = Quaternion.Identity;
     public Vector3 LocalScale { get; set => SetPose(ref field, value); } = Vector3.One;
@@ -124,6 +127,9 @@ public sealed partial class Node
         if (colliders is not null)
             foreach (var collider in colliders)
                 collider.Unplace();
+        if (poseListeners is not null)
+            foreach (var listener in poseListeners)
+                listener.PoseChanged();
         foreach (var child in children)
             child.InvalidatePose();
     }

@@ -84,6 +84,27 @@ public class NavigationTests : EngineTest
         }
     }
 
+    /// <summary>An obstacle that has stood still is passed over until its node moves, by itself or with the node above it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_obstacle_that_stood_still_carves_anew_in_the_frame_in_which_it_is_moved(bool movesWithParent)
+    {
+        var (desk, room) = (Obstacle(At(0, 5), new(2, 1, 1)), Scenes.Root.AddChild("Room"));
+        if (movesWithParent)
+            room.AddChild(desk.Node);
+        for (var frame = 0; frame < 30; frame++)
+            Runtime.Step();
+        Assert.True(Navigation.IsClear(At(-3, 2), At(3, 2)));
+        if (movesWithParent)
+            room.Position = new(0, 0, -3);
+        else
+            desk.Node.Position = At(0, 2);
+        Runtime.Step();
+        Assert.False(Navigation.IsClear(At(-3, 2), At(3, 2)));
+        Assert.True(Navigation.IsClear(At(-3, 5), At(3, 5)));
+    }
+
     [Fact]
     public void The_last_area_to_start_holds_until_it_stops_and_then_the_one_before_it()
     {
@@ -171,6 +192,30 @@ public class NavigationTests : EngineTest
             nearest = Math.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
         }
         Assert.InRange(nearest, room + walker.Radius - 0.1f, room + walker.Radius);
+        Assert.Equal(At(4, 5), walker.Node.Position);
+    }
+
+    /// <summary>One who has arrived is passed over until it moves, by itself or with the node above it, or is sent on.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_walker_keeps_the_room_of_one_who_stood_still_and_is_then_put_in_its_way(bool movesWithParent)
+    {
+        var (room, walker) = (Scenes.Root.AddChild("Room"), Agent(At(-4, 5), At(4, 5)));
+        var stander = Agent(At(-8, -8), At(-8, -8));
+        if (movesWithParent)
+            room.AddChild(stander.Node);
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            if (frame == 30 && movesWithParent)
+                room.Position = At(8, 13.1f) - At(0, 0);
+            else if (frame == 30)
+                stander.Node.Position = At(0, 5.1f);
+            Runtime.Step();
+            nearest = Math.Min(nearest, Vector3.Distance(walker.Node.Position, stander.Node.Position));
+        }
+        Assert.InRange(nearest, 2 * walker.Radius - 0.1f, 2 * walker.Radius);
         Assert.Equal(At(4, 5), walker.Node.Position);
     }
 
