@@ -83,21 +83,11 @@ public class BubbleTests
         cafe.Player.WalkTo(FloorPlan.Center.Moved(-3, 2));
         var (figure, sign) = (guest.Node.FindInTree<Figure>()!, guest.Head.ChatBubble.Parent!);
         // From across the room the bubble is far wider than the head. The head's near side is framed at the height of the left column.
-        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
         var (edge, row) = (Ui.Size.X / 2, UI._leftSide.Rect.WorldBounds.Center.Y);
-        foreach (var (name, at, shows) in ((string, Vector2, bool)[])[
+        CheckShownWhileHeadInView(cafe, figure, sign, "bubble", guest.Head.ChatBubble.Show,
             ("just inside the left edge", new(-edge + 20, row), true),
             ("just past the left edge", new(-edge - 20, row), false),
-            ("just past the right edge", new(edge + 20, row), false)])
-        {
-            guest.Head.ChatBubble.Show();
-            var toward = at.X < 0 ? 1 : -1;
-            cafe.Player.Frame(() => figure.Head.Position + Camera.Current!.Node.Right * toward * side, at);
-            cafe.Wait(0.1f);
-            Runtime.Current.ReadyForDrawing();
-            Assert.True(shows == sign.Find<CanvasGroup>()!.Alpha > 0, $"With the head {name}, the bubble {(shows ? "is hidden" : "shows")}.");
-            Assert.Empty(ContentCheck.ScreenFaults());
-        }
+            ("just past the right edge", new(edge + 20, row), false));
     }
 
     [Fact]
@@ -108,19 +98,26 @@ public class BubbleTests
         cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 60);
         cafe.Player.WalkTo(FloorPlan.Center);
         var (figure, sign) = (guest.Node.FindInTree<Figure>()!, guest.Head.PlayBar.Parent!);
-        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
-        var (edge, row) = (Ui.Size.X / 2, 0f);
-        foreach (var (name, at, shows) in ((string, Vector2, bool)[])[
-            ("just past the left edge", new(-edge - 20, row), false),
-            ("just past the right edge", new(edge + 20, row), false),
+        var edge = Ui.Size.X / 2;
+        CheckShownWhileHeadInView(cafe, figure, sign, "bar", () => { },
+            ("just past the left edge", new(-edge - 20, 0), false),
+            ("just past the right edge", new(edge + 20, 0), false),
             ("mid-view", Vector2.Zero, true),
-            ("just inside the left edge", new(-edge + 20, row), true)])
+            ("just inside the left edge", new(-edge + 20, 0), true));
+    }
+
+    /// <summary>Frames the near side of the head at each place in turn, and checks that the sign shows there only where it should.</summary>
+    static void CheckShownWhileHeadInView(Cafe cafe, Figure figure, Node sign, string what, Action before, params (string Name, Vector2 At, bool Shows)[] places)
+    {
+        var side = 0.25f * figure.Look.HeadSize * figure.Look.Size;
+        foreach (var (name, at, shows) in places)
         {
+            before();
             var toward = at.X < 0 ? 1 : -1;
             cafe.Player.Frame(() => figure.Head.Position + Camera.Current!.Node.Right * toward * side, at);
             cafe.Wait(0.1f);
             Runtime.Current.ReadyForDrawing();
-            Assert.True(shows == sign.Find<CanvasGroup>()!.Alpha > 0, $"With the head {name}, the bar {(shows ? "is hidden" : "shows")}.");
+            Assert.True(shows == sign.Find<CanvasGroup>()!.Alpha > 0, $"With the head {name}, the {what} {(shows ? "is hidden" : "shows")}.");
             Assert.Empty(ContentCheck.ScreenFaults());
         }
     }
