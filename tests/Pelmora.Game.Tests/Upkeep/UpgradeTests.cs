@@ -140,6 +140,17 @@ public class UpgradeTests
         return snapshots;
     }
 
+    [Fact]
+    public void The_signs_made_to_be_read_across_the_room_go_while_a_part_is_swapped_close_up_and_come_back_after()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc.WithFault(BrokenPartStatus.GPU_Broken));
+        Assert.True(cafe.Player.OpenPc(0) && cafe.Player.OpenUpgrades(GoodsKind.GraphicsCard) && cafe.Player.StartSwap(Best(GoodsKind.GraphicsCard)));
+        cafe.Step(2);
+        Assert.Empty(WorldCanvas.All);
+        cafe.Player.LeavePc();
+        Assert.NotEmpty(WorldCanvas.All);
+    }
+
     /// <summary>In metres: how far the corners of the nearest plane that a camera draws reach from its eye, at the widest view.</summary>
     const float NearReach = 0.1f;
 

@@ -28,7 +28,7 @@ static class SwapRig
             .With(Markers.SparkleBurst(new(0.6f, 0.2f, 0.25f))).With(new Hooks { Shown = scene.ThumbsUp.Show }).Hidden();
 
         // The frame keeps the player's hands off the desk, should another scene hand the HUD back early.
-        var frame = cafe.AddPanel(FilmFrame.Build(Icons.Wrench, "Work in progress").With(new PointerBlocker()), Depth.Notice);
+        var frame = cafe.AddPanel(FilmFrame.Build(Icons.Wrench, "Work in progress").With(new PointerBlocker()).With(new CoversRoomSigns()), Depth.Notice);
         return new Node("Swap scene").With(scene.Cam, desk).With(scene).With(new Hooks { Shown = frame.Show, Hidden = frame.Hide }).Hidden();
 
         Node Point(string name, Vector3 position) => desk.AddChild(new Node(name) { LocalPosition = position });

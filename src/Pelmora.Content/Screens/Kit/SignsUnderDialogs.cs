@@ -31,9 +31,17 @@ sealed class SignsUnderDialogs : Behaviour
 
     static bool IsViewCovered()
     {
+        if (CoversRoomSigns.All.Count > 0)
+            return true;
         for (var i = 0; i < NeedsPointer.All.Count; i++)
             if (NeedsPointer.All[i].Node.Find<Image>() is { Color.A: >= Covering, IsRunning: true } && NeedsPointer.All[i].Node.Find<PointerBlocker>() is not null)
                 return true;
         return false;
     }
 }
+
+/// <summary>
+/// Marks a panel that frames a close view of its own, as of a part being swapped, while it shows: the signs made to be read
+/// across the room would loom over that view, cut by the window's edges.
+/// </summary>
+sealed class CoversRoomSigns : Tracked<CoversRoomSigns>;
