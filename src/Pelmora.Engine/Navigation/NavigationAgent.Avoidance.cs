@@ -1,4 +1,7 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using Wide = System.Runtime.Intrinsics.Vector256<float>;
 
 namespace Pelmora.Engine;
 
@@ -22,7 +25,7 @@ public sealed partial class NavigationAgent
         {
             field = value;
             if (lineIndex >= 0)
-                spots[lineIndex].Radius = value;
+                spots.Radius[lineIndex] = value;
         }
     } = 0.3f;
 
@@ -51,7 +54,7 @@ public sealed partial class NavigationAgent
     static readonly List<NavigationAgent> line = [];
 
     /// <summary>Where each of <see cref="line"/> stands and the room it takes, side by side for the search of those nearby.</summary>
-    static Spot[] spots = new Spot[32];
+    static readonly Spots spots = new();
 
     /// <summary>Its place in <see cref="line"/> while it runs, and -1 otherwise.</summary>
     int lineIndex = -1;
@@ -62,15 +65,29 @@ public sealed partial class NavigationAgent
     /// <summary>The seconds that it has waited for others at its present destination.</summary>
     float gaveWay;
 
+    /// <remarks>
+    /// Tests a vector's width of spots at once, by the very sums of <see cref="IsBeyond"/> and
+    /// <see cref="SwerveReachSquared"/>, since each walker looks at every running agent to find one or two.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GatherNearby()
     {
         nearby.Clear();
-        var (here, radius, count) = (place, Radius, line.Count);
-        var all = spots.AsSpan(0, count);
-        for (var i = 0; i < all.Length; i++)
+        var (x, y, z) = (Vector256.Create(place.X), Vector256.Create(place.Y), Vector256.Create(place.Z));
+        var (radius, lookAhead, margin) = (Vector256.Create(Radius), Vector256.Create(LookAhead), Vector256.Create(1.01f));
+        var count = line.Count;
+        for (var first = 0; first < count; first += Wide.Count)
         {
-            if (i == lineIndex || !IsBeyond(all[i].Place - here, SwerveReachSquared(radius + all[i].Radius)))
+            var (offsetX, offsetZ) = (Spots.At(spots.X, first) - x, Spots.At(spots.Z, first) - z);
+            var offsetY = Spots.At(spots.Y, first) - y;
+            var room = radius + Spots.At(spots.Radius, first);
+            var reachSquared = (room + lookAhead) * (room + lookAhead) + room * room;
+            var isBeyond = Vector256.GreaterThan(offsetX * offsetX + offsetZ * offsetZ, reachSquared * margin)
+                & Vector256.Equals(offsetY * Wide.Zero, Wide.Zero);
+            var isNear = ~Vector256.ExtractMostSignificantBits(isBeyond) & ((1u << Wide.Count) - 1);
+            if ((uint)(lineIndex - first) < Wide.Count)
+                isNear |= 1u << (lineIndex - first);
+            for (; isNear != 0 && first + BitOperations.TrailingZeroCount(isNear) is var i && i < count; isNear &= isNear - 1)
                 nearby.Add(line[i]);
         }
     }
@@ -78,18 +95,16 @@ public sealed partial class NavigationAgent
     /// <summary>Takes its place at the end of <see cref="line"/> as it starts to run.</summary>
     void JoinLine()
     {
-        if (line.Count == spots.Length)
-            Array.Resize(ref spots, spots.Length * 2);
         lineIndex = line.Count;
         line.Add(this);
-        spots[lineIndex] = new(place, Radius);
+        spots.Add(place, Radius);
     }
 
     /// <summary>Leaves <see cref="line"/> as it stops, and those behind it move up a place.</summary>
     void LeaveLine()
     {
         line.RemoveAt(lineIndex);
-        spots.AsSpan(lineIndex + 1, line.Count - lineIndex).CopyTo(spots.AsSpan(lineIndex));
+        spots.RemoveAt(lineIndex, line.Count);
         for (var i = lineIndex; i < line.Count; i++)
             line[i].lineIndex = i;
         lineIndex = -1;
@@ -100,10 +115,46 @@ public sealed partial class NavigationAgent
     {
         place = standing;
         if (lineIndex >= 0)
-            spots[lineIndex].Place = place;
+            spots.Place(lineIndex, place);
     }
 
-    record struct Spot(Vector3 Place, float Radius);
+    /// <summary>
+    /// The places and rooms of the agents in <see cref="line"/>, each in an array of its own, which holds whole vectors
+    /// past the last.
+    /// </summary>
+    sealed class Spots
+    {
+        public float[] X = [], Y = [], Z = [], Radius = [];
+        int count;
+
+        public void Add(Vector3 place, float radius)
+        {
+            if (count + Wide.Count > X.Length)
+                (X, Y, Z, Radius) = (Grown(X), Grown(Y), Grown(Z), Grown(Radius));
+            Place(count, place);
+            Radius[count++] = radius;
+        }
+
+        /// <summary>The vector of an axis's values from <paramref name="first"/> on.</summary>
+        public static Wide At(float[] axis, int first) => Vector256.Create(axis.AsSpan(first));
+
+        public void Place(int index, Vector3 place) => (X[index], Y[index], Z[index]) = (place.X, place.Y, place.Z);
+
+        /// <summary>Lets those behind <paramref name="index"/> move up a place, leaving <paramref name="left"/> of them.</summary>
+        public void RemoveAt(int index, int left)
+        {
+            count = left;
+            foreach (var axis in (ReadOnlySpan<float[]>)[X, Y, Z, Radius])
+                axis.AsSpan(index + 1, left - index).CopyTo(axis.AsSpan(index));
+        }
+
+        static float[] Grown(float[] axis)
+        {
+            var grown = new float[Math.Max(32, axis.Length * 2)];
+            axis.CopyTo(grown, 0);
+            return grown;
+        }
+    }
 
     /// <summary>The square of the flat distance beyond which another, with this much room between the two, is never swerved for.</summary>
     static float SwerveReachSquared(float room) => (room + LookAhead) * (room + LookAhead) + room * room;

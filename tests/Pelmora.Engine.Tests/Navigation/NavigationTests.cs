@@ -171,17 +171,27 @@ public class NavigationTests : EngineTest
     }
 
     /// <summary>
-    /// The search for those nearby keeps each agent's place and room in the order in which they were enabled, so agents
-    /// that stop before the others leave gaps that must close, and room set while one runs must reach it.
+    /// The search for those nearby keeps each agent's place and room in the order in which they were enabled, a few at a
+    /// time, so agents that stop before the others leave gaps that must close, the two may be looked at in different
+    /// goes or the same, agents that come after them must leave their places where they were, and room set while one runs
+    /// must reach it.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 0)]
-    [InlineData(1.2f, 0)]
-    [InlineData(1.2f, 3)]
-    public void A_walker_keeps_the_room_of_one_who_stands_whatever_stopped_before_them(float room, int stopped)
+    [InlineData(0.3f, 3, 0, 0)]
+    [InlineData(1.2f, 3, 0, 0)]
+    [InlineData(1.2f, 3, 3, 0)]
+    [InlineData(1.2f, 7, 0, 0)]
+    [InlineData(1.2f, 15, 0, 0)]
+    [InlineData(1.2f, 40, 5, 0)]
+    [InlineData(1.2f, 3, 3, 40)]
+    public void A_walker_keeps_the_room_of_one_who_stands_whatever_stopped_before_them(float room, int earlierCount, int stopped, int later)
     {
-        var earlier = Enumerable.Range(0, 3).Select(i => Agent(At(-9, -9 + i), At(-9, -9 + i))).ToArray();
-        var (walker, stander) = (Agent(At(-4, 5), At(4, 5)), Agent(At(0, 5.1f), At(0, 5.1f)));
+        var earlier = Enumerable.Range(0, earlierCount).Select(Bystander).ToArray();
+        // With nowhere to go, the stander rests, and its place is written only as it starts.
+        var (walker, stander) = (Agent(At(-4, 5), At(4, 5)), Scenes.Root.AddChild("Stander", At(0, 5.1f)).Add(new NavigationAgent()));
+        Runtime.Step();
+        foreach (var i in Enumerable.Range(earlierCount, later))
+            Bystander(i);
         stander.Radius = room;
         foreach (var one in earlier.Take(stopped))
             one.Enabled = false;
@@ -193,6 +203,8 @@ public class NavigationTests : EngineTest
         }
         Assert.InRange(nearest, room + walker.Radius - 0.1f, room + walker.Radius);
         Assert.Equal(At(4, 5), walker.Node.Position);
+
+        static NavigationAgent Bystander(int i) => Agent(At(-9 + i / 10, -9 + i % 10), At(-9 + i / 10, -9 + i % 10));
     }
 
     /// <summary>One who has arrived is passed over until it moves, by itself or with the node above it, or is sent on.</summary>
