@@ -103,7 +103,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
         if (reached != place)
             Node.Position = reached;
         if (Velocity != default)
-            TurnTowards(Angles.Yaw(Velocity));
+            TurnTowards(Velocity);
         TakePlace(Node.Position);
     }
 
@@ -157,10 +157,17 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
         return kept;
     }
 
+    /// <summary>Turns it about the upright towards a flat heading, by its angular speed, unless by less than a hundredth of a degree.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void TurnTowards(float yaw)
+    void TurnTowards(Vector3 heading)
     {
-        var current = Angles.Yaw(Node.Forward);
+        var forward = Node.Forward;
+        // A walker mostly faces its heading already: within 0.006 degrees of it, where the angles found below could never
+        // differ by the hundredth, it is left as it is without them.
+        var (across, along) = (forward.X * heading.Z - forward.Z * heading.X, forward.X * heading.X + forward.Z * heading.Z);
+        if (Math.Abs(across) < along * 1e-4f)
+            return;
+        var (current, yaw) = (Angles.Yaw(forward), Angles.Yaw(heading));
         var most = AngularSpeed * Time.Delta;
         var turn = Math.Clamp(Angles.Delta(current, yaw), -most, most);
         if (Math.Abs(turn) > 0.01f)

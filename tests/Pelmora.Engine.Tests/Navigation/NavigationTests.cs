@@ -155,6 +155,21 @@ public class NavigationTests : EngineTest
         Assert.Equal(90, agent.Node.Euler.Y, 0.1f);
     }
 
+    /// <summary>It turns by any angle that it walks off at, however slight, and the wrong way round as well.</summary>
+    [Theory]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(-0.3f)]
+    [InlineData(0.05f)]
+    public void An_agent_comes_to_face_the_way_it_walks(float yaw)
+    {
+        var start = At(0, -5);
+        var agent = Agent(start, start + Angles.FromEuler(0, yaw, 0).Rotate(Vector3.UnitZ) * 4);
+        Run(2);
+        Assert.Equal(2, Vector3.Distance(agent.Node.Position, start), 0.1f);
+        Assert.Equal((yaw + 360) % 360, agent.Node.Euler.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
