@@ -176,8 +176,8 @@ public sealed partial class NavigationAgent
             if (!isLevel || !IsBeyond(offset, SwerveReachSquared(room)))
                 SteerClear(offset, room, other);
         }
-        var berths = NavigationBerth.All;
-        for (var i = 0; i < berths.Count; i++)
+        var berths = NavigationBerth.Running;
+        for (var i = 0; i < berths.Length; i++)
             SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
         return right * (toRight - toLeft);
 
@@ -273,13 +273,14 @@ public sealed partial class NavigationAgent
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 OutsideBerths(Vector3 from, Vector3 to, Vector3 goal)
     {
-        var berths = NavigationBerth.All;
+        var berths = NavigationBerth.Running;
         var wentRound = false;
-        for (var i = 0; i < berths.Count; i++)
+        for (var i = 0; i < berths.Length; i++)
         {
             var (middle, room) = (berths[i].Node.Position with { Y = to.Y }, berths[i].Radius);
             var (before, after) = ((from - middle).Flat(), (to - middle).Flat());
-            if (after.Length() >= room || after.Length() >= before.Length())
+            // Mostly the berth is far off, which its square shows without the roots.
+            if (IsBeyond(after, room * room) || after.Length() >= room || after.Length() >= before.Length())
                 continue;
             var (stride, outward) = ((to - from).Flat(), before.Normalized());
             if ((goal - middle).Flat().Length() < room || outward == default)

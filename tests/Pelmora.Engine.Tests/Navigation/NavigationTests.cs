@@ -307,6 +307,16 @@ public class NavigationTests : EngineTest
         Run(5);
         Assert.Equal(At(5, 5), passer.Node.Position);
 
+        // A berth that stops is kept no more, while one that starts is.
+        var (other, earlier) = (body.Node.Parent!.AddChild("Other", At(0, 3)).Add(new NavigationBerth()), body.Node.Position);
+        body.Enabled = false;
+        passer.SetDestination(earlier);
+        Run(3);
+        Assert.Equal(earlier, passer.Node.Position);
+        passer.SetDestination(At(0, 3));
+        Run(6);
+        Assert.InRange(Vector3.Distance(passer.Node.Position.Flat(), other.Node.Position.Flat()), 0.49f, 0.55f);
+
         float FromBody(NavigationAgent agent) => Vector3.Distance(agent.Node.Position.Flat(), body.Node.Position.Flat());
     }
 
