@@ -140,7 +140,7 @@ public sealed partial class NavigationAgent
 
         public void Place(int index, Vector3 place) => (X[index], Y[index], Z[index]) = (place.X, place.Y, place.Z);
 
-        /// <summary>Lets those behind <paramref name="index"/> move up a place, leaving <paramref name="left"/> of them.</summary>
+        /// <summary>Lets those behind <paramref name="index"/> move up a place, which leaves <paramref name="left"/>.</summary>
         public void RemoveAt(int index, int left)
         {
             count = left;
@@ -164,7 +164,8 @@ public sealed partial class NavigationAgent
     {
         var right = new Vector3(heading.Z, 0, -heading.X);
         var (toRight, toLeft) = (0f, 0f);
-        // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over.
+        // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over, and
+        // so can a berth.
         var isLevel = heading.Y == 0 && heading.LengthSquared() > 0.999f;
         var agents = isLevel ? nearby : line;
         for (var i = 0; i < agents.Count; i++)
@@ -178,7 +179,11 @@ public sealed partial class NavigationAgent
         }
         var berths = NavigationBerth.Running;
         for (var i = 0; i < berths.Length; i++)
-            SteerClear((berths[i].Node.Position - place).Flat(), berths[i].Radius, null);
+        {
+            var (offset, room) = ((berths[i].Node.Position - place).Flat(), berths[i].Radius);
+            if (!isLevel || !IsBeyond(offset, SwerveReachSquared(room)))
+                SteerClear(offset, room, null);
+        }
         return right * (toRight - toLeft);
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -147,8 +147,11 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
         {
             var heading = (corners[passed] - position).Normalized();
             var swerve = Swerve(heading, remaining);
-            var aside = position + (heading + swerve).Normalized() * stride;
-            position = swerve != default && Navigation.IsClear(aside, corners[passed]) ? aside : position + heading * stride;
+            var aside = swerve == default ? position : position + (heading + swerve).Normalized() * stride;
+            if (swerve != default && Navigation.IsClear(aside, corners[passed]))
+                position = aside;
+            else
+                position += heading * stride;
         }
 
         var kept = GiveWay(start, OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]), corners[^1]);
@@ -157,7 +160,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
         return kept;
     }
 
-    /// <summary>Turns it about the upright towards a flat heading, by its angular speed, unless by less than a hundredth of a degree.</summary>
+    /// <summary>Turns it towards a flat heading at its angular speed, unless by less than a hundredth of a degree.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TurnTowards(Vector3 heading)
     {
