@@ -45,10 +45,16 @@ public sealed partial class NavigationAgent
     const float NearbyStride = LookAhead / 2;
 
     /// <summary>
-    /// The running agents that are not too far off to swerve for, and so to give way to in a short stride, and this one
-    /// itself, in the order in which they were enabled: gathered for each walk, as no other moves meanwhile.
+    /// The places in <see cref="line"/> of the running agents that are not too far off to swerve for, and so to give way to
+    /// in a short stride, and of this one itself, in the order in which they were enabled: gathered for each walk, as no
+    /// other moves meanwhile. Of <see cref="nearby"/>, <see cref="nearbyCount"/> are gathered.
     /// </summary>
-    static readonly List<NavigationAgent> nearby = [];
+    static int[] nearby = [];
+
+    static int nearbyCount;
+
+    /// <summary>Every place in <see cref="line"/> in turn, for those who must look at every running agent.</summary>
+    static int[] everyPlace = [];
 
     /// <summary>The running agents in the order in which they were enabled, as <see cref="Tracked{T}.All"/>, in a list of its own kind.</summary>
     static readonly List<NavigationAgent> line = [];
@@ -72,7 +78,7 @@ public sealed partial class NavigationAgent
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void GatherNearby()
     {
-        nearby.Clear();
+        nearbyCount = 0;
         var (x, y, z) = (Vector256.Create(place.X), Vector256.Create(place.Y), Vector256.Create(place.Z));
         var (radius, lookAhead, margin) = (Vector256.Create(Radius), Vector256.Create(LookAhead), Vector256.Create(1.01f));
         var count = line.Count;
@@ -88,7 +94,7 @@ public sealed partial class NavigationAgent
             if ((uint)(lineIndex - first) < Wide.Count)
                 isNear |= 1u << (lineIndex - first);
             for (; isNear != 0 && first + BitOperations.TrailingZeroCount(isNear) is var i && i < count; isNear &= isNear - 1)
-                nearby.Add(line[i]);
+                nearby[nearbyCount++] = i;
         }
     }
 
@@ -98,6 +104,8 @@ public sealed partial class NavigationAgent
         lineIndex = line.Count;
         line.Add(this);
         spots.Add(place, Radius);
+        if (line.Count > everyPlace.Length)
+            (everyPlace, nearby) = ([.. Enumerable.Range(0, spots.X.Length)], new int[spots.X.Length]);
     }
 
     /// <summary>Leaves <see cref="line"/> as it stops, and those behind it move up a place.</summary>
@@ -111,11 +119,15 @@ public sealed partial class NavigationAgent
     }
 
     /// <summary>Keeps where its node stands, for itself and for the others' search of those nearby.</summary>
+    /// <remarks>
+    /// The spot mostly holds the place already, or one that differs in a zero's sign, which the search cannot tell apart;
+    /// writing it again just before the walk's search reads it by whole vectors would only hold those reads up.
+    /// </remarks>
     void TakePlace(Vector3 standing)
     {
+        if (lineIndex >= 0 && standing != place)
+            spots.Place(lineIndex, standing);
         place = standing;
-        if (lineIndex >= 0)
-            spots.Place(lineIndex, place);
     }
 
     /// <summary>
@@ -167,10 +179,9 @@ public sealed partial class NavigationAgent
         // Along a flat unit heading, ahead and beside split the offset's flat length, so one far off can be passed over, and
         // so can a berth.
         var isLevel = heading.Y == 0 && heading.LengthSquared() > 0.999f;
-        var agents = isLevel ? nearby : line;
-        for (var i = 0; i < agents.Count; i++)
+        foreach (var index in isLevel ? nearby.AsSpan(0, nearbyCount) : everyPlace.AsSpan(0, line.Count))
         {
-            var other = agents[i];
+            var other = line[index];
             if (other == this)
                 continue;
             var (offset, room) = (other.place - place, Radius + other.Radius);
@@ -223,10 +234,10 @@ public sealed partial class NavigationAgent
             return to;
         // Far from a short stride's end, another is further still from the stride's end than its room.
         var isShort = (to - place).Flat().LengthSquared() <= NearbyStride * NearbyStride;
-        var (agents, isPast) = (isShort ? nearby : line, false);
-        for (var i = 0; i < agents.Count; i++)
+        var isPast = false;
+        foreach (var index in isShort ? nearby.AsSpan(0, nearbyCount) : everyPlace.AsSpan(0, line.Count))
         {
-            var other = agents[i];
+            var other = line[index];
             if (other == this)
             {
                 isPast = true;

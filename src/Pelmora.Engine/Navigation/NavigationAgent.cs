@@ -155,7 +155,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
         }
 
         var kept = GiveWay(start, OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]), corners[^1]);
-        if (kept == position)
+        if (kept == position && passed > 0)
             corners.RemoveRange(0, passed);
         return kept;
     }
