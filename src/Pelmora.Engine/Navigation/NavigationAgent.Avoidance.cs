@@ -8,8 +8,8 @@ namespace Pelmora.Engine;
 // Avoidance only bends the heading, by less than a right angle. Every stride therefore brings an agent nearer to its
 // corner, and where there is no room to pass, agents brush through each other instead of jamming. Two bodies are kept
 // apart where one can simply wait: an agent follows one who walks on ahead of it the same way, and waits for one who
-// stands where it is going, for a few seconds at most. A berth is kept outright: there an agent slides round its edge,
-// or waits at it for the body to move.
+// stands where it is going, for a few seconds at most. A berth is kept outright: there an agent slides round its edge on
+// a side where there is room to pass, or waits at it for the body to move.
 public sealed partial class NavigationAgent
 {
     const float LookAhead = 1.2f;
@@ -283,11 +283,12 @@ public sealed partial class NavigationAgent
 
     /// <summary>
     /// Where a stride from <paramref name="from"/> to <paramref name="to"/> ends when it may not go deeper into a berth:
-    /// along the berth's edge, the way round that it took before while there is room that way, or nowhere when there is
-    /// room neither way or <paramref name="goal"/> lies within the berth.
+    /// along the berth's edge, first on the side where there is room to pass the berth when only one side has it, then the
+    /// way round that it took before while there is room that way; or nowhere when there is room neither way or the last
+    /// corner lies within the berth. A corner before the last that lies within the berth is passed by, for the next.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    Vector3 OutsideBerths(Vector3 from, Vector3 to, Vector3 goal)
+    Vector3 OutsideBerths(Vector3 from, Vector3 to, int corner)
     {
         var berths = NavigationBerth.Running;
         var wentRound = false;
@@ -299,13 +300,20 @@ public sealed partial class NavigationAgent
             if (IsBeyond(after, room * room) || after.Length() >= room || after.Length() >= before.Length())
                 continue;
             var (stride, outward) = ((to - from).Flat(), before.Normalized());
+            var goal = corners[corner];
+            if ((goal - middle).Flat().Length() < room && corner + 1 < corners.Count)
+                goal = corners[corner + 1];
             if ((goal - middle).Flat().Length() < room || outward == default)
                 return from;
 
             // The right of one who heads straight for the middle. Head-on, it keeps right, as it does round another agent.
             var rightwards = new Vector3(-outward.Z, 0, outward.X);
             if (wayRound == 0)
+            {
                 wayRound = Vector3.Dot(stride, rightwards) < 0 ? -1 : 1;
+                if (!PassesBy(from, middle, room, goal, wayRound) && PassesBy(from, middle, room, goal, -wayRound))
+                    wayRound = -wayRound;
+            }
             var turned = from + rightwards * wayRound * stride.Length();
             if (!Navigation.IsClear(from, turned))
             {
@@ -319,5 +327,30 @@ public sealed partial class NavigationAgent
         if (!wentRound)
             wayRound = 0;
         return to;
+    }
+
+    /// <summary>
+    /// Whether there is room to pass a berth on the way from <paramref name="from"/> to <paramref name="goal"/>, on its
+    /// right for a <paramref name="side"/> of 1 and on its left for -1: open ground beside the berth, and a step on from
+    /// there. Between a berth and a wall there is only a pocket to be pressed into.
+    /// </summary>
+    static bool PassesBy(Vector3 from, Vector3 middle, float room, Vector3 goal, int side)
+    {
+        var ahead = (goal - from).Flat();
+        if (ahead == default)
+            return true;
+        ahead = ahead.Normalized();
+        var beside = middle + new Vector3(ahead.Z, 0, -ahead.X) * side * room;
+        return Navigation.IsClear(from, beside) && Navigation.IsClear(beside, beside + ahead * room);
+    }
+
+    /// <summary>Whether a point lies where no agent may stand, for a body that stands there.</summary>
+    static bool IsInBerth(Vector3 point)
+    {
+        var berths = NavigationBerth.Running;
+        for (var i = 0; i < berths.Length; i++)
+            if ((point - berths[i].Node.Position).Flat().Length() < berths[i].Radius)
+                return true;
+        return false;
     }
 }

@@ -137,7 +137,8 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
     {
         GatherNearby();
         var position = place with { Y = corners[0].Y };
-        if (corners.Count > 1 && Vector3.Distance(position, corners[0]) < CornerCutting && Navigation.IsClear(position, corners[1]))
+        if (corners.Count > 1 && (Vector3.Distance(position, corners[0]) < CornerCutting || IsInBerth(corners[0]))
+            && Navigation.IsClear(position, corners[1]))
             corners.RemoveAt(0);
 
         var (start, passed) = (position, 0);
@@ -154,7 +155,7 @@ public sealed partial class NavigationAgent : Tracked<NavigationAgent>, IPoseLis
                 position += heading * stride;
         }
 
-        var kept = GiveWay(start, OutsideBerths(start, position, corners[Math.Min(passed, corners.Count - 1)]), corners[^1]);
+        var kept = GiveWay(start, OutsideBerths(start, position, Math.Min(passed, corners.Count - 1)), corners[^1]);
         if (kept == position && passed > 0)
             corners.RemoveRange(0, passed);
         return kept;
