@@ -35,6 +35,11 @@ public class TutorialTests
         Assert.True(cafe.Player.TakePayment() > 0);
         Assert.True(cafe.Player.WaitForGuest().WantsGamingMachine);
         Assert.Equal(2, cafe.Player.ClaimQuests());
+
+        // The first run's title is the first of the three that PC-1's install quest asks for.
+        var title = Shop.FindGame(Assert.Single(Computers._CompletePCSet[0]._installedGameName))!;
+        var quest = Assert.Single(Quests.QuestSystem, quest => quest is { pcSlot: 0, _questType: QuestType.GameInstall } && quest.gamecatogery == title._Category);
+        Assert.Equal(1, quest._target.X);
     }
 
     [Fact]

@@ -106,11 +106,11 @@ public sealed partial class ComputerManager
         {
             var isDesk = station < BigMachines.Station;
             GamesOn(station).Add(_selectedGame);
-            if (Tutorial.isTutorialRunning)
-                continue;
-            Analytics.SendEvent(isDesk ? GameEvent.GameInstalledOnPc : GameEvent.GameInstalledOnBigMachine, category, number, station);
+            // The first run's title stays on its desk like any other, and the desk's install quest counts what it holds.
             if (isDesk)
                 Quests.increaseNewCatogeryGameQuestPoint(station, game._Category);
+            if (!Tutorial.isTutorialRunning)
+                Analytics.SendEvent(isDesk ? GameEvent.GameInstalledOnPc : GameEvent.GameInstalledOnBigMachine, category, number, station);
         }
     }
 
