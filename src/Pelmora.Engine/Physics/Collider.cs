@@ -47,10 +47,11 @@ public abstract class Collider : Tracked<Collider>
         }
     }
 
-    /// <summary>The behaviours of its node when <see cref="HearsStays"/> was found, which <see cref="TriggerWatch"/> keeps.</summary>
+    /// <summary>The behaviours of its node when <see cref="StayListeners"/> were found, which <see cref="TriggerWatch"/> keeps.</summary>
     internal int ListenersCounted { get; set; } = Stale;
 
-    internal bool HearsStays { get; set; }
+    /// <summary>The behaviours of its node, among those counted, that take a stay, in their order.</summary>
+    internal ITriggerListener[] StayListeners { get; set; } = [];
 
     /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
     internal int ShapeVersion { get; private set; }

@@ -322,16 +322,28 @@ sealed class TriggerWatch
     static void Tell(Collider collider, Collider other, Change change)
     {
         var node = collider.Node;
-        if (change == Change.Stay && !HearsStays(collider))
-            return;
-        for (var i = 0; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
+        var first = 0;
+        if (change == Change.Stay)
+        {
+            if (!HearsStays(collider))
+                return;
+            // The stay listeners among the behaviours counted, then any that a listener added meanwhile.
+            first = collider.ListenersCounted;
+            foreach (var listener in collider.StayListeners)
+            {
+                if (!node.ActiveInHierarchy)
+                    return;
+                Log.Guard((listener, other, change), static call => Deliver(call.listener, call.other, call.change));
+            }
+        }
+        for (var i = first; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
             if (node.Behaviours[i] is ITriggerListener listener && (change != Change.Stay || HearsStay(listener)))
                 Log.Guard((listener, other, change), static call => Deliver(call.listener, call.other, call.change));
     }
 
     /// <summary>
-    /// Whether any behaviour of the collider's node takes a stay. A node only ever gains behaviours, so their count tells
-    /// when to look again.
+    /// Whether any behaviour of the collider's node takes a stay, and which. A node only ever gains behaviours, so their
+    /// count tells when to look again.
     /// </summary>
     static bool HearsStays(Collider collider)
     {
@@ -339,11 +351,13 @@ sealed class TriggerWatch
         if (collider.ListenersCounted != behaviours.Count)
         {
             collider.ListenersCounted = behaviours.Count;
-            collider.HearsStays = false;
+            var listeners = new List<ITriggerListener>();
             foreach (var behaviour in behaviours)
-                collider.HearsStays |= behaviour is ITriggerListener listener && HearsStay(listener);
+                if (behaviour is ITriggerListener listener && HearsStay(listener))
+                    listeners.Add(listener);
+            collider.StayListeners = [.. listeners];
         }
-        return collider.HearsStays;
+        return collider.StayListeners.Length > 0;
     }
 
     /// <summary>Most listeners care only for entries and exits, and a stay would reach them at every step.</summary>

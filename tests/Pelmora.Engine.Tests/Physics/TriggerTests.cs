@@ -232,7 +232,7 @@ public class TriggerTests : EngineTest
 
     /// <summary>
     /// Stays reach a listener added while the overlaps stand, from the next step; and from the same step when another's
-    /// stay, told before it, adds it.
+    /// stay, told before it, adds it, on another node or on its own.
     /// </summary>
     [Fact]
     public void A_listener_added_while_the_overlaps_stand_hears_their_stays()
@@ -245,12 +245,14 @@ public class TriggerTests : EngineTest
         var before = early.Stays;
         var fromNextStep = zone.Add(new StayCounter());
         Run(0.1f);
-        var byEarly = default(StayCounter);
+        var (byEarly, byZone) = (default(StayCounter), default(StayCounter));
         early.Stayed = () => byEarly ??= late.Add(new StayCounter());
+        fromNextStep.Stayed = () => byZone ??= zone.Add(new StayCounter());
         var counted = early.Stays;
         Run(0.1f);
 
         Assert.Equal(early.Stays - counted, byEarly?.Stays);
+        Assert.Equal(early.Stays - counted, byZone?.Stays);
         Assert.Equal(early.Stays - before, fromNextStep.Stays);
     }
 
