@@ -77,6 +77,21 @@ public abstract class Collider : Tracked<Collider>
 
     static readonly List<Seen> seen = [];
 
+    /// <summary>
+    /// The running moving colliders whose node's pose has changed, in the order of the changes, after the first
+    /// <see cref="movesDropped"/>. One is told again only once its pose has been found anew, so that one that is not told
+    /// since a reader found its shape still has that shape.
+    /// </summary>
+    static readonly List<Collider> moves = [];
+
+    static long movesDropped;
+
+    /// <summary>The most moves kept before they are dropped, and every reader behind them looks at every moving one.</summary>
+    const int MostMovesKept = 1024;
+
+    /// <summary>Counts the moves of the running moving colliders; a reader keeps it to ask <see cref="MovedSince"/>.</summary>
+    internal static long Moves => movesDropped + moves.Count;
+
     static int? seenAt;
 
     /// <summary>Counts its enablings, so that one switched off and on again enters a trigger anew.</summary>
@@ -114,6 +129,19 @@ public abstract class Collider : Tracked<Collider>
         return CollectionsMarshal.AsSpan(seen);
     }
 
+    /// <summary>
+    /// The moving ones that may have changed their shape since <see cref="Moves"/> was <paramref name="seen"/>, some maybe
+    /// more than once; false when these are no longer kept.
+    /// </summary>
+    internal static bool MovedSince(long seen, out ReadOnlySpan<Collider> moved)
+    {
+        moved = default;
+        if (seen < movesDropped)
+            return false;
+        moved = CollectionsMarshal.AsSpan(moves)[(int)(seen - movesDropped)..];
+        return true;
+    }
+
     /// <summary>Its node has gone to another layer.</summary>
     internal static void Relayered() => StillChanges++;
 
@@ -121,8 +149,19 @@ public abstract class Collider : Tracked<Collider>
     internal void Unplace()
     {
         // One that is not running is counted again when it starts.
-        if (!IsMoving && IsRunning)
+        if (!IsRunning)
+            return;
+        if (!IsMoving)
+        {
             StillChanges++;
+            return;
+        }
+        if (moves.Count == MostMovesKept)
+        {
+            movesDropped += moves.Count;
+            moves.Clear();
+        }
+        moves.Add(this);
     }
 
     void Regroup(ref bool flag, bool value)
