@@ -60,7 +60,8 @@ public class CastTests : EngineTest
 
     /// <summary>
     /// A ray cast again from the same place keeps what the still colliders answered, and yet finds what a fresh one finds,
-    /// through moving and still colliders that come and go, and ties between the two, which the later collider wins.
+    /// through moving and still colliders that come and go, some carried by another node, and ties between the two, which
+    /// the later collider wins.
     /// </summary>
     [Fact]
     public void A_repeated_ray_finds_what_a_fresh_one_would()
@@ -72,6 +73,8 @@ public class CastTests : EngineTest
         var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
         var zone = Place(new BoxCollider { IsTrigger = true }, z: 6);
         var aside = new Vector3(5, 0, 0);
+        var carrier = Scenes.Root.AddChild("Carrier", aside);
+        var carried = carrier.AddChild("Carried", new(0, 0, 2)).Add(new SphereCollider { IsMoving = true });
         var (hidden, rays) = (LayerMask.AllBut(14), new RepeatedRay[4]);
         for (var i = 0; i < rays.Length; i++)
             rays[i] = new();
@@ -89,6 +92,8 @@ public class CastTests : EngineTest
             () => wall.Enabled = true,
             () => wall.Node.Position += new Vector3(0, 0, 12),
             () => person.Position -= aside,
+            () => carrier.Position -= aside,
+            () => carrier.Position += aside,
             () => zone.IsTrigger = false,
         ];
         foreach (var change in changes)
@@ -103,7 +108,7 @@ public class CastTests : EngineTest
                 met.Add(fresh.Collider);
             }
         }
-        Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone]), met);
+        Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone, carried]), met);
     }
 
     [Fact]
