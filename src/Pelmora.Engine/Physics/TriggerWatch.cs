@@ -47,6 +47,14 @@ sealed class TriggerWatch
     bool stillTriggersStand;
     bool stillSolidsStand;
     Dictionary<(Collider, Collider), Answer> answers = [];
+
+    /// <summary>The <see cref="Collider.Moves"/> when the moving ones were last gathered, and which of them have moved since.</summary>
+    long movesSeen = -1;
+
+    readonly List<bool> movedNow = [];
+
+    /// <summary>Whether <see cref="movedNow"/> tells which have moved; false when the moves since were not kept.</summary>
+    bool movesKnown;
     Dictionary<(Collider, Collider), Answer> answersBefore = [];
 
     public void Step()
@@ -122,7 +130,7 @@ sealed class TriggerWatch
             // Two moving solids are never heard of, so a moving solid meets only the later moving triggers.
             while (nextTriggers.Length > 0 && nextTriggers[0] <= i)
                 nextTriggers = nextTriggers[1..];
-            var kept = one.Collider.Kept ??= new();
+            var kept = one.Collider.Kept!;
             ref var standing = ref CollectionsMarshal.AsSpan(standings)[i];
             if (isTrigger)
                 PlaceSolids();
@@ -165,10 +173,16 @@ sealed class TriggerWatch
             CollectionsMarshal.SetCount(standings, all.Length);
         var span = CollectionsMarshal.AsSpan(standings);
         var (laterMoved, laterTriggerMoved) = (false, false);
+        // Among the moving ones of the last step, each tested then with the enabling that it has, only one that has moved can
+        // have changed its shape.
+        var byMoves = canRepeat && movesKnown;
+        var moved = CollectionsMarshal.AsSpan(movedNow);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             var collider = all[i].Collider;
-            var stands = collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
+            var stands = byMoves
+                ? !moved[i]
+                : collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
             span[i] = span[i] with { Stands = stands, LaterMoved = laterMoved, LaterTriggerMoved = laterTriggerMoved };
             laterMoved |= !stands;
             laterTriggerMoved |= !stands && collider.IsTrigger;
@@ -208,8 +222,28 @@ sealed class TriggerWatch
         (stillChanges, gatheredAt) = (Collider.StillChanges, steps);
         if (stillAsBefore)
         {
-            foreach (ref var entry in CollectionsMarshal.AsSpan(moving))
-                entry = entry with { Bounds = entry.Collider.Bounds };
+            var all = CollectionsMarshal.AsSpan(moving);
+            movesKnown = Collider.MovedSince(movesSeen, out var moves);
+            if (movesKnown)
+            {
+                // The others keep the bounds that they had.
+                CollectionsMarshal.SetCount(movedNow, all.Length);
+                var moved = CollectionsMarshal.AsSpan(movedNow);
+                moved.Clear();
+                foreach (var collider in moves)
+                {
+                    if (collider.Kept is not { } kept || kept.Place >= all.Length || all[kept.Place].Collider != collider)
+                        continue;
+                    all[kept.Place] = all[kept.Place] with { Bounds = collider.Bounds };
+                    moved[kept.Place] = true;
+                }
+            }
+            else
+            {
+                foreach (ref var entry in all)
+                    entry = entry with { Bounds = entry.Collider.Bounds };
+            }
+            movesSeen = Collider.Moves;
             stillTriggersStand = true;
             return;
         }
@@ -225,6 +259,7 @@ sealed class TriggerWatch
             {
                 if (collider.IsTrigger)
                     movingTriggers.Add(moving.Count);
+                (collider.Kept ??= new()).Place = moving.Count;
                 moving.Add(new(collider, collider.Bounds));
             }
             else if (collider.IsTrigger)
@@ -236,6 +271,7 @@ sealed class TriggerWatch
                 unplacedSolids.Add(collider);
             }
         }
+        (movesSeen, movesKnown) = (Collider.Moves, false);
         stillTriggersStand = Stand(stillTriggers, triggersBefore, steps - 1);
         triggerGrid.Fill(CollectionsMarshal.AsSpan(stillTriggers));
     }
@@ -459,6 +495,10 @@ sealed class TriggerWatch
     internal sealed class Meetings
     {
         public long Step { get; set; } = -1;
+
+        /// <summary>Its place among the moving ones, from the last time that they were gathered.</summary>
+        public int Place { get; set; }
+
         public int Shape { get; set; }
         public int Activation { get; set; }
         public bool HasSolids { get; set; }

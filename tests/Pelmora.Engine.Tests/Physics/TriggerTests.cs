@@ -119,6 +119,34 @@ public class TriggerTests : EngineTest
         Assert.Equal(["enter", "stay"], late.Heard);
     }
 
+    /// <summary>
+    /// Bodies carried by a node that moves come into a zone and leave it, among others at rest, and a fist carried by a
+    /// body in the zone meets what it passes.
+    /// </summary>
+    [Fact]
+    public void Bodies_carried_in_and_out_hear_of_it_among_bodies_at_rest()
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        var resting = Place(new CapsuleCollider { IsMoving = true });
+        var carrier = Scenes.Root.AddChild("Carrier", new(10, 0, 0));
+        var carried = carrier.AddChild("Carried").With(new CapsuleCollider { IsMoving = true }).Add(new Listener());
+        var fist = carried.Node.AddChild("Fist", new(0, 0, 1)).With(new SphereCollider { IsTrigger = true, IsMoving = true, Radius = 0.2f }).Add(new Listener());
+        var post = Place(new BoxCollider());
+        post.Node.At(0, 0, 4);
+        Run(0.1f);
+        carrier.Position = default;
+        Run(0.1f);
+        carrier.Position = new(0, 0, 3);
+        Run(0.1f);
+        carrier.Position = new(10, 0, 0);
+        Run(0.1f);
+
+        Assert.Equal(["enter", "stay"], resting.Heard);
+        Assert.Equal(["enter", "stay", "exit"], carried.Heard);
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay", "exit"], fist.Heard);
+        Assert.Equal(["enter", "stay", "exit"], post.Heard);
+    }
+
     /// <summary>A body at rest hears of a still box that turns into a trigger, and of one that its parent carries away.</summary>
     [Fact]
     public void Bodies_at_rest_hear_of_still_ones_made_triggers_or_carried_off()
