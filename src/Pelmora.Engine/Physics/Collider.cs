@@ -50,6 +50,9 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>The behaviours of its node when <see cref="StayListeners"/> were found, which <see cref="TriggerWatch"/> keeps.</summary>
     internal int ListenersCounted { get; set; } = Stale;
 
+    /// <summary>The <see cref="Node.BehavioursAdded"/> when <see cref="ListenersCounted"/> was last checked.</summary>
+    internal int ListenersFor { get; set; } = Stale;
+
     /// <summary>The behaviours of its node, among those counted, that take a stay, in their order.</summary>
     internal ITriggerListener[] StayListeners { get; set; } = [];
 

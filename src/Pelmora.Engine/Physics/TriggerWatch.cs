@@ -47,6 +47,7 @@ sealed class TriggerWatch
     bool stillTriggersStand;
     bool stillSolidsStand;
     Dictionary<(Collider, Collider), Answer> answers = [];
+    Dictionary<(Collider, Collider), Answer> answersBefore = [];
 
     /// <summary>The <see cref="Collider.Moves"/> when the moving ones were last gathered, and which of them have moved since.</summary>
     long movesSeen = -1;
@@ -55,7 +56,6 @@ sealed class TriggerWatch
 
     /// <summary>Whether <see cref="movedNow"/> tells which have moved; false when the moves since were not kept.</summary>
     bool movesKnown;
-    Dictionary<(Collider, Collider), Answer> answersBefore = [];
 
     public void Step()
     {
@@ -369,7 +369,15 @@ sealed class TriggerWatch
             {
                 if (!node.ActiveInHierarchy)
                     return;
-                Log.Guard((listener, other, change), static call => Deliver(call.listener, call.other, call.change));
+                // As Log.Guard, without a call through a delegate for each stay.
+                try
+                {
+                    listener.OnTriggerStay(other);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
             }
         }
         for (var i = first; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
@@ -383,6 +391,10 @@ sealed class TriggerWatch
     /// </summary>
     static bool HearsStays(Collider collider)
     {
+        // No node of a collider has gained a behaviour since they were found.
+        if (collider.ListenersFor == Node.BehavioursAdded)
+            return collider.StayListeners.Length > 0;
+        collider.ListenersFor = Node.BehavioursAdded;
         var behaviours = collider.Node.Behaviours;
         if (collider.ListenersCounted != behaviours.Count)
         {

@@ -284,6 +284,22 @@ public class TriggerTests : EngineTest
         Assert.Equal(early.Stays - before, fromNextStep.Stays);
     }
 
+    /// <summary>A listener that fails at a stay is logged, and those after it on its node still hear the stay.</summary>
+    [Fact]
+    public void A_stay_that_fails_is_logged_and_the_rest_still_hear_it()
+    {
+        var zone = Scenes.Root.AddChild("Zone").With(new BoxCollider { IsTrigger = true });
+        var failing = zone.Add(new StayCounter { Stayed = () => throw new InvalidOperationException("The zone failed.") });
+        var after = zone.Add(new StayCounter());
+        Place(new CapsuleCollider { IsMoving = true });
+        Run(0.1f);
+
+        Assert.NotEqual(0, after.Stays);
+        Assert.Equal(failing.Stays, after.Stays);
+        Assert.Equal(after.Stays, Exceptions.Count(text => text.Contains("The zone failed.")));
+        Exceptions.Clear();
+    }
+
     sealed class StayCounter : Behaviour, ITriggerListener
     {
         public int Stays { get; private set; }
