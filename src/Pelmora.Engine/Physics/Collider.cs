@@ -11,6 +11,11 @@ public abstract class Collider : Tracked<Collider>
     Bounds bounds;
     int poseVersion = Stale;
 
+    /// <summary>The size of <see cref="bounds"/>, kept while the shape keeps its rotation, half size and radius.</summary>
+    Vector3 extent;
+
+    bool hasExtent;
+
     /// <summary>A trigger blocks nothing; it reports what enters it to an <see cref="ITriggerListener"/>.</summary>
     public bool IsTrigger { get; set => Regroup(ref field, value); }
 
@@ -203,8 +208,12 @@ public abstract class Collider : Tracked<Collider>
         poseVersion = Node.PoseVersion;
         ref readonly var matrix = ref Node.WorldMatrix;
         var (halfSize, radius) = Measure(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()));
+        var turnedAs = shape;
         shape = new(Node.ToWorld(Center), Node.Rotation, halfSize, radius);
-        bounds = shape.Bounds;
+        // Most moves of a person only carry it, and the size of its bounds stands.
+        if (!hasExtent || !shape.IsTurnedAs(turnedAs))
+            (extent, hasExtent) = (shape.Extent, true);
+        bounds = Bounds.Around(shape.Center, extent);
         ShapeVersion++;
     }
 }

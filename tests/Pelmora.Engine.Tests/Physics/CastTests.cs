@@ -111,6 +111,31 @@ public class CastTests : EngineTest
         Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone, carried]), met);
     }
 
+    /// <summary>A collider's bounds follow it as it is carried, turned, resized and scaled, as a new one's in its place.</summary>
+    [Fact]
+    public void A_collider_s_bounds_are_those_of_a_new_one_in_its_place()
+    {
+        var box = Scenes.Root.AddChild("Box").Add(new BoxCollider(default, new(4, 1, 1)) { IsMoving = true });
+        Action[] changes =
+        [
+            () => box.Node.Position = new(1, 2, 3),
+            () => box.Node.LocalEuler = new(0, 30, 0),
+            () => box.Node.Position = new(-1, 0, 0),
+            () => box.Size = new(2, 2, 3),
+            () => box.Node.Position = new(0, 0, 5),
+            () => box.Node.LocalScale = new(1, 3, 1),
+            () => box.Node.Position = default,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var pose = box.Node;
+            var fresh = Scenes.Root.AddChild(new Node("Fresh") { LocalPosition = pose.LocalPosition, LocalRotation = pose.LocalRotation, LocalScale = pose.LocalScale })
+                .Add(new BoxCollider(default, box.Size));
+            Assert.Equal(fresh.Bounds, box.Bounds);
+        }
+    }
+
     [Fact]
     public void A_collider_follows_its_size_and_the_pose_of_its_parents()
     {
