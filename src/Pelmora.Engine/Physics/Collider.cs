@@ -132,7 +132,10 @@ public abstract class Collider : Tracked<Collider>
             seenAt = StillChanges;
             seen.Clear();
             for (var i = 0; i < All.Count; i++)
+            {
                 seen.Add(new(All[i]));
+                All[i].RunningPlace = i;
+            }
         }
         return CollectionsMarshal.AsSpan(seen);
     }
@@ -149,6 +152,9 @@ public abstract class Collider : Tracked<Collider>
         moved = CollectionsMarshal.AsSpan(moves)[(int)(seen - movesDropped)..];
         return true;
     }
+
+    /// <summary>Its place in <see cref="Running"/> when that was last found, while it runs.</summary>
+    internal int RunningPlace { get; private set; }
 
     /// <summary>Its node has gone to another layer.</summary>
     internal static void Relayered() => StillChanges++;

@@ -92,8 +92,8 @@ public sealed class RepeatedRay
     bool hasAsked;
     (int At, RaycastHit Hit) still;
 
-    /// <summary>Where each moving collider lies in <see cref="moving"/>.</summary>
-    readonly Dictionary<Collider, int> places = new(ReferenceEqualityComparer.Instance);
+    /// <summary>Where each running collider, by its place among them, lies in <see cref="moving"/>; none for a still one.</summary>
+    readonly List<int> places = [];
 
     /// <summary>The <see cref="Collider.Moves"/> when the moving ones were last tried.</summary>
     long movesSeen;
@@ -110,18 +110,15 @@ public sealed class RepeatedRay
             (asked, hasAsked, still) = (now, true, (-1, default));
             moving.Clear();
             places.Clear();
+            CollectionsMarshal.SetCount(places, running.Length);
             var stillReach = distance;
             for (var i = 0; i < running.Length; i++)
             {
+                places[i] = running[i].IsMoving ? moving.Count : Unknown;
                 if (running[i].IsMoving)
-                {
-                    places[running[i].Collider] = moving.Count;
                     moving.Add((i, Unknown, false, default));
-                }
                 else if (cast.Try(running[i], ref stillReach, ref still.Hit))
-                {
                     still.At = i;
-                }
             }
         }
 
@@ -129,9 +126,11 @@ public sealed class RepeatedRay
         var tries = CollectionsMarshal.AsSpan(moving);
         if (isAsBefore && Collider.MovedSince(movesSeen, out var moved))
         {
+            // The running ones are those of the last cast, each where it was then.
+            var placed = CollectionsMarshal.AsSpan(places);
             foreach (var collider in moved)
-                if (places.TryGetValue(collider, out var place))
-                    TryAgain(ref tries[place], running, cast, distance);
+                if (collider.RunningPlace is var i && (uint)i < (uint)placed.Length && placed[i] >= 0 && running[i].Collider == collider)
+                    TryAgain(ref tries[placed[i]], running, cast, distance);
         }
         else
         {
