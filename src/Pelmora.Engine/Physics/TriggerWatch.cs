@@ -42,6 +42,9 @@ sealed class TriggerWatch
     long steps;
     long gatheredAt = -1;
     int stillChanges;
+
+    /// <summary>Whether the overlaps found so far in this step are those of the last, in their places.</summary>
+    bool isAsBefore;
     bool stillAsBefore;
     long solidsPlacedAt = -1;
     bool stillTriggersStand;
@@ -64,7 +67,7 @@ sealed class TriggerWatch
         answers.Clear();
         FindOverlaps();
         // Mostly nothing has come or gone since the last step, and a stay for each is all there is to tell.
-        if (CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(previous)))
+        if (isAsBefore && current.Count == previous.Count)
         {
             TellStays();
             return;
@@ -113,8 +116,16 @@ sealed class TriggerWatch
             Report(current[i], Change.Stay);
     }
 
+    /// <summary>Whether the overlaps found from <paramref name="start"/> on are those of the last step in the same places.</summary>
+    bool IsAsBefore(int start, ReadOnlySpan<Overlap> before)
+    {
+        var found = CollectionsMarshal.AsSpan(current)[start..];
+        return start + found.Length <= before.Length && found.SequenceEqual(before.Slice(start, found.Length));
+    }
+
     void FindOverlaps()
     {
+        isAsBefore = true;
         current.Clear();
         Gather();
         var all = CollectionsMarshal.AsSpan(moving);
@@ -138,6 +149,9 @@ sealed class TriggerWatch
             {
                 current.AddRange(before.Slice(standing.Start, standing.Count));
                 (kept.Step, kept.HasSolids) = (steps, isTrigger);
+                // Overlaps copied to where they lay are as before without a look.
+                if (standing.Start != start)
+                    isAsBefore = isAsBefore && IsAsBefore(start, before);
             }
             else
             {
@@ -156,6 +170,7 @@ sealed class TriggerWatch
                 if (isTrigger)
                     MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, standing.Stands && kept.HasSolids && stillSolidsStand);
                 kept.HasSolids = isTrigger;
+                isAsBefore = isAsBefore && IsAsBefore(start, before);
             }
             (standing.Start, standing.Count) = (start, current.Count - start);
         }
@@ -472,12 +487,19 @@ sealed class TriggerWatch
         /// <summary>The bits of those that share a cell with the box.</summary>
         public ReadOnlySpan<ulong> Near(Bounds bounds)
         {
-            Array.Clear(near);
-            for (var row = Row(bounds.Min.Z); row <= Row(bounds.Max.Z); row++)
-                for (var column = Column(bounds.Min.X); column <= Column(bounds.Max.X); column++)
-                    for (var word = 0; word < words; word++)
-                        near[word] |= cells[(((row * columns) + column) * words) + word];
-            return near;
+            var found = near.AsSpan();
+            found.Clear();
+            var (firstColumn, lastColumn, lastRow) = (Column(bounds.Min.X), Column(bounds.Max.X), Row(bounds.Max.Z));
+            for (var row = Row(bounds.Min.Z); row <= lastRow; row++)
+            {
+                for (var column = firstColumn; column <= lastColumn; column++)
+                {
+                    var cell = cells.AsSpan(((row * columns) + column) * words, words);
+                    for (var word = 0; word < cell.Length; word++)
+                        found[word] |= cell[word];
+                }
+            }
+            return found;
         }
 
         static (float Start, float Cell, int Count) Divide(float start, float end)
