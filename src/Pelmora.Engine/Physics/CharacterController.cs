@@ -13,6 +13,8 @@ public sealed class CharacterController : CapsuleCollider
     readonly List<Collider> nearby = [];
     readonly List<int> stillNearby = [];
     readonly List<int> movingSolids = [];
+    readonly HashSet<Collider> movingNearby = new(ReferenceEqualityComparer.Instance);
+    long movesSeen = -1;
     Bounds stillRange;
     int stillNearbyFor = -1;
     readonly List<(Collider Collider, int Shape, bool IsMoving, float Clearance)> nearbyBefore = [];
@@ -94,38 +96,65 @@ public sealed class CharacterController : CapsuleCollider
 
     /// <summary>
     /// Finds the solids whose bounds meet the range, in the order of the running colliders. While the range and the still
-    /// colliders stay as they were, the still ones found then stand, and only the moving ones are looked at again.
+    /// colliders stay as they were, the still ones found then stand, and of the moving ones only those that have moved
+    /// since are looked at again, so that a body at rest among bodies at rest finds the same neighbours for nothing.
     /// </summary>
     void GatherNearby(Bounds body, float reach)
     {
         var (min, max) = body;
         var range = new Bounds(min - new Vector3(reach, DeepestDrop, reach), max + new Vector3(reach));
         var running = Running();
-        if (stillNearbyFor != StillChanges || !Physics.IsSame(range.Min, stillRange.Min) || !Physics.IsSame(range.Max, stillRange.Max))
+        if (stillNearbyFor != StillChanges || !Physics.IsSame(range.Min, stillRange.Min) || !Physics.IsSame(range.Max, stillRange.Max)
+            || !MovedSince(movesSeen, out var moved))
         {
             (stillNearbyFor, stillRange) = (StillChanges, range);
             stillNearby.Clear();
             movingSolids.Clear();
+            movingNearby.Clear();
             for (var i = 0; i < running.Length; i++)
             {
                 ref readonly var other = ref running[i];
                 if (other.IsTrigger)
                     continue;
                 if (other.IsMoving)
+                {
                     movingSolids.Add(i);
+                    if (IsNear(range, other.Collider))
+                        movingNearby.Add(other.Collider);
+                }
                 else if (range.Overlaps(other.StillBounds) && !other.Collider.Node.IsWithin(Node))
+                {
                     stillNearby.Add(i);
+                }
             }
+            ListNearby(running);
         }
+        else
+        {
+            // Every one that moves is a running moving one, as it was when the still ones were found.
+            var changed = false;
+            foreach (var other in moved)
+                if (!other.IsTrigger)
+                    changed |= IsNear(range, other) ? movingNearby.Add(other) : movingNearby.Remove(other);
+            if (changed)
+                ListNearby(running);
+        }
+        movesSeen = Moves;
+    }
+
+    bool IsNear(Bounds range, Collider other) => range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node);
+
+    /// <summary>The still ones found and the moving ones near, in the order of the running colliders.</summary>
+    void ListNearby(ReadOnlySpan<Seen> running)
+    {
         nearby.Clear();
         var next = 0;
         foreach (var i in movingSolids)
         {
             for (; next < stillNearby.Count && stillNearby[next] < i; next++)
                 nearby.Add(running[stillNearby[next]].Collider);
-            var other = running[i].Collider;
-            if (range.Overlaps(other.Bounds) && !other.Node.IsWithin(Node))
-                nearby.Add(other);
+            if (movingNearby.Contains(running[i].Collider))
+                nearby.Add(running[i].Collider);
         }
         for (; next < stillNearby.Count; next++)
             nearby.Add(running[stillNearby[next]].Collider);

@@ -11,6 +11,11 @@ public abstract class Collider : Tracked<Collider>
     Bounds bounds;
     int poseVersion = Stale;
 
+    /// <summary>The size of <see cref="bounds"/>, kept while the shape keeps its rotation, half size and radius.</summary>
+    Vector3 extent;
+
+    bool hasExtent;
+
     /// <summary>A trigger blocks nothing; it reports what enters it to an <see cref="ITriggerListener"/>.</summary>
     public bool IsTrigger { get; set => Regroup(ref field, value); }
 
@@ -47,10 +52,14 @@ public abstract class Collider : Tracked<Collider>
         }
     }
 
-    /// <summary>The behaviours of its node when <see cref="HearsStays"/> was found, which <see cref="TriggerWatch"/> keeps.</summary>
+    /// <summary>The behaviours of its node when <see cref="StayListeners"/> were found, which <see cref="TriggerWatch"/> keeps.</summary>
     internal int ListenersCounted { get; set; } = Stale;
 
-    internal bool HearsStays { get; set; }
+    /// <summary>The <see cref="Node.BehavioursAdded"/> when <see cref="ListenersCounted"/> was last checked.</summary>
+    internal int ListenersFor { get; set; } = Stale;
+
+    /// <summary>The behaviours of its node, among those counted, that take a stay, in their order.</summary>
+    internal ITriggerListener[] StayListeners { get; set; } = [];
 
     /// <summary>Counts the shapes that it has taken, so that what is derived from one can be kept while it lasts.</summary>
     internal int ShapeVersion { get; private set; }
@@ -75,6 +84,21 @@ public abstract class Collider : Tracked<Collider>
     internal static int StillChanges { get; private set; }
 
     static readonly List<Seen> seen = [];
+
+    /// <summary>
+    /// The running moving colliders whose node's pose has changed, in the order of the changes, after the first
+    /// <see cref="movesDropped"/>. One is told again only once its pose has been found anew, so that one that is not told
+    /// since a reader found its shape still has that shape.
+    /// </summary>
+    static readonly List<Collider> moves = [];
+
+    static long movesDropped;
+
+    /// <summary>The most moves kept before they are dropped, and every reader behind them looks at every moving one.</summary>
+    const int MostMovesKept = 1024;
+
+    /// <summary>Counts the moves of the running moving colliders; a reader keeps it to ask <see cref="MovedSince"/>.</summary>
+    internal static long Moves => movesDropped + moves.Count;
 
     static int? seenAt;
 
@@ -108,10 +132,29 @@ public abstract class Collider : Tracked<Collider>
             seenAt = StillChanges;
             seen.Clear();
             for (var i = 0; i < All.Count; i++)
+            {
                 seen.Add(new(All[i]));
+                All[i].RunningPlace = i;
+            }
         }
         return CollectionsMarshal.AsSpan(seen);
     }
+
+    /// <summary>
+    /// The moving ones that may have changed their shape since <see cref="Moves"/> was <paramref name="seen"/>, some maybe
+    /// more than once; false when these are no longer kept.
+    /// </summary>
+    internal static bool MovedSince(long seen, out ReadOnlySpan<Collider> moved)
+    {
+        moved = default;
+        if (seen < movesDropped)
+            return false;
+        moved = CollectionsMarshal.AsSpan(moves)[(int)(seen - movesDropped)..];
+        return true;
+    }
+
+    /// <summary>Its place in <see cref="Running"/> when that was last found, while it runs.</summary>
+    internal int RunningPlace { get; private set; }
 
     /// <summary>Its node has gone to another layer.</summary>
     internal static void Relayered() => StillChanges++;
@@ -120,8 +163,19 @@ public abstract class Collider : Tracked<Collider>
     internal void Unplace()
     {
         // One that is not running is counted again when it starts.
-        if (!IsMoving && IsRunning)
+        if (!IsRunning)
+            return;
+        if (!IsMoving)
+        {
             StillChanges++;
+            return;
+        }
+        if (moves.Count == MostMovesKept)
+        {
+            movesDropped += moves.Count;
+            moves.Clear();
+        }
+        moves.Add(this);
     }
 
     void Regroup(ref bool flag, bool value)
@@ -160,8 +214,12 @@ public abstract class Collider : Tracked<Collider>
         poseVersion = Node.PoseVersion;
         ref readonly var matrix = ref Node.WorldMatrix;
         var (halfSize, radius) = Measure(new(matrix.X.Length(), matrix.Y.Length(), matrix.Z.Length()));
+        var turnedAs = shape;
         shape = new(Node.ToWorld(Center), Node.Rotation, halfSize, radius);
-        bounds = shape.Bounds;
+        // Most moves of a person only carry it, and the size of its bounds stands.
+        if (!hasExtent || !shape.IsTurnedAs(turnedAs))
+            (extent, hasExtent) = (shape.Extent, true);
+        bounds = Bounds.Around(shape.Center, extent);
         ShapeVersion++;
     }
 }

@@ -13,8 +13,17 @@ readonly record struct CollisionShape(Vector3 Center, Quaternion Rotation, Vecto
     const float Touching = 1e-4f;
     const int Refinements = 16;
 
-    public Bounds Bounds => Bounds.Around(
-        Center, 2 * (Vector3.Abs(Arm(0)) + Vector3.Abs(Arm(1)) + Vector3.Abs(Arm(2)) + new Vector3(Radius)));
+    public Bounds Bounds => Bounds.Around(Center, Extent);
+
+    /// <summary>The size of its <see cref="Bounds"/>, which only its rotation, half size and radius give.</summary>
+    public Vector3 Extent => 2 * (Vector3.Abs(Arm(0)) + Vector3.Abs(Arm(1)) + Vector3.Abs(Arm(2)) + new Vector3(Radius));
+
+    /// <summary>Whether the two have the same rotation, half size and radius, to the bit, and so the same <see cref="Extent"/>.</summary>
+    public bool IsTurnedAs(in CollisionShape other) =>
+        Physics.IsSame(new(Rotation.X, Rotation.Y, Rotation.Z), new(other.Rotation.X, other.Rotation.Y, other.Rotation.Z))
+        && Physics.IsSame(HalfSize, other.HalfSize)
+        && BitConverter.SingleToInt32Bits(Rotation.W) == BitConverter.SingleToInt32Bits(other.Rotation.W)
+        && BitConverter.SingleToInt32Bits(Radius) == BitConverter.SingleToInt32Bits(other.Radius);
 
     bool IsRound => HalfSize is { X: 0, Z: 0 };
 

@@ -92,19 +92,29 @@ public sealed class RepeatedRay
     bool hasAsked;
     (int At, RaycastHit Hit) still;
 
+    /// <summary>Where each running collider, by its place among them, lies in <see cref="moving"/>; none for a still one.</summary>
+    readonly List<int> places = [];
+
+    /// <summary>The <see cref="Collider.Moves"/> when the moving ones were last tried.</summary>
+    long movesSeen;
+
     /// <summary>As <see cref="Physics.Raycast"/>.</summary>
     public bool Cast(Vector3 origin, Vector3 direction, out RaycastHit hit, float distance, LayerMask mask, bool includeTriggers = true)
     {
         var running = Collider.Running();
         var cast = new Physics.Cast(origin, 0, direction, distance, mask, includeTriggers);
         var now = (origin, direction, distance, mask, includeTriggers, Collider.StillChanges);
-        if (!hasAsked || !IsSame(now, asked))
+        var isAsBefore = hasAsked && IsSame(now, asked);
+        if (!isAsBefore)
         {
             (asked, hasAsked, still) = (now, true, (-1, default));
             moving.Clear();
+            places.Clear();
+            CollectionsMarshal.SetCount(places, running.Length);
             var stillReach = distance;
             for (var i = 0; i < running.Length; i++)
             {
+                places[i] = running[i].IsMoving ? moving.Count : Unknown;
                 if (running[i].IsMoving)
                     moving.Add((i, Unknown, false, default));
                 else if (cast.Try(running[i], ref stillReach, ref still.Hit))
@@ -112,15 +122,29 @@ public sealed class RepeatedRay
             }
         }
 
+        // Only one that has moved since the last cast can have changed its shape.
+        var tries = CollectionsMarshal.AsSpan(moving);
+        if (isAsBefore && Collider.MovedSince(movesSeen, out var moved))
+        {
+            // The running ones are those of the last cast, each where it was then.
+            var placed = CollectionsMarshal.AsSpan(places);
+            foreach (var collider in moved)
+                if (collider.RunningPlace is var i && (uint)i < (uint)placed.Length && placed[i] >= 0 && running[i].Collider == collider)
+                    TryAgain(ref tries[placed[i]], running, cast, distance);
+        }
+        else
+        {
+            foreach (ref var tried in tries)
+                TryAgain(ref tried, running, cast, distance);
+        }
+        movesSeen = Collider.Moves;
+
         // The nearest of the two, and of two as near, the later in the order of the colliders, as one pass would leave.
         hit = still.Hit;
         var (reach, at) = (distance, still.At);
-        foreach (ref var tried in CollectionsMarshal.AsSpan(moving))
+        foreach (ref readonly var tried in tries)
         {
             var i = tried.At;
-            var shape = running[i].Collider.CurrentShapeVersion;
-            if (tried.Shape != shape)
-                tried = (i, shape, cast.Meets(running[i], distance, out var met), met);
             var found = tried.Hit;
             if (!tried.Met || found.Distance > reach)
                 continue;
@@ -132,6 +156,16 @@ public sealed class RepeatedRay
     }
 
     const int Unknown = -1;
+
+    /// <summary>Tries a moving collider again if its shape has changed since it was last tried.</summary>
+    static void TryAgain(
+        ref (int At, int Shape, bool Met, RaycastHit Hit) tried, ReadOnlySpan<Collider.Seen> running, in Physics.Cast cast, float distance)
+    {
+        var i = tried.At;
+        var shape = running[i].Collider.CurrentShapeVersion;
+        if (tried.Shape != shape)
+            tried = (i, shape, cast.Meets(running[i], distance, out var met), met);
+    }
 
     static bool IsSame(
         (Vector3 Origin, Vector3 Direction, float Distance, LayerMask Mask, bool IncludeTriggers, int StillChanges) one,

@@ -42,12 +42,23 @@ sealed class TriggerWatch
     long steps;
     long gatheredAt = -1;
     int stillChanges;
+
+    /// <summary>Whether the overlaps found so far in this step are those of the last, in their places.</summary>
+    bool isAsBefore;
     bool stillAsBefore;
     long solidsPlacedAt = -1;
     bool stillTriggersStand;
     bool stillSolidsStand;
     Dictionary<(Collider, Collider), Answer> answers = [];
     Dictionary<(Collider, Collider), Answer> answersBefore = [];
+
+    /// <summary>The <see cref="Collider.Moves"/> when the moving ones were last gathered, and which of them have moved since.</summary>
+    long movesSeen = -1;
+
+    readonly List<bool> movedNow = [];
+
+    /// <summary>Whether <see cref="movedNow"/> tells which have moved; false when the moves since were not kept.</summary>
+    bool movesKnown;
 
     public void Step()
     {
@@ -56,7 +67,7 @@ sealed class TriggerWatch
         answers.Clear();
         FindOverlaps();
         // Mostly nothing has come or gone since the last step, and a stay for each is all there is to tell.
-        if (CollectionsMarshal.AsSpan(current).SequenceEqual(CollectionsMarshal.AsSpan(previous)))
+        if (isAsBefore && current.Count == previous.Count)
         {
             TellStays();
             return;
@@ -105,8 +116,16 @@ sealed class TriggerWatch
             Report(current[i], Change.Stay);
     }
 
+    /// <summary>Whether the overlaps found from <paramref name="start"/> on are those of the last step in the same places.</summary>
+    bool IsAsBefore(int start, ReadOnlySpan<Overlap> before)
+    {
+        var found = CollectionsMarshal.AsSpan(current)[start..];
+        return start + found.Length <= before.Length && found.SequenceEqual(before.Slice(start, found.Length));
+    }
+
     void FindOverlaps()
     {
+        isAsBefore = true;
         current.Clear();
         Gather();
         var all = CollectionsMarshal.AsSpan(moving);
@@ -122,7 +141,7 @@ sealed class TriggerWatch
             // Two moving solids are never heard of, so a moving solid meets only the later moving triggers.
             while (nextTriggers.Length > 0 && nextTriggers[0] <= i)
                 nextTriggers = nextTriggers[1..];
-            var kept = one.Collider.Kept ??= new();
+            var kept = one.Collider.Kept!;
             ref var standing = ref CollectionsMarshal.AsSpan(standings)[i];
             if (isTrigger)
                 PlaceSolids();
@@ -130,6 +149,9 @@ sealed class TriggerWatch
             {
                 current.AddRange(before.Slice(standing.Start, standing.Count));
                 (kept.Step, kept.HasSolids) = (steps, isTrigger);
+                // Overlaps copied to where they lay are as before without a look.
+                if (standing.Start != start)
+                    isAsBefore = isAsBefore && IsAsBefore(start, before);
             }
             else
             {
@@ -148,6 +170,7 @@ sealed class TriggerWatch
                 if (isTrigger)
                     MeetStill(one, CollectionsMarshal.AsSpan(stillSolids), solidGrid, kept.Solids, standing.Stands && kept.HasSolids && stillSolidsStand);
                 kept.HasSolids = isTrigger;
+                isAsBefore = isAsBefore && IsAsBefore(start, before);
             }
             (standing.Start, standing.Count) = (start, current.Count - start);
         }
@@ -165,10 +188,16 @@ sealed class TriggerWatch
             CollectionsMarshal.SetCount(standings, all.Length);
         var span = CollectionsMarshal.AsSpan(standings);
         var (laterMoved, laterTriggerMoved) = (false, false);
+        // Among the moving ones of the last step, each tested then with the enabling that it has, only one that has moved can
+        // have changed its shape.
+        var byMoves = canRepeat && movesKnown;
+        var moved = CollectionsMarshal.AsSpan(movedNow);
         for (var i = all.Length - 1; i >= 0; i--)
         {
             var collider = all[i].Collider;
-            var stands = collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
+            var stands = byMoves
+                ? !moved[i]
+                : collider.Kept is { } kept && kept.Step == steps - 1 && kept.Shape == collider.ShapeVersion && kept.Activation == collider.Activation;
             span[i] = span[i] with { Stands = stands, LaterMoved = laterMoved, LaterTriggerMoved = laterTriggerMoved };
             laterMoved |= !stands;
             laterTriggerMoved |= !stands && collider.IsTrigger;
@@ -208,8 +237,28 @@ sealed class TriggerWatch
         (stillChanges, gatheredAt) = (Collider.StillChanges, steps);
         if (stillAsBefore)
         {
-            foreach (ref var entry in CollectionsMarshal.AsSpan(moving))
-                entry = entry with { Bounds = entry.Collider.Bounds };
+            var all = CollectionsMarshal.AsSpan(moving);
+            movesKnown = Collider.MovedSince(movesSeen, out var moves);
+            if (movesKnown)
+            {
+                // The others keep the bounds that they had.
+                CollectionsMarshal.SetCount(movedNow, all.Length);
+                var moved = CollectionsMarshal.AsSpan(movedNow);
+                moved.Clear();
+                foreach (var collider in moves)
+                {
+                    if (collider.Kept is not { } kept || kept.Place >= all.Length || all[kept.Place].Collider != collider)
+                        continue;
+                    all[kept.Place] = all[kept.Place] with { Bounds = collider.Bounds };
+                    moved[kept.Place] = true;
+                }
+            }
+            else
+            {
+                foreach (ref var entry in all)
+                    entry = entry with { Bounds = entry.Collider.Bounds };
+            }
+            movesSeen = Collider.Moves;
             stillTriggersStand = true;
             return;
         }
@@ -225,6 +274,7 @@ sealed class TriggerWatch
             {
                 if (collider.IsTrigger)
                     movingTriggers.Add(moving.Count);
+                (collider.Kept ??= new()).Place = moving.Count;
                 moving.Add(new(collider, collider.Bounds));
             }
             else if (collider.IsTrigger)
@@ -236,6 +286,7 @@ sealed class TriggerWatch
                 unplacedSolids.Add(collider);
             }
         }
+        (movesSeen, movesKnown) = (Collider.Moves, false);
         stillTriggersStand = Stand(stillTriggers, triggersBefore, steps - 1);
         triggerGrid.Fill(CollectionsMarshal.AsSpan(stillTriggers));
     }
@@ -322,28 +373,54 @@ sealed class TriggerWatch
     static void Tell(Collider collider, Collider other, Change change)
     {
         var node = collider.Node;
-        if (change == Change.Stay && !HearsStays(collider))
-            return;
-        for (var i = 0; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
+        var first = 0;
+        if (change == Change.Stay)
+        {
+            if (!HearsStays(collider))
+                return;
+            // The stay listeners among the behaviours counted, then any that a listener added meanwhile.
+            first = collider.ListenersCounted;
+            foreach (var listener in collider.StayListeners)
+            {
+                if (!node.ActiveInHierarchy)
+                    return;
+                // As Log.Guard, without a call through a delegate for each stay.
+                try
+                {
+                    listener.OnTriggerStay(other);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+        }
+        for (var i = first; i < node.Behaviours.Count && node.ActiveInHierarchy; i++)
             if (node.Behaviours[i] is ITriggerListener listener && (change != Change.Stay || HearsStay(listener)))
                 Log.Guard((listener, other, change), static call => Deliver(call.listener, call.other, call.change));
     }
 
     /// <summary>
-    /// Whether any behaviour of the collider's node takes a stay. A node only ever gains behaviours, so their count tells
-    /// when to look again.
+    /// Whether any behaviour of the collider's node takes a stay, and which. A node only ever gains behaviours, so their
+    /// count tells when to look again.
     /// </summary>
     static bool HearsStays(Collider collider)
     {
+        // No node of a collider has gained a behaviour since they were found.
+        if (collider.ListenersFor == Node.BehavioursAdded)
+            return collider.StayListeners.Length > 0;
+        collider.ListenersFor = Node.BehavioursAdded;
         var behaviours = collider.Node.Behaviours;
         if (collider.ListenersCounted != behaviours.Count)
         {
             collider.ListenersCounted = behaviours.Count;
-            collider.HearsStays = false;
+            var listeners = new List<ITriggerListener>();
             foreach (var behaviour in behaviours)
-                collider.HearsStays |= behaviour is ITriggerListener listener && HearsStay(listener);
+                if (behaviour is ITriggerListener listener && HearsStay(listener))
+                    listeners.Add(listener);
+            collider.StayListeners = [.. listeners];
         }
-        return collider.HearsStays;
+        return collider.StayListeners.Length > 0;
     }
 
     /// <summary>Most listeners care only for entries and exits, and a stay would reach them at every step.</summary>
@@ -410,12 +487,19 @@ sealed class TriggerWatch
         /// <summary>The bits of those that share a cell with the box.</summary>
         public ReadOnlySpan<ulong> Near(Bounds bounds)
         {
-            Array.Clear(near);
-            for (var row = Row(bounds.Min.Z); row <= Row(bounds.Max.Z); row++)
-                for (var column = Column(bounds.Min.X); column <= Column(bounds.Max.X); column++)
-                    for (var word = 0; word < words; word++)
-                        near[word] |= cells[(((row * columns) + column) * words) + word];
-            return near;
+            var found = near.AsSpan();
+            found.Clear();
+            var (firstColumn, lastColumn, lastRow) = (Column(bounds.Min.X), Column(bounds.Max.X), Row(bounds.Max.Z));
+            for (var row = Row(bounds.Min.Z); row <= lastRow; row++)
+            {
+                for (var column = firstColumn; column <= lastColumn; column++)
+                {
+                    var cell = cells.AsSpan(((row * columns) + column) * words, words);
+                    for (var word = 0; word < cell.Length; word++)
+                        found[word] |= cell[word];
+                }
+            }
+            return found;
         }
 
         static (float Start, float Cell, int Count) Divide(float start, float end)
@@ -445,6 +529,10 @@ sealed class TriggerWatch
     internal sealed class Meetings
     {
         public long Step { get; set; } = -1;
+
+        /// <summary>Its place among the moving ones, from the last time that they were gathered.</summary>
+        public int Place { get; set; }
+
         public int Shape { get; set; }
         public int Activation { get; set; }
         public bool HasSolids { get; set; }

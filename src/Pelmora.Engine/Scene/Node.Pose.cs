@@ -124,14 +124,20 @@ public sealed partial class Node
         if (poseIsStale)
             return;
         poseIsStale = true;
+        // Indexed, as a list's enumerator checks at each step that the list has not changed.
         if (colliders is not null)
-            foreach (var collider in colliders)
-                collider.Unplace();
+            for (var i = 0; i < colliders.Count; i++)
+                colliders[i].Unplace();
         if (poseListeners is not null)
-            foreach (var listener in poseListeners)
-                listener.PoseChanged();
-        foreach (var child in children)
-            child.InvalidatePose();
+            for (var i = 0; i < poseListeners.Count; i++)
+                poseListeners[i].PoseChanged();
+        for (var i = 0; i < children.Count; i++)
+        {
+            // A stale child would return at once: the check here spares the call.
+            var child = children[i];
+            if (!child.poseIsStale)
+                child.InvalidatePose();
+        }
     }
 
     void SetPose<T>(ref T current, T value) where T : IEquatable<T>

@@ -60,7 +60,8 @@ public class CastTests : EngineTest
 
     /// <summary>
     /// A ray cast again from the same place keeps what the still colliders answered, and yet finds what a fresh one finds,
-    /// through moving and still colliders that come and go, and ties between the two, which the later collider wins.
+    /// through moving and still colliders that come and go, some carried by another node, and ties between the two, which
+    /// the later collider wins.
     /// </summary>
     [Fact]
     public void A_repeated_ray_finds_what_a_fresh_one_would()
@@ -72,6 +73,8 @@ public class CastTests : EngineTest
         var person = Place(new SphereCollider { IsMoving = true }, z: 3).Node;
         var zone = Place(new BoxCollider { IsTrigger = true }, z: 6);
         var aside = new Vector3(5, 0, 0);
+        var carrier = Scenes.Root.AddChild("Carrier", aside);
+        var carried = carrier.AddChild("Carried", new(0, 0, 2)).Add(new SphereCollider { IsMoving = true });
         var (hidden, rays) = (LayerMask.AllBut(14), new RepeatedRay[4]);
         for (var i = 0; i < rays.Length; i++)
             rays[i] = new();
@@ -89,6 +92,8 @@ public class CastTests : EngineTest
             () => wall.Enabled = true,
             () => wall.Node.Position += new Vector3(0, 0, 12),
             () => person.Position -= aside,
+            () => carrier.Position -= aside,
+            () => carrier.Position += aside,
             () => zone.IsTrigger = false,
         ];
         foreach (var change in changes)
@@ -103,7 +108,32 @@ public class CastTests : EngineTest
                 met.Add(fresh.Collider);
             }
         }
-        Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone]), met);
+        Assert.Superset(new HashSet<Collider?>([early, twin, late, person.Get<SphereCollider>(), zone, carried]), met);
+    }
+
+    /// <summary>A collider's bounds follow it as it is carried, turned, resized and scaled, as a new one's in its place.</summary>
+    [Fact]
+    public void A_collider_s_bounds_are_those_of_a_new_one_in_its_place()
+    {
+        var box = Scenes.Root.AddChild("Box").Add(new BoxCollider(default, new(4, 1, 1)) { IsMoving = true });
+        Action[] changes =
+        [
+            () => box.Node.Position = new(1, 2, 3),
+            () => box.Node.LocalEuler = new(0, 30, 0),
+            () => box.Node.Position = new(-1, 0, 0),
+            () => box.Size = new(2, 2, 3),
+            () => box.Node.Position = new(0, 0, 5),
+            () => box.Node.LocalScale = new(1, 3, 1),
+            () => box.Node.Position = default,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            var pose = box.Node;
+            var fresh = Scenes.Root.AddChild(new Node("Fresh") { LocalPosition = pose.LocalPosition, LocalRotation = pose.LocalRotation, LocalScale = pose.LocalScale })
+                .Add(new BoxCollider(default, box.Size));
+            Assert.Equal(fresh.Bounds, box.Bounds);
+        }
     }
 
     [Fact]

@@ -66,6 +66,33 @@ public class CharacterControllerTests : EngineTest
         Assert.Equal(2, Feet.X, Near);
     }
 
+    /// <summary>
+    /// A body pushing against a person at the same pace at every step hears of the people about it as they move: one who
+    /// steps into its way stops it, one led off with the group that it stands in lets it on, and one that it carries stops
+    /// it no more.
+    /// </summary>
+    [Fact]
+    public void A_body_at_rest_finds_the_people_who_move_about_it()
+    {
+        var group = Scenes.Root.AddChild("Group");
+        var beside = group.AddChild("Beside", new(5, 0.9f, 0)).Add(new CapsuleCollider { IsMoving = true }).Node;
+        var ahead = Scenes.Root.AddChild("Ahead", new(0, 0.9f, 1)).Add(new CapsuleCollider { IsMoving = true }).Node;
+        Walk(0, 0.04f, 50);
+        Assert.Equal(0.4f, Feet.Z, Near);
+
+        beside.Position = new(0.6f, 0.9f, 0.4f);
+        Walk(0.04f, 0, 20);
+        Assert.Equal(0, Feet.X, Near);
+
+        group.Position = new(0, 0, -5);
+        Walk(0.04f, 0, 10);
+        Assert.Equal(0.4f, Feet.X, Near);
+
+        ahead.SetParent(player.Node, keepWorldPose: true);
+        Walk(0, 0.04f, 10);
+        Assert.True(Feet.Z > 0.7f, $"It stopped at {Feet.Z} m.");
+    }
+
     [Fact]
     public void It_rises_out_of_the_floor_and_keeps_to_the_edge_of_the_ground()
     {

@@ -119,6 +119,34 @@ public class TriggerTests : EngineTest
         Assert.Equal(["enter", "stay"], late.Heard);
     }
 
+    /// <summary>
+    /// Bodies carried by a node that moves come into a zone and leave it, among others at rest, and a fist carried by a
+    /// body in the zone meets what it passes.
+    /// </summary>
+    [Fact]
+    public void Bodies_carried_in_and_out_hear_of_it_among_bodies_at_rest()
+    {
+        var zone = Place(new BoxCollider(default, new(2)) { IsTrigger = true });
+        var resting = Place(new CapsuleCollider { IsMoving = true });
+        var carrier = Scenes.Root.AddChild("Carrier", new(10, 0, 0));
+        var carried = carrier.AddChild("Carried").With(new CapsuleCollider { IsMoving = true }).Add(new Listener());
+        var fist = carried.Node.AddChild("Fist", new(0, 0, 1)).With(new SphereCollider { IsTrigger = true, IsMoving = true, Radius = 0.2f }).Add(new Listener());
+        var post = Place(new BoxCollider());
+        post.Node.At(0, 0, 4);
+        Run(0.1f);
+        carrier.Position = default;
+        Run(0.1f);
+        carrier.Position = new(0, 0, 3);
+        Run(0.1f);
+        carrier.Position = new(10, 0, 0);
+        Run(0.1f);
+
+        Assert.Equal(["enter", "stay"], resting.Heard);
+        Assert.Equal(["enter", "stay", "exit"], carried.Heard);
+        Assert.Equal(["enter", "stay", "exit", "enter", "stay", "exit"], fist.Heard);
+        Assert.Equal(["enter", "stay", "exit"], post.Heard);
+    }
+
     /// <summary>A body at rest hears of a still box that turns into a trigger, and of one that its parent carries away.</summary>
     [Fact]
     public void Bodies_at_rest_hear_of_still_ones_made_triggers_or_carried_off()
@@ -232,7 +260,7 @@ public class TriggerTests : EngineTest
 
     /// <summary>
     /// Stays reach a listener added while the overlaps stand, from the next step; and from the same step when another's
-    /// stay, told before it, adds it.
+    /// stay, told before it, adds it, on another node or on its own.
     /// </summary>
     [Fact]
     public void A_listener_added_while_the_overlaps_stand_hears_their_stays()
@@ -245,13 +273,31 @@ public class TriggerTests : EngineTest
         var before = early.Stays;
         var fromNextStep = zone.Add(new StayCounter());
         Run(0.1f);
-        var byEarly = default(StayCounter);
+        var (byEarly, byZone) = (default(StayCounter), default(StayCounter));
         early.Stayed = () => byEarly ??= late.Add(new StayCounter());
+        fromNextStep.Stayed = () => byZone ??= zone.Add(new StayCounter());
         var counted = early.Stays;
         Run(0.1f);
 
         Assert.Equal(early.Stays - counted, byEarly?.Stays);
+        Assert.Equal(early.Stays - counted, byZone?.Stays);
         Assert.Equal(early.Stays - before, fromNextStep.Stays);
+    }
+
+    /// <summary>A listener that fails at a stay is logged, and those after it on its node still hear the stay.</summary>
+    [Fact]
+    public void A_stay_that_fails_is_logged_and_the_rest_still_hear_it()
+    {
+        var zone = Scenes.Root.AddChild("Zone").With(new BoxCollider { IsTrigger = true });
+        var failing = zone.Add(new StayCounter { Stayed = () => throw new InvalidOperationException("The zone failed.") });
+        var after = zone.Add(new StayCounter());
+        Place(new CapsuleCollider { IsMoving = true });
+        Run(0.1f);
+
+        Assert.NotEqual(0, after.Stays);
+        Assert.Equal(failing.Stays, after.Stays);
+        Assert.Equal(after.Stays, Exceptions.Count(text => text.Contains("The zone failed.")));
+        Exceptions.Clear();
     }
 
     sealed class StayCounter : Behaviour, ITriggerListener

@@ -128,7 +128,7 @@ public sealed class RaycastModule : Behaviour
 
     void OfferUsable(Node target)
     {
-        var desk = target.Find<PCPartAssemble>();
+        var (desk, isCustomer, isNamed) = Carried(target);
         if (desk is not null && IsOffLimits(desk._currentPCIndex))
         {
             // No prompt shows, so a key pressed now has nothing on screen to answer.
@@ -139,19 +139,35 @@ public sealed class RaycastModule : Behaviour
         Buttons.Interact.SetActive(!Level.WeaponInHand);
         Buttons.Use.Show();
 
-        if (Tutorial.isCustomerTutorialRunning && !_stopMoving && target.Find<CustomerModel>() is not null)
+        if (Tutorial.isCustomerTutorialRunning && !_stopMoving && isCustomer)
             FreezeForFirstCustomer();
         if (Tutorial.isTutorialRunning && Tutorial.isUITutorialRunning && target.Name == LaptopName)
             Tutorial.ChangeUiTutorialStep();
 
         // A guest in the line can step into the look as another leaves it, so the prompt says whom E talks to.
-        Crowd.NPC_TalkAlertText.Text = target.Find<CustomerModel>() is not null ? TalkWith(target, target.Name) : "";
+        Crowd.NPC_TalkAlertText.Text = isCustomer ? TalkWith(target, target.Name) : "";
 
         // The label names what the ray meets now, or nothing: one left from the last thing looked at would lie.
         ShowCaption(desk is not null ? DeskCaption(desk)
-            : target.Find<Door>() is not null || target.Find<PCPartPickUp>() is not null ? target.Name
+            : isNamed ? target.Name
             : null);
     }
+
+    /// <summary>
+    /// The desk that a usable thing is, whether it is a guest, and whether its label is its name, as a door's or a part's
+    /// is. A node only ever gains behaviours, so these stand while it has as many as when they were found.
+    /// </summary>
+    (PCPartAssemble? Desk, bool IsCustomer, bool IsNamed) Carried(Node target)
+    {
+        if (carried.Target != target || carried.Behaviours != target.Behaviours.Count)
+        {
+            carried = (target, target.Behaviours.Count, target.Find<PCPartAssemble>(), target.Find<CustomerModel>() is not null,
+                target.Find<Door>() is not null || target.Find<PCPartPickUp>() is not null);
+        }
+        return (carried.Desk, carried.IsCustomer, carried.IsNamed);
+    }
+
+    (Node? Target, int Behaviours, PCPartAssemble? Desk, bool IsCustomer, bool IsNamed) carried;
 
     /// <summary>A desk that has everything takes no more parts, and a finished PC is not to be opened during the tutorial.</summary>
     static bool IsOffLimits(int slot) => Level.isHandNotEmpty ? HasEverything(slot) : Tutorial.IsGuiding && new DeskView(slot).Parts.isPartsCompleted;
