@@ -6,6 +6,9 @@ public sealed partial class Animator
     readonly Dictionary<string, int> parameters = [];
     readonly HashSet<string> changed = [];
 
+    /// <summary>The <see cref="Revision"/> at which the transitions last looked at the changes.</summary>
+    int followed;
+
     /// <summary>Chooses the state from the parameters. Runs once in each frame in which one of them changed.</summary>
     public Action<Animator>? Transitions { get; init; }
 
@@ -42,11 +45,16 @@ public sealed partial class Animator
     /// <summary>For transitions: whether a parameter changed since they last ran.</summary>
     public bool HasChanged(string name) => changed.Contains(name);
 
+    /// <summary>Runs the transitions if a parameter changed; most frames tell that they did not by the count alone.</summary>
     void FollowParameters()
     {
-        if (changed.Count == 0)
+        if (followed == Revision)
             return;
-        Transitions?.Invoke(this);
-        changed.Clear();
+        if (changed.Count > 0)
+        {
+            Transitions?.Invoke(this);
+            changed.Clear();
+        }
+        followed = Revision;
     }
 }

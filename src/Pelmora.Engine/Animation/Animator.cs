@@ -4,7 +4,7 @@ namespace Pelmora.Engine;
 /// Plays named clips on a set of joints and blends between them. Time and events run every frame; the joints move
 /// only in <see cref="PoseAll"/>, so a game that nobody watches pays next to nothing for them.
 /// </summary>
-public sealed partial class Animator : Tracked<Animator>
+public sealed partial class Animator : Tracked<Animator>, IPoseListener
 {
     const float UsualFade = 0.25f;
     const float SpeedSmoothingSeconds = 0.12f;
@@ -20,6 +20,9 @@ public sealed partial class Animator : Tracked<Animator>
     float fadeSeconds, fadeLeft;
     Vector3 lastPosition;
     bool wasPosed;
+
+    /// <summary>Whether the node's pose may have changed since it was last read, as its listeners hear.</summary>
+    bool moved;
 
     /// <summary>Keeps parameters and moves nothing.</summary>
     public Animator() : this([])
@@ -92,7 +95,8 @@ public sealed partial class Animator : Tracked<Animator>
     protected override void OnEnable()
     {
         base.OnEnable();
-        (lastPosition, GroundSpeed, wasPosed) = (Node.Position, 0, false);
+        Node.Listen(this);
+        (lastPosition, GroundSpeed, wasPosed, moved) = (Node.Position, 0, false, false);
     }
 
     protected override void OnDisable()
@@ -119,9 +123,15 @@ public sealed partial class Animator : Tracked<Animator>
 
     float MeasureGround()
     {
-        var position = Node.Position;
-        var covered = (position - lastPosition).Flat().Length();
-        lastPosition = position;
+        // A node whose pose has not changed since the last reading stands where it stood then, as most do.
+        var covered = 0f;
+        if (moved)
+        {
+            moved = false;
+            var position = Node.Position;
+            covered = (position - lastPosition).Flat().Length();
+            lastPosition = position;
+        }
         if (covered > TeleportSpeed * Time.Delta)
             return 0;
         GroundSpeed = float.Lerp(GroundSpeed, covered / Time.Delta, Math.Min(1, Time.Delta / SpeedSmoothingSeconds));
@@ -145,6 +155,8 @@ public sealed partial class Animator : Tracked<Animator>
         if (interrupted?.InterruptionEvent is { } name)
             Raise(name);
     }
+
+    void IPoseListener.PoseChanged() => moved = true;
 
     void Raise(string eventName) => listeners.GetValueOrDefault(eventName)?.Invoke();
 

@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine;
 
@@ -45,14 +47,25 @@ sealed class BehaviourLoop
     {
         readonly Dictionary<Type, bool> overrides = [];
 
-        /// <summary>The members in their order; one that rests keeps its place but is passed over without being read.</summary>
-        readonly SlotList members = new();
+        /// <summary>
+        /// Each member's place in the order of arrival, and whether it rests. A resting member leaves the slots, so that a
+        /// run never reads it, and comes back to its place when roused.
+        /// </summary>
+        readonly Dictionary<Behaviour, Membership> members = new(ReferenceEqualityComparer.Instance);
 
-        /// <summary>The members that have stopped and left a gap to close, which a run or a long wait for one closes.</summary>
-        int gaps;
+        /// <summary>The members that do not rest, by place; a stopped or resting one leaves a gap, which keeps its place.</summary>
+        Slot[] slots = new Slot[16];
 
-        /// <summary>Runs under way: the members keep their places while one goes through them.</summary>
-        int running;
+        int count, gaps;
+        long arrivals;
+
+        /// <summary>
+        /// While a run goes on: the slot being called, the end of the slots that it calls, and the first place that
+        /// arrived during it, which waits for the next run.
+        /// </summary>
+        int next, end;
+        long firstLate;
+        bool running;
 
         public void Track(Behaviour behaviour)
         {
@@ -60,55 +73,63 @@ sealed class BehaviourLoop
                 return;
             if (behaviour.IsRunning)
             {
-                members.Add(new(behaviour, Resting: false));
+                var place = arrivals++;
+                members.Add(behaviour, new(place, Resting: false));
+                Insert(new(behaviour, place));
                 return;
             }
-            members[IndexOf(behaviour)] = default;
-            // Frames that nobody sees never run the drawing phase, which must not grow with every behaviour that stops.
-            if (++gaps > members.Count / 2 && running == 0)
-                CloseGaps();
+            if (members.Remove(behaviour, out var membership) && !membership.Resting)
+                Leave(membership.Place);
         }
 
         /// <summary>Passes over a member until it is roused. It must have nothing to do in the meantime.</summary>
         public void Rest(Behaviour behaviour)
         {
-            if (IndexOf(behaviour) is var index and >= 0)
-                members[index] = new(behaviour, Resting: true);
+            ref var membership = ref CollectionsMarshal.GetValueRefOrNullRef(members, behaviour);
+            if (Unsafe.IsNullRef(ref membership) || membership.Resting)
+                return;
+            membership.Resting = true;
+            Leave(membership.Place);
         }
 
         /// <summary>Calls a resting member again from its place on, in this run too if its place is still to come.</summary>
         public void Rouse(Behaviour behaviour)
         {
-            if (IndexOf(behaviour) is var index and >= 0)
-                members[index] = new(behaviour, Resting: false);
+            ref var membership = ref CollectionsMarshal.GetValueRefOrNullRef(members, behaviour);
+            if (Unsafe.IsNullRef(ref membership) || !membership.Resting)
+                return;
+            membership.Resting = false;
+            Insert(new(behaviour, membership.Place));
         }
 
         public void Run()
         {
+            if (running)
+                throw new InvalidOperationException($"The {call} calls are already under way.");
             if (gaps > 0)
                 CloseGaps();
-            running++;
+            (running, next, end, firstLate) = (true, 0, count, arrivals);
             try
             {
                 // Members added during the run wait for the next one; the try block stands outside the loop, which it
                 // would otherwise slow for every member.
-                for (int next = 0, count = members.Count; next < count;)
+                while (next < end)
                 {
                     try
                     {
                         switch (call)
                         {
                             case FrameCall.Fixed:
-                                RunFrom<FixedCall>(ref next, count);
+                                RunOn<FixedCall>();
                                 break;
                             case FrameCall.Update:
-                                RunFrom<UpdateCall>(ref next, count);
+                                RunOn<UpdateCall>();
                                 break;
                             case FrameCall.Late:
-                                RunFrom<LateCall>(ref next, count);
+                                RunOn<LateCall>();
                                 break;
                             default:
-                                RunFrom<DrawCall>(ref next, count);
+                                RunOn<DrawCall>();
                                 break;
                         }
                     }
@@ -121,23 +142,17 @@ sealed class BehaviourLoop
             }
             finally
             {
-                running--;
+                running = false;
             }
         }
 
-        /// <summary>Calls the members from <paramref name="next"/> on, which is left at a member whose call throws.</summary>
-        void RunFrom<TCall>(ref int next, int count) where TCall : struct, ICall
+        /// <summary>Calls the members from <see cref="next"/> on, which is left at a member whose call throws.</summary>
+        void RunOn<TCall>() where TCall : struct, ICall
         {
-            for (var i = next; i < count; i++)
-            {
-                // Read afresh for each member, since a member's call may move the slots to a larger array.
-                var slot = members.Slots[i];
-                if (slot.Resting || slot.Member is not { HasStarted: true } member)
-                    continue;
-                next = i;
-                default(TCall).Make(member);
-            }
-            next = count;
+            // Read afresh for each member, since a member's call may move or add to the slots.
+            for (; next < end; next++)
+                if (slots[next].Member is { HasStarted: true } member)
+                    default(TCall).Make(member);
         }
 
         interface ICall
@@ -165,54 +180,66 @@ sealed class BehaviourLoop
             public void Make(Behaviour member) => member.BeforeDraw();
         }
 
+        /// <summary>The first slot whose place is not before this one.</summary>
+        int Find(long place)
+        {
+            var (low, high) = (0, count);
+            while (low < high)
+            {
+                var middle = (low + high) >>> 1;
+                if (slots[middle].Place < place)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+            return low;
+        }
+
+        void Leave(long place)
+        {
+            slots[Find(place)] = new(null, place);
+            // Frames that nobody sees never run the drawing phase, which must not grow with every behaviour that stops.
+            if (++gaps > count / 2 && !running)
+                CloseGaps();
+        }
+
+        /// <summary>Puts a member in its place: back in its own gap if that is still open, and otherwise among the others.</summary>
+        void Insert(Slot slot)
+        {
+            var index = Find(slot.Place);
+            if (index < count && slots[index].Place == slot.Place)
+            {
+                slots[index] = slot;
+                gaps--;
+                return;
+            }
+            if (count == slots.Length)
+                Array.Resize(ref slots, count * 2);
+            Array.Copy(slots, index, slots, index + 1, count - index);
+            slots[index] = slot;
+            count++;
+            if (!running)
+                return;
+            // The run goes on from the same member, and reaches this one too if it came before the run began.
+            if (index <= next)
+                next++;
+            if (slot.Place < firstLate)
+                end++;
+        }
+
         void CloseGaps()
         {
-            members.RemoveEmpty();
-            gaps = 0;
+            var kept = 0;
+            for (var i = 0; i < count; i++)
+                if (slots[i].Member is not null)
+                    slots[kept++] = slots[i];
+            Array.Clear(slots, kept, count - kept);
+            (count, gaps) = (kept, 0);
         }
 
-        int IndexOf(Behaviour behaviour)
-        {
-            var slots = members.Slots;
-            for (var i = 0; i < members.Count; i++)
-                if (slots[i].Member == behaviour)
-                    return i;
-            return -1;
-        }
+        record struct Membership(long Place, bool Resting);
 
-        readonly record struct Slot(Behaviour? Member, bool Resting);
-
-        /// <summary>A growing array of slots, read without the checks and indirection of a list.</summary>
-        sealed class SlotList
-        {
-            Slot[] slots = new Slot[16];
-
-            public Slot[] Slots => slots;
-
-            public int Count { get; private set; }
-
-            public Slot this[int index]
-            {
-                set => slots[index] = value;
-            }
-
-            public void Add(Slot slot)
-            {
-                if (Count == slots.Length)
-                    Array.Resize(ref slots, slots.Length * 2);
-                slots[Count++] = slot;
-            }
-
-            public void RemoveEmpty()
-            {
-                var kept = 0;
-                for (var i = 0; i < Count; i++)
-                    if (Slots[i].Member is not null)
-                        Slots[kept++] = Slots[i];
-                Array.Clear(Slots, kept, Count - kept);
-                Count = kept;
-            }
-        }
+        readonly record struct Slot(Behaviour? Member, long Place);
 
         bool IsOverriddenBy(Type type)
         {

@@ -87,6 +87,9 @@ public sealed partial class CustomerModel : Behaviour
     /// <summary>Whether its animator runs, as read at the animator's <see cref="Animator.Revision"/> beside it.</summary>
     (bool Running, int Revision)? gait;
 
+    /// <summary>The agent's and the animator's speeds as it last set them.</summary>
+    (float Agent, float Animation)? setSpeeds;
+
     public NavigationAgent _agent => field ??= Node.Get<NavigationAgent>();
     public Animator _animator => field ??= Node.FindInTree<Animator>()!;
     public DamageManager Health => field ??= Node.Get<DamageManager>();
@@ -114,7 +117,7 @@ public sealed partial class CustomerModel : Behaviour
     {
         Node.Tag = Tags.Untagged;
         MakeDecision();
-        _agent.Speed = _agentSpeed;
+        (_agent.Speed, setSpeeds) = (_agentSpeed, null);
         fillImage.FillAmount = 0;
         Head.WaitingFill.FillAmount = 1;
         if (_isInTheGroup)
@@ -187,8 +190,10 @@ public sealed partial class CustomerModel : Behaviour
         if (gait?.Revision != _animator.Revision)
             gait = (_animator.GetBool(CustomerAnimation.Run), _animator.Revision);
         var running = gait.Value.Running;
-        _agent.Speed = boosted ? BoostedSpeed : running ? RunningSpeed : WalkingSpeed;
-        _animator.Speed = boosted && !running ? BoostedAnimationSpeed : 1;
+        var speeds = (boosted ? BoostedSpeed : running ? RunningSpeed : WalkingSpeed, boosted && !running ? BoostedAnimationSpeed : 1f);
+        // Nothing else sets these speeds once it is enabled, so a frame that keeps them need not reach the agent or animator.
+        if (setSpeeds != speeds)
+            (_agent.Speed, _animator.Speed, setSpeeds) = (speeds.Item1, speeds.Item2, speeds);
         if (showsBooster != boosted)
             Head.ShowBooster(boosted);
         showsBooster = boosted;

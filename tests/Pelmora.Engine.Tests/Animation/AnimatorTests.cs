@@ -75,16 +75,26 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(["out", "back", "out", "back"], events);
     }
 
-    [Fact]
-    public void A_gait_follows_the_ground_covered_but_not_a_teleport()
+    /// <summary>The ground is covered by the node itself or by what carries it, whoever reads its pose in between.</summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_gait_follows_the_ground_covered_but_not_a_teleport(bool carried, bool readBetween)
     {
+        var carrier = Runtime.Root.AddChild("Carrier");
+        animator.Node.SetParent(carrier);
+        var moving = carried ? carrier : animator.Node;
         animator.Play("Walk");
+        Runtime.Step();
         for (var frame = 0; frame < 50; frame++)
         {
-            animator.Node.Position += new Vector3(0, 0, 0.02f);
+            moving.Position += new Vector3(0, 0, 0.02f);
+            if (readBetween)
+                _ = animator.Node.Position;
             Runtime.Step();
         }
-        animator.Node.Position += new Vector3(9, 0, 0);
+        moving.Position += new Vector3(9, 0, 0);
         Assert.Equal(0.5, JointAfter(1).X, 0.001);
     }
 

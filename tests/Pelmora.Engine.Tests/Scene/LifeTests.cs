@@ -84,13 +84,33 @@ public sealed class LifeTests : EngineTest
         c.Node.Hide();
         c.Node.Show();
         Assert.Equal("a b d c", Updates());
+    }
 
-        string Updates()
+    /// <summary>
+    /// Roused by a later member, a resting one waits for the next frame, and the run neither repeats nor skips those that
+    /// follow; one that comes back during the run waits at the end.
+    /// </summary>
+    [Fact]
+    public void Members_roused_or_returning_during_a_run_take_their_places_without_upsetting_it()
+    {
+        var acting = false;
+        Probe? a = null, b = null;
+        var c = new Probe("c", story, "updates", _ =>
         {
-            story.Clear();
-            Runtime.Step();
-            return string.Join(" ", story.Where(line => line.EndsWith("updates")).Select(line => line.Split(' ')[0]));
-        }
+            if (!acting)
+                return;
+            b!.RouseUpdates();
+            a!.Node.Hide();
+            a.Node.Show();
+        });
+        (a, b) = (new Probe("a", story), new Probe("b", story));
+        Scenes.Root.With(new Node("a").With(a), new Node("b").With(b), new Node("c").With(c), Probed("d"));
+        Runtime.Step();
+        b.RestFromUpdates();
+        acting = true;
+        Assert.Equal("a c d", Updates());
+        acting = false;
+        Assert.Equal("b c d a", Updates());
     }
 
     [Theory]
@@ -178,6 +198,13 @@ public sealed class LifeTests : EngineTest
         Relaunch();
         Assert.Equal(["game pauses", "game quits", "game disables", "game ends"], story);
         Assert.Equal((0, 1f, null, 7), (count.Value, Time.Scale, Camera.Current, Preferences.GetInt("Last")));
+    }
+
+    string Updates()
+    {
+        story.Clear();
+        Runtime.Step();
+        return string.Join(" ", story.Where(line => line.EndsWith("updates")).Select(line => line.Split(' ')[0]));
     }
 
     Node Probed(string name, string? when = null, Action<Probe>? act = null) => new Node(name).With(new Probe(name, story, when, act));

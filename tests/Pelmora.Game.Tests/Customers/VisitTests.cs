@@ -81,4 +81,18 @@ public class VisitTests
         cafe.WaitUntil(() => !guest.Head.PlayBar.ActiveSelf, limit: 40);
         Assert.Equal(guest._playTime * 30, Time.Now - began, 1.0);
     }
+
+    /// <summary>Enabled again, a guest sets off at a walk, and the booster's pace comes back with its next frame.</summary>
+    [Fact]
+    public void A_guest_enabled_again_under_a_booster_takes_up_the_boosted_pace()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 20, Boosters = 1 });
+        var guest = cafe.Player.AcceptNextGuest();
+        cafe.Player.Tap(Key.B);
+        cafe.Wait(0.5f);
+        guest.Node.Hide();
+        guest.Node.Show();
+        cafe.Wait(0.5f);
+        Assert.Equal(1.5f, guest._agent.Velocity.Length(), 0.05f);
+    }
 }

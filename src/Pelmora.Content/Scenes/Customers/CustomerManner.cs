@@ -8,6 +8,9 @@ sealed class CustomerManner(CustomerModel customer, Figure figure) : Behaviour
 
     const float DegreesPerSecond = 140;
 
+    /// <summary>Whether the figure's gaze is exactly 0, which a turn towards 0 leaves as it is.</summary>
+    bool restsAhead;
+
     Mood Mood => customer switch
     {
         { runAway: true } => Mood.Scared,
@@ -32,7 +35,11 @@ sealed class CustomerManner(CustomerModel customer, Figure figure) : Behaviour
             var bearing = Angles.Delta(Angles.Yaw(Node.Forward), Angles.Yaw(toPlayer));
             gaze = Math.Abs(bearing) < WidestGaze ? bearing : 0;
         }
+        // A gaze at rest straight ahead, which only this turns, stays so without a look at the figure.
+        if (gaze == 0 && restsAhead)
+            return;
         var most = DegreesPerSecond * Time.Delta;
         figure.Gaze += Math.Clamp(gaze - figure.Gaze, -most, most);
+        restsAhead = BitConverter.SingleToInt32Bits(figure.Gaze) == 0;
     }
 }
