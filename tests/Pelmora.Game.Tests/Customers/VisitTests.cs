@@ -70,12 +70,7 @@ public class VisitTests
     [Fact]
     public void A_booster_halves_the_play_and_triples_the_pace()
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 20, Boosters = 1 });
-        var guest = cafe.Player.AcceptNextGuest();
-        cafe.Player.Tap(Key.B);
-        cafe.Wait(0.5f);
-        Assert.Equal(1.5f, guest._agent.Velocity.Length(), 0.05f);
-
+        using var cafe = BoostedGuest(out var guest);
         cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf);
         var began = Time.Now;
         cafe.WaitUntil(() => !guest.Head.PlayBar.ActiveSelf, limit: 40);
@@ -86,13 +81,29 @@ public class VisitTests
     [Fact]
     public void A_guest_enabled_again_under_a_booster_takes_up_the_boosted_pace()
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 20, Boosters = 1 });
-        var guest = cafe.Player.AcceptNextGuest();
-        cafe.Player.Tap(Key.B);
-        cafe.Wait(0.5f);
+        using var cafe = BoostedGuest(out var guest);
         guest.Node.Hide();
         guest.Node.Show();
         cafe.Wait(0.5f);
         Assert.Equal(1.5f, guest._agent.Velocity.Length(), 0.05f);
+    }
+
+    /// <summary>A guest accepted and on its way to its seat at the booster's triple pace.</summary>
+    static Cafe BoostedGuest(out CustomerModel guest)
+    {
+        var cafe = Cafe.Open(Saves.OneWorkingPc with { Rp = 20, Boosters = 1 });
+        try
+        {
+            guest = cafe.Player.AcceptNextGuest();
+            cafe.Player.Tap(Key.B);
+            cafe.Wait(0.5f);
+            Assert.Equal(1.5f, guest._agent.Velocity.Length(), 0.05f);
+            return cafe;
+        }
+        catch
+        {
+            cafe.Dispose();
+            throw;
+        }
     }
 }
