@@ -4,13 +4,16 @@ namespace Pelmora.Game.Tests;
 
 public class AssemblyTests
 {
+    /// <summary>A CPU that waits in its box is bought already, so the card asks for it to be fitted, unless no desk would take it.</summary>
     [Theory]
-    [InlineData(0, false, GoodsKind.GraphicsCard, "You have to purchase table for assemble this item.")]
-    [InlineData(0, true, GoodsKind.GraphicsCard, "Buy CPU to insert graphic card into it.")]
-    [InlineData(1, false, GoodsKind.Monitor, "Buy table and chair to assemble more PC.")]
-    public void A_box_whose_part_fits_nowhere_says_why_and_stays_shut(int pcs, bool bareDesk, GoodsKind kind, string message)
+    [InlineData(0, false, GoodsKind.GraphicsCard, false, "You have to purchase table for assemble this item.")]
+    [InlineData(0, true, GoodsKind.GraphicsCard, false, "Buy CPU to insert graphic card into it.")]
+    [InlineData(0, true, GoodsKind.GraphicsCard, true, "Fit the CPU from its box to insert graphic card into it.")]
+    [InlineData(1, false, GoodsKind.GraphicsCard, true, "Buy CPU to insert graphic card into it.")]
+    [InlineData(1, false, GoodsKind.Monitor, false, "Buy table and chair to assemble more PC.")]
+    public void A_box_whose_part_fits_nowhere_says_why_and_stays_shut(int pcs, bool bareDesk, GoodsKind kind, bool cpuWaits, string message)
     {
-        using var cafe = Cafe.Open(WithBoxes(pcs, kind));
+        using var cafe = Cafe.Open(cpuWaits ? WithBoxes(pcs, kind, GoodsKind.Case) : WithBoxes(pcs, kind));
         if (bareDesk)
             cafe.Player.Buy(DeskKits.Furniture(tier: 0));
         var box = ScriptedPlayer.BoxOf(kind);

@@ -32,6 +32,10 @@ sealed class EquipmentTour : ITourChapter
     static void Assembly(Tour tour, Cafe cafe)
     {
         var player = cafe.Player;
+        player.Approach(ScriptedPlayer.BoxOf(GoodsKind.GraphicsCard).Node);
+        player.Tap(Key.E);
+        tour.Shoot(cafe, "card-before-its-cpu");
+        player.DismissMessage();
         player.Approach(ScriptedPlayer.BoxOf(GoodsKind.Case).Node);
         tour.Shoot(cafe, "boxes");
         player.Tap(Key.E);

@@ -25,8 +25,12 @@ public sealed class PCPartPickUp : Behaviour, ITappable
         StartRoutine(openBox());
     }
 
-    public bool CheckTableIsAvailable() => PartKind.Of(_itemIndex) is { Assembly: not null } kind
-        && DeskView.All.Any(desk => desk.Parts.isTablePlaced && desk.Parts.Takes(kind.Anchor));
+    public bool CheckTableIsAvailable() => PartKind.Of(_itemIndex) is { Assembly: not null } kind && SomeDeskTakes(kind.Anchor);
+
+    static bool SomeDeskTakes(int anchor) => DeskView.All.Any(desk => desk.Parts.isTablePlaced && desk.Parts.Takes(anchor));
+
+    /// <summary>A CPU that was bought already and would make room for the card once it is fitted.</summary>
+    static bool CpuWaitsInABox() => Computers._DeliveryBoxes.Any(box => Indexing.CPUIndex.Holds(box)) && SomeDeskTakes(DeskAnchor.Cpu);
 
     string? Refusal()
     {
@@ -36,9 +40,9 @@ public sealed class PCPartPickUp : Behaviour, ITappable
             return "You have to purchase table for assemble this item.";
         if (CheckTableIsAvailable())
             return null;
-        return Indexing.GraphicIndex.Holds(_itemIndex)
-            ? "Buy CPU to insert graphic card into it."
-            : "Buy table and chair to assemble more PC.";
+        if (!Indexing.GraphicIndex.Holds(_itemIndex))
+            return "Buy table and chair to assemble more PC.";
+        return CpuWaitsInABox() ? "Fit the CPU from its box to insert graphic card into it." : "Buy CPU to insert graphic card into it.";
     }
 
     IEnumerator<Wait> openBox()
