@@ -105,6 +105,32 @@ public sealed class PeopleTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Guests wave as they come to a stand, in the line and at the counter, beside companions and those who walk past:
+    /// the raised hand stays clear of the head of one who stands a walker's room away, whatever the guest's build.
+    /// </summary>
+    [Fact]
+    public void A_guest_s_wave_stays_clear_of_the_head_of_a_neighbour_a_walker_s_room_away()
+    {
+        // The skull's half width and its hair, in metres for a head of size 1.
+        const float HeadHalfWidth = 0.21f;
+        var room = 2 * new NavigationAgent().Radius;
+        foreach (var look in Looks.Cast.Customers)
+        {
+            var figure = Spawn(look);
+            var hands = figure.Node.Tree().Where(node => node.Name == "Hand").ToArray();
+            figure.Animator.Play(Clips.Wave);
+            var reach = 0f;
+            for (var moment = 0f; moment < 1.5f; moment += 0.05f)
+            {
+                runtime.Step(0.05f);
+                Animator.PoseAll();
+                reach = Math.Max(reach, hands.Max(hand => (hand.Position - figure.Node.Position).Flat().Length()));
+            }
+            Assert.True(reach + HeadHalfWidth * look.HeadSize * look.Size <= room, $"{look.Name} waves {reach:0.00} m out.");
+        }
+    }
+
     [Fact]
     public void Everybody_seen_from_afar_keeps_their_shape_and_bones_in_fewer_triangles()
     {

@@ -10,7 +10,7 @@ static class Gestures
     {
         body.Chest(0, 0.4f * body.Figure.Gaze, 5);
         body.Head(0, 0.6f * body.Figure.Gaze, 5);
-        body.Hand(Right, 0.42f + 0.08f * Sway(time * 2.4f), 1.56f, 0.12f);
+        body.Hand(Right, 0.27f + 0.04f * Sway(time * 2.4f), 1.64f, 0.06f);
         body.Face(Mood.Happy);
     }
 
