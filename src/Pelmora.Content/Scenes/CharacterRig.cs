@@ -38,7 +38,8 @@ public sealed class CharacterRig
             isCustomer = isCustomer,
             maxHealth = maxHealth,
             FleeHealth = fleeHealth,
-            HealthBar = Overhead(HealthBar(isCustomer), 0.12f),
+            // A customer's bar hangs with its other signs, which keep in view at the counter.
+            HealthBar = isCustomer ? null! : Overhead(HealthBar(), 0.12f),
             EaseType_ForHealtBar = Ease.OutQuad,
         });
     }
@@ -80,8 +81,12 @@ public sealed class CharacterRig
             .Add(new SphereCollider { Radius = FistRadius, IsTrigger = true, IsMoving = true, Enabled = false });
     }
 
-    static Node HealthBar(bool isCustomer) => WorldPanel("Health", 130, 22, OverheadScale, facesCamera: false, Picture(barFill).Stretched(4))
+    static Node HealthBar() => WorldPanel("Health", 130, 22, OverheadScale, facesCamera: false, Picture(barFill).Stretched(4))
         .With(new Image(barTrack))
-        .With(new BillboardBar { useOnCustomer = isCustomer })
+        .With(new BillboardBar())
         .Hidden();
+
+    /// <summary>A bar of health as customers wear it, on a sign of their own; child 0 is the fill.</summary>
+    public static Node CustomerHealthBar(float width, float height) =>
+        WorldPanel("Health", width, height, metresPerUnit: 1, facesCamera: true, Picture(barFill).Stretched(4)).With(new Image(barTrack)).Hidden();
 }

@@ -121,6 +121,27 @@ public class LineTests
                 sent.Count(name => name.StartsWith("CE_L2_RefuseCustomer_", StringComparison.Ordinal))));
     }
 
+    /// <summary>The guest asked to wait and the one at the counter run out of patience a second apart.</summary>
+    [Fact]
+    public void Guests_who_run_out_of_patience_together_show_on_the_HUD_what_both_cost()
+    {
+        using var cafe = PcCafe.Open(established);
+        var waiting = SendToWaitingArea(cafe);
+        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        var front = cafe.Player.WaitForGuest();
+        var rp = Wallet.Rp;
+        var shown = new List<int>();
+        cafe.Stepped += () => shown.Add(int.Parse(UI.gamePlayRPText.Text, CultureInfo.InvariantCulture));
+
+        (waiting._waitTime, front._waitTime) = (1, 2);
+        cafe.WaitUntil(() => waiting.State == CustomerState.walkOut && front.State == CustomerState.walkOut, limit: 5);
+        Assert.Equal(("-20", rp - 20), (Economy.animXPText.Text, Wallet.Rp));
+        cafe.Wait(4);
+        // The label counts down once, from what it showed to what is left, with no jump on the way.
+        Assert.Equal((rp, rp - 20), (shown[0], shown[^1]));
+        Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, 0, 1));
+    }
+
     [Fact]
     public void A_refused_group_leaves_together_and_cannot_be_tapped()
     {

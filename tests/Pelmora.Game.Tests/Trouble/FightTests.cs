@@ -55,6 +55,33 @@ public class FightTests
         cafe.WaitUntil(() => guest.State == CustomerState.Paying, limit: 120);
     }
 
+    /// <summary>
+    /// From where guests are talked to, a look at the front guest's chest puts its head at the top of the view, under the
+    /// HUD's pills: the bar of each hit still shows, in the free part of the window, until it has drained.
+    /// </summary>
+    [Fact]
+    public void A_guest_struck_at_the_counter_shows_what_each_hit_took_where_the_player_sees_it()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        var guest = player.WaitForGuest(guest => guest._customerReaction == NPC_Type.Coward);
+        var bar = guest.Health.HealthBar;
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.TakeBat();
+        var seen = new List<(float Aim, bool Shown, float Fill)>();
+        foreach (var aim in (float[])[0.9f, 1.2f])
+        {
+            player.LookAt(guest.Node.Position + aim * Vector3.UnitY);
+            player.Tap(Key.MouseLeft);
+            cafe.WaitUntil(() => bar.ActiveSelf, limit: 1);
+            cafe.Wait(0.4f);
+            Runtime.Current.ReadyForDrawing();
+            seen.Add((aim, bar.ActiveInHierarchy && bar.Find<CanvasGroup>()?.Alpha != 0 && !guest.Head.ChatBubble.ActiveInHierarchy, guest.Health.FillBar.FillAmount));
+            cafe.WaitUntil(() => !bar.ActiveSelf, limit: 2);
+        }
+        Assert.Equal([(0.9f, true, 0.8f), (1.2f, true, 0.6f)], seen.Select(look => (look.Aim, look.Shown, MathF.Round(look.Fill, 2))));
+    }
+
     [Fact]
     public void A_guest_who_is_knocked_out_dissolves_and_gives_up_the_place_in_line()
     {

@@ -14,6 +14,7 @@ sealed class TroubleTour : ITourChapter
         Meet(tour, Incidents.Values.Bomber, Bomber);
         Meet(tour, Incidents.Values.NaughtyBoy, NaughtyBoy);
         Fight(tour);
+        Struck(tour);
     }
 
     static void Meet(Tour tour, Visit visit, Action<Tour, Cafe, FunCharctersModel> play)
@@ -112,5 +113,19 @@ sealed class TroubleTour : ITourChapter
         cafe.WaitUntil(() => UI.RevivePanel.ActiveSelf);
         cafe.Wait(2);
         tour.Shoot("revive");
+    }
+
+    /// <summary>A guest at the counter, struck once from where guests are talked to, with its head at the top of the view.</summary>
+    static void Struck(Tour tour)
+    {
+        using var cafe = tour.Open(cafeWithExtras);
+        var player = cafe.Player;
+        var guest = player.WaitForGuest(guest => guest._customerReaction == NPC_Type.Coward);
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.TakeBat();
+        player.LookAt(guest.Node.Position + 0.9f * Vector3.UnitY);
+        player.Tap(Key.MouseLeft);
+        cafe.WaitUntil(() => guest.Health.HealthBar.ActiveSelf, limit: 1);
+        tour.Shoot(cafe, "guest-struck-at-the-counter");
     }
 }

@@ -33,7 +33,7 @@ static class CustomerRig
             _TipParticles = rig.Node.AddChild("Tip", new(0, 1.15f, 0.45f)).With(new ParticleEmitter(coins)).Hidden(),
         });
         customer.HandCollider = rig.AddFist(customer.ColliderActive, customer.ColliderDeActive);
-        rig.Node.With(CustomerSigns.Build(customer, figure), rig.StandingRoom());
+        rig.Node.With(CustomerSigns.Build(customer, figure, out rig.Health.HealthBar), rig.StandingRoom());
         rig.Health.OtherCanvas = customer._canvas;
         rig.Node.AddEffects(PeopleSounds.Snigger, loop: true, playOnEnable: true, hearing: 9).Enabled = false;
         return rig.Node.With(new CustomerManner(customer, figure)).With(Markers.Glow(figure.Renderer)).With(new ActionReceiver { Event = Tap });

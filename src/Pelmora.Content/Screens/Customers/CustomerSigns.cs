@@ -44,7 +44,8 @@ static class CustomerSigns
     }
 
     /// <summary>Hands the customer its signs. Each is a canvas of its own, since the rules show one while another is hidden.</summary>
-    public static Node Build(CustomerModel customer, Figure figure)
+    /// <param name="healthBar">Shown in place of the bars and the bubble while the customer is being hit, where they would be.</param>
+    public static Node Build(CustomerModel customer, Figure figure, out Node healthBar)
     {
         var signs = new Node("Signs").At(0, figure.Height + Gap).With(new OverheadMount(), out var mount).With(
             Sign("Head", 264, 104,
@@ -58,8 +59,9 @@ static class CustomerSigns
             Mood(Faces.Angry).As(out customer.angryEmoji),
             Mood(Faces.Patient).As(out customer.patientEmoji),
             Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
-            NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign));
-        mount.Speech = (customer._canvas, speech, pointer);
+            NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign),
+            CharacterRig.CustomerHealthBar(BarWidth, BarHeight).At(0, BarHeight / 2 + 2).As(out healthBar));
+        (mount.Speech, mount.Bar) = ((customer._canvas, speech, pointer), healthBar);
         var head = figure.Look.HeadSize * figure.Look.Size;
         (mount.Face, mount.Head) = ((Gap, Gap + HeadHeight * head, HeadHalfWidth * head), figure.Head);
         return signs;

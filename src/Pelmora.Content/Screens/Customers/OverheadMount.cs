@@ -27,6 +27,14 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// <summary>The sign that holds the speech bubble and the bars, the bubble in it, and the bubble's tail.</summary>
     public (Node Sign, Node Bubble, Node Tail)? Speech { get; set; }
 
+    /// <summary>The bar of health, which shows in place of the speech sign and is kept in view as that is.</summary>
+    public Node? Bar { get; set; }
+
+    /// <summary>The sign that speaks for the mount now: the bar of health while it shows, else the speech sign.</summary>
+    Node? SpeakingSign => Bar is { ActiveInHierarchy: true } bar ? bar
+        : Speech is { } speech && speech.Sign.ActiveInHierarchy && AnyShown(speech.Sign) ? speech.Sign
+        : null;
+
     /// <summary>In canvas units: the tail's reach from the bubble's edge, and the bubble's top in its sign while it points down.</summary>
     public const float TailLength = 14, BubbleTop = -1;
 
@@ -68,8 +76,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
             if (mount.Speech is not { } speech)
                 continue;
             speech.Sign.Get<WorldCanvas>().InFront = false;
+            if (mount.Bar is { ActiveInHierarchy: true } bar)
+                bar.Get<WorldCanvas>().InFront = false;
             speech.Bubble.LocalPosition = new(0, BubbleTop, 0);
-            if (speech.Sign.ActiveInHierarchy && AnyShown(speech.Sign))
+            if (mount.SpeakingSign is not null)
                 speaking.Add((mount, distance));
         }
 
@@ -87,7 +97,8 @@ sealed class OverheadMount : Tracked<OverheadMount>
         {
             var (mount, speech) = (speaking[i].Mount, speaking[i].Mount.Speech!.Value);
             var (origin, feet) = (Vector4.Transform(mount.Node.Position, toClip), Vector4.Transform(mount.Node.Parent!.Position, toClip));
-            if (origin.W <= Camera.Near || feet.W <= Camera.Near || ShownBox(speech, toClip) is not { } box)
+            var sign = mount.SpeakingSign!;
+            if (origin.W <= Camera.Near || feet.W <= Camera.Near || (sign == mount.Bar ? OnScreen.BoxOf(sign, toClip) : ShownBox(speech, toClip)) is not { } box)
                 continue;
             // A bubble is brought whole into view while its speaker's head shows in part. One whose head is out of view would
             // point at the window's edge, or at a button there, as if that had said it, so it goes until the head is seen again.
@@ -98,7 +109,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             }
             var shift = Settle(box, taken, free);
             taken.Add((box.Min + shift, box.Max + shift));
-            if (shift == Vector2.Zero || !speech.Bubble.ActiveSelf || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
+            if (shift == Vector2.Zero || !speech.Bubble.ActiveInHierarchy || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
             {
                 PointTail(speech, Vector2.Zero, 0, up: false);
                 if (shift == Vector2.Zero)
@@ -107,7 +118,7 @@ sealed class OverheadMount : Tracked<OverheadMount>
             else
                 AimTail(speech, (said.Min + shift, said.Max + shift), face, up: box.Max.Y + shift.Y <= face.Min.Y);
             // Moved off its speaker, it could land behind a head, its own among them; what is said is read over the room.
-            speech.Sign.Get<WorldCanvas>().InFront = true;
+            sign.Get<WorldCanvas>().InFront = true;
             // Canvas units at the sign's depth become metres across the view.
             var metres = shift / half * origin.W / new Vector2(camera.Projection.M11, camera.Projection.M22);
             mount.Node.Position += eye.Right * metres.X + eye.Up * metres.Y;
@@ -165,7 +176,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
         for (var i = 0; i < looks.Length; i++)
         {
             var (sign, under) = (node[i], false);
-            under = away && Speech?.Sign == sign;
+            // A hidden sign is seen to when it shows, as this runs before each picture.
+            if (!sign.ActiveSelf)
+                continue;
+            under = away && (Speech?.Sign == sign || Bar == sign);
             for (var j = 0; j < sign.ChildCount && !under; j++)
                 under = sign[j].ActiveSelf && OnScreen.BoxOf(sign[j], toClip) is var (low, high) && HudControls.Meet(low, high);
             looks[i].Alpha = under ? 0 : 1;

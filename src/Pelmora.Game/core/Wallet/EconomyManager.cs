@@ -20,6 +20,11 @@ public sealed class EconomyManager : Singleton<EconomyManager>
 
     Routine? cashCount, rpCount, tipCount;
 
+    /// <summary>The RP that the HUD's label shows, and the change that its popup names and the label has yet to count.</summary>
+    int shownRp, uncountedRp;
+
+    bool rpCountBegun;
+
     static Label TipText => new TipJarView(UI.TipCollectPanel).Amount;
     static Node CashIconEffect => UI.gamePlayCashText.Node.Parent![0];
 
@@ -46,13 +51,23 @@ public sealed class EconomyManager : Singleton<EconomyManager>
 
     public void UpDatePlayerRP(int rp, bool isDecrease, bool isLevelComplete)
     {
+        var pending = rpCount is { IsRunning: true };
         rpCount?.Stop();
         var newRP = Math.Max(0, Announce(animXPText, Wallet.Rp, rp, isDecrease));
+        var change = isDecrease ? -rp : rp;
+        // A change that comes before the last one is counted, the same way, joins it: two guests who leave together
+        // show what both cost, and the label moves once by what the popup names.
+        if (pending && !rpCountBegun && change != 0 && Math.Sign(change) == Math.Sign(uncountedRp))
+        {
+            change += uncountedRp;
+            animXPText.Text = $"{(isDecrease ? "-" : "+")}{Math.Abs(change)}";
+        }
+        uncountedRp = change;
         Dress(xpAnimObj, isDecrease, isLevelComplete);
         new RaysView(Respect_RP[0]).Show(rising: !isDecrease);
         if (!isDecrease)
             Sound.PlayRPincreaseSound();
-        rpCount = StartRoutine(RPChangeEffect(Wallet.Rp, newRP));
+        rpCount = StartRoutine(RPChangeEffect(pending ? shownRp : Wallet.Rp, newRP));
         Wallet.Rp = newRP;
         xpAnimObj.Restart();
         Respect_RP.Restart();
@@ -116,12 +131,15 @@ public sealed class EconomyManager : Singleton<EconomyManager>
 
     IEnumerator<Wait> RPChangeEffect(int lastAmt, int NewAmt)
     {
+        (shownRp, rpCountBegun) = (lastAmt, false);
         yield return Wait.Seconds(SecondsBeforeCount);
+        rpCountBegun = true;
         foreach (var shown in Count(lastAmt, NewAmt))
         {
-            UI.gamePlayRPText.Text = $"{shown}";
+            UI.gamePlayRPText.Text = $"{shownRp = shown}";
             yield return Wait.NextFrame;
         }
+        shownRp = NewAmt;
         Arcades.checkArcadeUnlock();
         Level.BoosterButtonActive();
         Level.CanGoOutSideNow();
