@@ -259,6 +259,24 @@ public class AssemblyTests
         Assert.All(looks[1..], look => Assert.InRange(look, CloseUpLimit.TallestLook * 0.9f, CloseUpLimit.TallestLook * 1.01f));
     }
 
+    [Fact]
+    public void A_box_wears_the_picture_of_its_own_part_on_its_lid_until_the_flaps_open()
+    {
+        GoodsKind[] kinds = [.. Catalogue.Shelves.Where(shelf => shelf.HoldsParts).Select(shelf => shelf.Kind)];
+        using var cafe = Cafe.Open(WithBoxes(pcs: 1, kinds));
+        Runtime.Current.ReadyForDrawing();
+        Assert.All(ScriptedPlayer.ShownBoxes, box => Assert.Equal(Catalogue.Market[box._itemIndex].Name, LabelOf(box.Node)?.Sprite?.Name));
+
+        var opened = ScriptedPlayer.BoxOf(GoodsKind.MousePad).Node;
+        cafe.Player.Use(opened);
+        cafe.Wait(0.3f);
+        Runtime.Current.ReadyForDrawing();
+        Assert.Null(LabelOf(opened));
+
+        static Image? LabelOf(Node box) => box.Tree().Where(node => node.ActiveInHierarchy && node.Find<WorldCanvas>() is not null)
+            .SelectMany(label => label.AllInTree<Image>()).LastOrDefault();
+    }
+
     /// <summary>A PC of the full cafe taken apart, and a new set of its parts bought, lying in their boxes.</summary>
     static (ScriptedPlayer Player, PartGuide Guide, DeskView Desk) RebuildingDesk(Cafe cafe)
     {

@@ -28,6 +28,8 @@ public static class ContentCheck
             yield return fault;
         foreach (var fault in HeldPart.Faults())
             yield return fault;
+        foreach (var fault in HiddenSigns.Faults())
+            yield return fault;
         foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Mesh.TriangleCount == 0))
             yield return $"{renderer.Node} has no model";
         foreach (var source in AudioSource.All.Where(source => source is { PlayOnEnable: true, Clip: null }))

@@ -49,6 +49,8 @@ sealed class EquipmentTour : ITourChapter
                 player.TakePart(ScriptedPlayer.BoxOf(part.Kind));
             FaceDesk(cafe, slot: 0, distance: 1.9f);
             tour.Shoot(cafe, $"{part.Kind}-in-hand".ToLowerInvariant());
+            if (part.Kind == GoodsKind.GraphicsCard)
+                CloseUp(tour, cafe, "graphics-card-over-the-open-case");
             player.PlacePart();
         }
         cafe.Wait(4);
@@ -135,6 +137,17 @@ sealed class EquipmentTour : ITourChapter
             tour.Shoot(name);
         }
         cafe.WaitUntil(() => !CutScenes.IsDelivering);
+    }
+
+    /// <summary>
+    /// Where a graphics card is fitted from: off the desk's front on the case's side, looking down at the open case, over
+    /// which the desk's check list hangs.
+    /// </summary>
+    static void CloseUp(Tour tour, Cafe cafe, string name)
+    {
+        cafe.Player.WalkTo(FloorPlan.Desks[0].Moved(0.6f, -1.1f));
+        cafe.Player.LookAt(References._PCPartsPositions[0]._PartPositions[DeskAnchor.Cpu].Position + new Vector3(0, 0.2f, 0));
+        tour.Shoot(cafe, name);
     }
 
     static void FaceDesk(Cafe cafe, int slot, float distance)

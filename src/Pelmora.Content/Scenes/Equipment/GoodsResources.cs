@@ -30,9 +30,11 @@ static class GoodsResources
         var footprint = bounds.Size + new Vector3(2 * ColumnMargin / scale);
         var column = Column(bounds.Center with { Y = bounds.Min.Y }, footprint, PlayerRig.OverJump / scale);
         box.Root.AddChild(column);
+        var label = BoxLabel.On(box.Root, bounds.Max.Y);
         // The marker stays the last child.
-        column.SetSiblingIndex(box.Root.Children.Count - 2);
-        return box.Root.Solid(bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp());
+        column.SetSiblingIndex(box.Root.Children.Count - 3);
+        box.Root.LastChild.SetSiblingIndex(box.Root.Children.Count - 3);
+        return box.Root.Solid(bounds).With(Markers.Glow(box.Body)).With(new PCPartPickUp()).With(label);
     }
 
     static Node Fitted(Product product)

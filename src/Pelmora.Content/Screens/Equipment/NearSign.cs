@@ -5,7 +5,8 @@ namespace Pelmora.Content;
 /// <see cref="Reach"/> it shrinks with the distance, so that it spans no more of the view than from there, and it sinks
 /// while the player looks down at what lies under it, so that its top stays below the HUD's top row. While its
 /// <see cref="Alarm"/> shows, it turns to the eye, and further than <see cref="FarReach"/> it grows and rises above the
-/// signs beside it, so that a desk out of order is seen from across the room.
+/// signs beside it, so that a desk out of order is seen from across the room. Near, it also comes in front of its
+/// station's own models, as <see cref="ClearStation"/> tells.
 /// </summary>
 sealed class NearSign : Tracked<NearSign>
 {
@@ -31,7 +32,7 @@ sealed class NearSign : Tracked<NearSign>
     {
         var node = Node;
         if (node.LocalPosition != placed)
-            rest = node.LocalPosition;
+            rest = Moved(rest, placed, node.LocalPosition);
         if (node.LocalScale != placedScale)
             restScale = node.LocalScale;
         if (node.LocalRotation != placedRotation)
@@ -47,12 +48,20 @@ sealed class NearSign : Tracked<NearSign>
             {
                 node.LocalScale = restScale * Math.Max(distance, Camera.Near) / Reach;
                 node.Position -= Vector3.UnitY * Sink(camera, node);
+                ClearStation(camera.Node.Position, node);
             }
         }
         (placed, placedScale, placedRotation) = (node.LocalPosition, node.LocalScale, node.LocalRotation);
         looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
         looks.Alpha = Camera.Current is { } eye && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
     }
+
+    /// <summary>
+    /// The rest place after another has moved the sign from where it was put: along the axes that the other changed, as a
+    /// monitor sets the height of its desk's list while the list stands nearer the eye.
+    /// </summary>
+    static Vector3 Moved(Vector3 rest, Vector3? placed, Vector3 now) => placed is not { } was ? now
+        : new(now.X != was.X ? now.X : rest.X, now.Y != was.Y ? now.Y : rest.Y, now.Z != was.Z ? now.Z : rest.Z);
 
     /// <summary>
     /// Turns the sign to the eye, and from afar makes it as large on the screen as from <see cref="FarReach"/>, up to
@@ -72,6 +81,47 @@ sealed class NearSign : Tracked<NearSign>
     }
 
     CanvasGroup? looks;
+
+    /// <summary>In metres, what is kept between the sign and the nearest of its station's models.</summary>
+    const float StationGap = 0.02f;
+
+    /// <summary>
+    /// Brings the sign towards the eye along the lines of sight, and makes it as much smaller, which leaves it the same on
+    /// the screen, until it lies nearer than every model of its station (the nodes beside it). Close by, an open case's
+    /// side, a tower or a monitor would otherwise hide its rows. Whatever stands between the eye and the station hides it
+    /// still, as it hides the station.
+    /// </summary>
+    static void ClearStation(Vector3 eye, Node node)
+    {
+        if (node.Parent is not { } station)
+            return;
+        var nearest = float.MaxValue;
+        foreach (var model in station.Children)
+            if (model != node)
+                nearest = Nearest(model, eye, nearest);
+        var bounds = node.Rect.WorldBounds;
+        var farthest = Vector3.Max(Vector3.Abs(eye - bounds.Min), Vector3.Abs(eye - bounds.Max)).Length();
+        var share = Math.Max(nearest - StationGap, 2 * Camera.Near) / farthest;
+        if (share >= 1)
+            return;
+        // In the station's space, so that the place read back next frame is the one written.
+        var eyeThere = station.ToLocal(eye);
+        node.LocalPosition = eyeThere + (node.LocalPosition - eyeThere) * share;
+        node.LocalScale *= share;
+    }
+
+    /// <summary>The distance from the eye to the nearest model drawn in the tree, if it is nearer than <paramref name="nearest"/>.</summary>
+    static float Nearest(Node tree, Vector3 eye, float nearest)
+    {
+        if (!tree.ActiveSelf)
+            return nearest;
+        foreach (var behaviour in tree.Behaviours)
+            if (behaviour is MeshRenderer { Enabled: true } model && model.Mesh.TriangleCount > 0 && model.WorldBounds is var bounds)
+                nearest = Math.Min(nearest, Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)));
+        foreach (var child in tree.Children)
+            nearest = Nearest(child, eye, nearest);
+        return nearest;
+    }
 
     /// <summary>Where the signs that can be read from where the player stands lie on the screen, in canvas units.</summary>
     public static IEnumerable<(Vector2 Min, Vector2 Max)> InSight(float within)
