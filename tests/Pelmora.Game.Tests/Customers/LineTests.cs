@@ -309,6 +309,26 @@ public class LineTests
         cafe.WaitUntil(() => guest.State == CustomerState.walkOut, limit: 62);
     }
 
+    /// <summary>The cafe holds one of each machine, so a guest whose machine is out of order can only be asked to wait.</summary>
+    [Theory]
+    [InlineData(false, false, "This Machine is available to Play.", "Accept")]
+    [InlineData(true, false, "The Machine is not  available Buy From Store.", "Ask to wait")]
+    [InlineData(true, true, "This Machine is Not free right now.", "Ask to wait")]
+    public void A_wish_for_an_arcade_machine_that_the_cafe_holds_is_offered_by_how_its_machines_stand(
+        bool broken, bool otherBusy, string status, string offer)
+    {
+        using var cafe = Cafe.Open(established with { Rp = 100, Arcades = 2 });
+        var guest = cafe.Player.WaitForGuest(guest => guest is { WantsArcade: true, _customer.gameIndex: 0 });
+        var (wished, other) = (Arcades._CompleteArcadeSet[0], Arcades._CompleteArcadeSet[1]);
+        wished._ArcadeWorkingStatus = broken ? PcWorkingStatus.OutOfOrder : PcWorkingStatus.Working;
+        other.isSlotNotAvailable = otherBusy;
+        cafe.Player.TalkTo(guest);
+
+        Assert.Equal(status, Panel.Status.Text);
+        Assert.Equal(["Refuse", offer, "Close"], Panel.Body.AllInTree<Button>().Where(button => button.IsRunning).Select(button => button.Node.Name));
+        Assert.False(Panel.GetFromStore.ActiveSelf);
+    }
+
     [Fact]
     public void A_wish_for_a_missing_arcade_machine_finds_the_store_of_a_hacked_laptop_shut()
     {

@@ -67,6 +67,34 @@ public class VisitTests
         Assert.False(Computers._BigMachine.isSlotNotAvailable);
     }
 
+    /// <summary>The latest reviews belong to the running game: a restart of the cafe lists them again, a new launch starts without.</summary>
+    [Fact]
+    public void The_latest_reviews_outlive_a_restart_of_the_cafe_but_not_a_new_launch()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var player = cafe.Player;
+        var guest = player.AcceptNextGuest();
+        cafe.WaitUntil(() => guest.Head.PlayBar.ActiveSelf, limit: 40);
+        guest._waitTime = 1;
+        cafe.WaitUntil(() => CustomerManager._customerGivenReviews.Count == 1, limit: 10);
+        var review = CustomerManager._customerGivenReviews[0]._comment;
+
+        var restarted = Level;
+        player.Tap(Key.Escape);
+        player.Press("Restart");
+        cafe.WaitUntil(() => Level != restarted && References._FPController.walkAble, limit: 5);
+        player.Tap(Key.R);
+        Assert.Equal([review], Rows());
+
+        cafe.Reopen();
+        player.Tap(Key.R);
+        Assert.Empty(Rows());
+        Assert.Contains("No reviews yet. Every guest leaves one after playing.", ShownTexts);
+
+        static IEnumerable<string> Rows() =>
+            new ReviewPanelView(UI.CustomerReviwePanel).Content.Children.Skip(1).Select(row => new ReviewRowView(row).Comment.Text);
+    }
+
     [Fact]
     public void A_booster_halves_the_play_and_triples_the_pace()
     {
