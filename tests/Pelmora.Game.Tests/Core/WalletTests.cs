@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pelmora.Game.Tests;
 
 public class WalletTests
@@ -22,6 +24,26 @@ public class WalletTests
 
         Assert.Equal((level, orders, categories), (Level.levelNumber, Customers.currentCompleteOrders, Level.gameCategoriesAvailable));
         Assert.Equal($"{Math.Max(0, rp + change)}", UI.gamePlayRPText.Text);
+    }
+
+    /// <summary>Changes made before the HUD begins to count: the popup names what the label then moves by.</summary>
+    [Theory]
+    [InlineData(50, new[] { -10, -10 }, "-20", 30)]
+    [InlineData(50, new[] { 10, -10 }, "-10", 50)]
+    [InlineData(50, new[] { 10, -10, -10 }, "-10", 40)]
+    [InlineData(50, new[] { -10, 30, 10 }, "+30", 80)]
+    [InlineData(5, new[] { -10, -10 }, "-5", 0)]
+    public void Changes_made_before_the_count_show_on_the_popup_what_the_label_moves_by(int rp, int[] changes, string popup, int left)
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe with { Rp = rp });
+        var shown = new List<int>();
+        cafe.Stepped += () => shown.Add(int.Parse(UI.gamePlayRPText.Text, CultureInfo.InvariantCulture));
+        foreach (var change in changes)
+            Economy.UpDatePlayerRP(Math.Abs(change), isDecrease: change < 0, isLevelComplete: false);
+
+        Assert.Equal(popup, Economy.animXPText.Text);
+        cafe.Wait(4);
+        Assert.Equal((rp, left), (shown[0], shown[^1]));
     }
 
     [Fact]

@@ -20,8 +20,8 @@ public sealed class EconomyManager : Singleton<EconomyManager>
 
     Routine? cashCount, rpCount, tipCount;
 
-    /// <summary>The RP that the HUD's label shows, and the change that its popup names and the label has yet to count.</summary>
-    int shownRp, uncountedRp;
+    /// <summary>The RP that the HUD's label shows.</summary>
+    int shownRp;
 
     bool rpCountBegun;
 
@@ -53,21 +53,19 @@ public sealed class EconomyManager : Singleton<EconomyManager>
     {
         var pending = rpCount is { IsRunning: true };
         rpCount?.Stop();
+        // What the label has yet to count, from where it stands.
+        var uncounted = pending ? Wallet.Rp - shownRp : 0;
         var newRP = Math.Max(0, Announce(animXPText, Wallet.Rp, rp, isDecrease));
-        var change = isDecrease ? -rp : rp;
-        // A change that comes before the last one is counted, the same way, joins it: two guests who leave together
-        // show what both cost, and the label moves once by what the popup names.
-        if (pending && !rpCountBegun && change != 0 && Math.Sign(change) == Math.Sign(uncountedRp))
-        {
-            change += uncountedRp;
-            animXPText.Text = $"{(isDecrease ? "-" : "+")}{Math.Abs(change)}";
-        }
-        uncountedRp = change;
+        // A change that comes before the last one is counted, the same way as what is still to count, joins it: two
+        // guests who leave together show what both cost, and the popup names what the label then moves by.
+        if (pending && !rpCountBegun && rp != 0 && Math.Sign(uncounted) == (isDecrease ? -1 : 1))
+            animXPText.Text = $"{(isDecrease ? "-" : "+")}{Math.Abs(newRP - shownRp)}";
         Dress(xpAnimObj, isDecrease, isLevelComplete);
         new RaysView(Respect_RP[0]).Show(rising: !isDecrease);
         if (!isDecrease)
             Sound.PlayRPincreaseSound();
-        rpCount = StartRoutine(RPChangeEffect(pending ? shownRp : Wallet.Rp, newRP));
+        (shownRp, rpCountBegun) = (pending ? shownRp : Wallet.Rp, false);
+        rpCount = StartRoutine(RPChangeEffect(shownRp, newRP));
         Wallet.Rp = newRP;
         xpAnimObj.Restart();
         Respect_RP.Restart();
@@ -131,7 +129,6 @@ public sealed class EconomyManager : Singleton<EconomyManager>
 
     IEnumerator<Wait> RPChangeEffect(int lastAmt, int NewAmt)
     {
-        (shownRp, rpCountBegun) = (lastAmt, false);
         yield return Wait.Seconds(SecondsBeforeCount);
         rpCountBegun = true;
         foreach (var shown in Count(lastAmt, NewAmt))
