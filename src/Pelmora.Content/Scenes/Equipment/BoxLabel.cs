@@ -48,6 +48,9 @@ sealed class BoxLabel : Behaviour
     {
         keptClear.Clear();
         KeptClear.AddShown(keptClear);
-        return keptClear.Exists(box => Vector2.LessThanAll(low, box.Max) && Vector2.LessThanAll(box.Min, high));
+        foreach (var box in keptClear)
+            if (Vector2.LessThanAll(low, box.Max) && Vector2.LessThanAll(box.Min, high))
+                return true;
+        return false;
     }
 }

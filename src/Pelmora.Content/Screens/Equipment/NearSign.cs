@@ -96,9 +96,10 @@ sealed class NearSign : Tracked<NearSign>
         if (node.Parent is not { } station)
             return;
         var nearest = float.MaxValue;
-        foreach (var model in station.Children)
-            if (model != node)
-                nearest = Nearest(model, eye, nearest);
+        var models = station.Children;
+        for (var i = 0; i < models.Count; i++)
+            if (models[i] != node)
+                nearest = Nearest(models[i], eye, nearest);
         var bounds = node.Rect.WorldBounds;
         var farthest = Vector3.Max(Vector3.Abs(eye - bounds.Min), Vector3.Abs(eye - bounds.Max)).Length();
         var share = Math.Max(nearest - StationGap, 2 * Camera.Near) / farthest;
@@ -115,11 +116,14 @@ sealed class NearSign : Tracked<NearSign>
     {
         if (!tree.ActiveSelf)
             return nearest;
-        foreach (var behaviour in tree.Behaviours)
-            if (behaviour is MeshRenderer { Enabled: true } model && model.Mesh.TriangleCount > 0 && model.WorldBounds is var bounds)
+        // Indexed, as this runs every frame over the station's whole tree.
+        var behaviours = tree.Behaviours;
+        for (var i = 0; i < behaviours.Count; i++)
+            if (behaviours[i] is MeshRenderer { Enabled: true } model && model.Mesh.TriangleCount > 0 && model.WorldBounds is var bounds)
                 nearest = Math.Min(nearest, Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max)));
-        foreach (var child in tree.Children)
-            nearest = Nearest(child, eye, nearest);
+        var children = tree.Children;
+        for (var i = 0; i < children.Count; i++)
+            nearest = Nearest(children[i], eye, nearest);
         return nearest;
     }
 
