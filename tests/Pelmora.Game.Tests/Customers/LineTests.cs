@@ -224,6 +224,40 @@ public class LineTests
         cafe.WaitUntil(() => guest.State == CustomerState.walkOut, limit: 120);
     }
 
+    /// <summary>
+    /// Ask to wait and Install now share a place and the key V, and a seat that frees turns one into the other while the
+    /// panel is open. One press of V plays one trailer, whose reward is that of the button that the press found.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_press_of_V_earns_only_the_offer_on_screen_when_it_came_though_a_freed_seat_changes_the_offer(bool freedFirst)
+    {
+        using var cafe = PcCafe.Open(established);
+        var sitter = cafe.Player.AcceptNextGuest();
+        var guest = cafe.Player.WaitForGuest();
+        Computers._CompletePCSet[0]._installedGameName.Remove(guest.GameName);
+        cafe.Player.TalkTo(guest);
+        Assert.True(Panel.WaitByVideo.IsRunning);
+        var (trailers, installs, sawTrailer) = (0, 0, false);
+        UI.gameInstallationPanel.Add(new Hooks { Shown = () => installs++ });
+        cafe.Stepped += () => (trailers, sawTrailer) = (trailers + (SeesTrailer && !sawTrailer ? 1 : 0), SeesTrailer);
+
+        // The trailer holds the game still, so a seat freed under it frees as it ends.
+        if (freedFirst)
+        {
+            sitter._waitTime = 0;
+            cafe.WaitUntil(() => Panel.GetByVideoButton.IsRunning, limit: 5);
+        }
+        cafe.Player.Tap(Key.V);
+        cafe.WaitUntil(() => SeesTrailer, limit: 1);
+        sitter._waitTime = 0;
+        cafe.Wait(RewardTuning.Values.TrailerSeconds + 5);
+
+        Assert.Equal((1, freedFirst ? 1 : 0, !freedFirst), (trailers, installs, guest._waitingForSlot));
+        Assert.Equal(freedFirst, UI.customerRequestPanel.ActiveSelf && CanAccept);
+    }
+
     [Fact]
     public void A_group_is_offered_the_install_while_one_of_the_free_PCs_lacks_its_game()
     {
