@@ -15,6 +15,7 @@ public static class Markers
     /// <summary>A bobbing arrow of a height in metres, with its tip at the node's origin.</summary>
     public static Node DownArrow(float height) => new Node("Arrow") { LocalScale = new(height) }
         .With(new Arrow())
+        .With(new Pointer())
         .With(new MeshRenderer(arrow))
         .With(new DownArrowEffectOnGameObject { autoPlayEffect = true, positionValue = height / 2 }, out var bob)
         .With(new Hooks { Shown = bob.ResumeBobTween });
@@ -46,13 +47,27 @@ public static class Markers
     public static Node Zone(string name, Bounds bounds) => new Node(name) { Layer = Layers.Unseen, LocalPosition = bounds.Center }
         .With(new BoxCollider(Vector3.Zero, bounds.Size) { IsTrigger = true });
 
-    /// <summary>Marks the arrows that are shown, for the signs to keep clear of.</summary>
+    /// <summary>Marks the bobbing arrows that are shown, for the signs to hang clear above.</summary>
     public sealed class Arrow : Tracked<Arrow>
     {
+        /// <summary>
+        /// The highest the arrow's shaft reaches as it bobs, in metres: it is its height long and bobs half of that up from
+        /// where its holder puts its tip.
+        /// </summary>
+        public static float TopOf(Node arrow) => (arrow.Parent ?? arrow).Position.Y + 1.5f * arrow.WorldScale.Y;
+    }
+
+    /// <summary>
+    /// Marks a model in the room that points down at what to use, as the arrows and a box's marker do: it gives way to the
+    /// HUD, and the bubbles keep clear of it.
+    /// </summary>
+    public sealed class Pointer : Tracked<Pointer>
+    {
         MeshRenderer? looks;
+        DownArrowEffectOnGameObject? bob;
 
         /// <summary>
-        /// An arrow seen over the HUD's buttons, or just above one, reads as pointing at the button; it gives way until the
+        /// A pointer seen over the HUD's buttons, or just above one, reads as pointing at the button; it gives way until the
         /// view turns, as the signs do.
         /// </summary>
         protected override void BeforeDraw()
@@ -63,9 +78,28 @@ public static class Markers
         }
 
         /// <summary>
-        /// The highest the arrow's shaft reaches as it bobs, in metres: it is its height long and bobs half of that up from
-        /// where its holder puts its tip.
+        /// Adds where the pointers that are drawn lie on the screen, in canvas units, over the whole of their bob, so that what
+        /// keeps clear of one stays still as it bobs.
         /// </summary>
-        public static float TopOf(Node arrow) => (arrow.Parent ?? arrow).Position.Y + 1.5f * arrow.WorldScale.Y;
+        public static void AddShown(List<(Vector2 Min, Vector2 Max)> boxes, Matrix4x4 toClip)
+        {
+            for (var i = 0; i < All.Count; i++)
+            {
+                var pointer = All[i];
+                var looks = pointer.looks ??= pointer.Node.Get<MeshRenderer>();
+                if (looks.IsRunning && OnScreen.BoxOf(pointer.Reach(looks.WorldBounds), toClip) is { } box)
+                    boxes.Add(box);
+            }
+        }
+
+        /// <summary>The room that the model takes from the foot to the top of its bob, in metres.</summary>
+        Bounds Reach(Bounds now)
+        {
+            bob ??= Node.Find<DownArrowEffectOnGameObject>();
+            if (bob is null || Node.Parent is not { } holder)
+                return now;
+            var (scale, lifted) = (holder.WorldScale.Y, Node.LocalPosition.Y);
+            return new(now.Min - Vector3.UnitY * Math.Max(0, lifted * scale), now.Max + Vector3.UnitY * Math.Max(0, (bob.positionValue - lifted) * scale));
+        }
     }
 }
