@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(StrayBubbles(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -248,6 +248,23 @@ static class Covering
         foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 }))
             if (marker.FirstOrDefault(part => sign.Area.Meet(part.Area).Extent >= HiddenShare * sign.Area.Extent) is { } over)
                 yield return $"{sign.Node} of {sign.Sign} lies under the tutorial's {over.Node}";
+    }
+
+    /// <summary>
+    /// The tutorial's arrow points down, or up, at the place over its goal. With the crosshair in between, it points at
+    /// whatever the crosshair is on, and the player aims there.
+    /// </summary>
+    static IEnumerable<string> AimOfGoalMarker(List<Painted> painted)
+    {
+        foreach (var marker in GoalMarker.All)
+        {
+            if (marker.Aim is not { } aim || painted.FirstOrDefault(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }
+                && entry.Node.Parent?.Name == "Arrow" && entry.Node.FindInParents<GoalMarker>() == marker) is not { } arrow)
+                continue;
+            var (tip, across) = (aim.Y < arrow.Area.Min.Y ? arrow.Area.Min.Y : arrow.Area.Max.Y, arrow.Area.Min.X < 0 && arrow.Area.Max.X > 0);
+            if (across && Math.Min(tip, aim.Y) < 0 && Math.Max(tip, aim.Y) > 0)
+                yield return $"the tutorial's {arrow.Node} points at what the crosshair is on, not at {marker.Indicated}";
+        }
     }
 
     /// <summary>
