@@ -54,6 +54,25 @@ public class BubbleTests
     }
 
     [Fact]
+    public void The_cash_arrow_gives_way_to_the_countdown_only_while_the_countdown_shows()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Player.WaitForGuest();
+        var (arrow, countdown) = (CashCounter.Instance.downArrow, UI.customerGenerationTimer);
+        arrow.Show();
+        var looks = arrow.AllInTree<MeshRenderer>().First();
+        // Its tip on the countdown's pill, as the player looks down at the counter.
+        foreach (var shows in (bool[])[true, false])
+        {
+            countdown.Enabled = shows;
+            cafe.Player.Frame(() => looks.WorldBounds.Center, countdown.Node.Rect.WorldBounds.Center.Xy());
+            cafe.Wait(0.1f);
+            Runtime.Current.ReadyForDrawing();
+            Assert.True(looks.Enabled != shows, $"With the countdown {(shows ? "shown" : "hidden")}, the arrow is {(looks.Enabled ? "shown" : "hidden")}.");
+        }
+    }
+
+    [Fact]
     public void A_guests_bubble_keeps_off_an_arrow_that_would_cross_its_words()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
