@@ -66,15 +66,39 @@ public static class Markers
         MeshRenderer? looks;
         DownArrowEffectOnGameObject? bob;
 
+        /// <summary>In metres, as near as a sign must be for its words to be read, and for a pointer to give way to it.</summary>
+        const float ReadingDistance = 3;
+
         /// <summary>
-        /// A pointer seen over the HUD's buttons, or just above one, reads as pointing at the button; it gives way until the
-        /// view turns, as the signs do.
+        /// A pointer seen over the HUD's buttons, or just above one, reads as pointing at the button; one in front of a sign
+        /// close by hides what the sign says, as a desk's list of parts sinks behind its arrow while the player looks down at
+        /// the desk. It gives way to both until the view turns, as the signs do, and the part's glow still shows the place.
         /// </summary>
         protected override void BeforeDraw()
         {
             looks ??= Node.Get<MeshRenderer>();
-            looks.Enabled = Camera.Current is not { } camera || OnScreen.BoxOf(looks.WorldBounds, camera.View * camera.Projection) is not var (low, high)
-                || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high);
+            if (Camera.Current is not { } camera)
+                return;
+            var toClip = camera.View * camera.Projection;
+            looks.Enabled = OnScreen.BoxOf(looks.WorldBounds, toClip) is not var (low, high)
+                || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high) && !InFrontOfSign(camera.Node.Position, toClip);
+        }
+
+        bool InFrontOfSign(Vector3 eye, Matrix4x4 toClip)
+        {
+            var reach = Reach(looks!.WorldBounds);
+            if (OnScreen.BoxOf(reach, toClip) is not var (low, high))
+                return false;
+            var distance = Vector3.Distance(eye, reach.Center);
+            for (var i = 0; i < NearSign.All.Count; i++)
+            {
+                var sign = NearSign.All[i].Node;
+                var away = Vector3.Distance(eye, sign.Position);
+                if (away > distance && away <= ReadingDistance && sign.Find<CanvasGroup>() is not { Alpha: 0 } && OnScreen.BoxOf(sign, toClip) is var (from, to)
+                    && Vector2.LessThanAll(low, to) && Vector2.LessThanAll(from, high) && sign.Get<WorldCanvas>().Fingerprint() != 0)
+                    return true;
+            }
+            return false;
         }
 
         /// <summary>
