@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -248,6 +248,26 @@ static class Covering
         foreach (var sign in painted.Where(entry => entry is { Sign: not null, Veiled: false, Alpha: >= 0.5f, Area.Extent: > 0 }))
             if (marker.FirstOrDefault(part => sign.Area.Meet(part.Area).Extent >= HiddenShare * sign.Area.Extent) is { } over)
                 yield return $"{sign.Node} of {sign.Sign} lies under the tutorial's {over.Node}";
+    }
+
+    /// <summary>
+    /// A pointing hand's glove that lies over another card of the same list or row is read as pointing at that one; its ring
+    /// may lap over a neighbour's edge.
+    /// </summary>
+    static IEnumerable<string> HandsOverNeighbours(List<Painted> painted)
+    {
+        foreach (var glove in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && entry.Node.Parent?.Name == "Hand"
+            && entry.Node.FindInParents<PointingHand>() is { Indicated: not null }))
+        {
+            var target = glove.Node.FindInParents<PointingHand>()!.Indicated!;
+            foreach (var other in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }))
+                if (other.Node.FindInParents<Button>() is { } button && button.Node != target && button.Node.Parent == target.Parent
+                    && other.Area.Meet(glove.Area).Extent >= HiddenShare * glove.Area.Extent)
+                {
+                    yield return $"the pointing hand at {target} lies over its neighbour {button.Node}";
+                    break;
+                }
+        }
     }
 
     /// <summary>
