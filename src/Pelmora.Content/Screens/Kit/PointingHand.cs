@@ -100,20 +100,19 @@ public sealed class PointingHand : Tracked<PointingHand>
         var (middle, size) = (outline.Center.Xy(), outline.Size.Xy());
         Node.Position = outline.Center;
         looks.Rect.Size = size + new Vector2(2 * RingGap);
-        var (texts, others) = (TextsAround(control), ControlsAround(control));
-        var clear = directions.Where(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way)))).ToList();
+        // The screen round a control changes far less often than the hand swings, and looking it over is not cheap.
+        if (chosen is not { } choice || choice.Control != control || choice.Outline != outline || Time.RealNow - choice.At > ChoiceSeconds)
+            chosen = choice = Choose(control, middle, size) is var (way, place) ? (control, outline, Time.RealNow, way, place) : default;
+        var (from, inside) = (choice.Way, choice.Inside);
         var away = RingGap + Reach * swing;
-        if (!clear.Any(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way)))) && Within(control, middle, size) is { } inside)
+        if (inside is { } within)
         {
             // Over the control's own picture, pointing in at its middle from its right.
             (picture.LocalScale, picture.LocalEuler) = (Vector3.One, Vector3.Zero);
             keyCap.At(12, 36);
-            hand.At(inside.X - (Reach - Reach * swing), inside.Y);
+            hand.At(within.X - (Reach - Reach * swing), within.Y);
             return;
         }
-        // A hand cut by the window's edge points from nowhere, so one that fits but lies over some text is the lesser harm.
-        var from = clear.FirstOrDefault(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way))),
-            clear.FirstOrDefault(directions.FirstOrDefault(way => Fits(middle, size, way), directions[0])));
         if (from.Y == 0)
         {
             (picture.LocalScale, picture.LocalEuler) = (new(from.X, 1, 1), Vector3.Zero);
@@ -127,6 +126,22 @@ public sealed class PointingHand : Tracked<PointingHand>
         (picture.LocalScale, picture.LocalEuler) = (Vector3.One, new(0, 0, from.Y < 0 ? -90 : 90));
         keyCap.At(64, -4);
         hand.At(-10 * from.Y, from.Y * (size.Y / 2 + glove.NativeSize.X / 2 + away));
+    }
+
+    /// <summary>In seconds of real time, how long a choice of side holds while the control stays where it is.</summary>
+    const double ChoiceSeconds = 0.25;
+
+    (Node Control, Bounds Outline, double At, Vector2 Way, Vector2? Inside)? chosen;
+
+    (Vector2 Way, Vector2? Inside) Choose(Node control, Vector2 middle, Vector2 size)
+    {
+        var (texts, others) = (TextsAround(control), ControlsAround(control));
+        var clear = directions.Where(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way)))).ToList();
+        if (!clear.Any(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way)))) && Within(control, middle, size) is { } inside)
+            return (Vector2.Zero, inside);
+        // A hand cut by the window's edge points from nowhere, so one that fits but lies over some text is the lesser harm.
+        return (clear.FirstOrDefault(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way))),
+            clear.FirstOrDefault(directions.FirstOrDefault(way => Fits(middle, size, way), directions[0]))), null);
     }
 
     /// <summary>
