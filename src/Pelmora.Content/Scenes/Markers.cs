@@ -15,6 +15,7 @@ public static class Markers
     /// <summary>A bobbing arrow of a height in metres, with its tip at the node's origin.</summary>
     public static Node DownArrow(float height) => new Node("Arrow") { LocalScale = new(height) }
         .With(new Arrow())
+        .With(new Pointer())
         .With(new MeshRenderer(arrow))
         .With(new DownArrowEffectOnGameObject { autoPlayEffect = true, positionValue = height / 2 }, out var bob)
         .With(new Hooks { Shown = bob.ResumeBobTween });
@@ -46,26 +47,83 @@ public static class Markers
     public static Node Zone(string name, Bounds bounds) => new Node(name) { Layer = Layers.Unseen, LocalPosition = bounds.Center }
         .With(new BoxCollider(Vector3.Zero, bounds.Size) { IsTrigger = true });
 
-    /// <summary>Marks the arrows that are shown, for the signs to keep clear of.</summary>
+    /// <summary>Marks the bobbing arrows that are shown, for the signs to hang clear above.</summary>
     public sealed class Arrow : Tracked<Arrow>
     {
-        MeshRenderer? looks;
-
-        /// <summary>
-        /// An arrow seen over the HUD's buttons, or just above one, reads as pointing at the button; it gives way until the
-        /// view turns, as the signs do.
-        /// </summary>
-        protected override void BeforeDraw()
-        {
-            looks ??= Node.Get<MeshRenderer>();
-            looks.Enabled = Camera.Current is not { } camera || OnScreen.BoxOf(looks.WorldBounds, camera.View * camera.Projection) is not var (low, high)
-                || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high);
-        }
-
         /// <summary>
         /// The highest the arrow's shaft reaches as it bobs, in metres: it is its height long and bobs half of that up from
         /// where its holder puts its tip.
         /// </summary>
         public static float TopOf(Node arrow) => (arrow.Parent ?? arrow).Position.Y + 1.5f * arrow.WorldScale.Y;
+    }
+
+    /// <summary>
+    /// Marks a model in the room that points down at what to use, as the arrows and a box's marker do: it gives way to the
+    /// HUD, and the bubbles keep clear of it.
+    /// </summary>
+    public sealed class Pointer : Tracked<Pointer>
+    {
+        MeshRenderer? looks;
+        DownArrowEffectOnGameObject? bob;
+
+        /// <summary>In metres, as near as a sign must be for its words to be read, and for a pointer to give way to it.</summary>
+        const float ReadingDistance = 3;
+
+        /// <summary>
+        /// A pointer seen over the HUD's buttons, or just above one, reads as pointing at the button; one in front of a sign
+        /// close by hides what the sign says, as a desk's list of parts sinks behind its arrow while the player looks down at
+        /// the desk. It gives way to both until the view turns, as the signs do, and the part's glow still shows the place.
+        /// </summary>
+        protected override void BeforeDraw()
+        {
+            looks ??= Node.Get<MeshRenderer>();
+            if (Camera.Current is not { } camera)
+                return;
+            var toClip = camera.View * camera.Projection;
+            looks.Enabled = OnScreen.BoxOf(looks.WorldBounds, toClip) is not var (low, high)
+                || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high) && !InFrontOfSign(camera.Node.Position, toClip);
+        }
+
+        bool InFrontOfSign(Vector3 eye, Matrix4x4 toClip)
+        {
+            var reach = Reach(looks!.WorldBounds);
+            if (OnScreen.BoxOf(reach, toClip) is not var (low, high))
+                return false;
+            var distance = Vector3.Distance(eye, reach.Center);
+            for (var i = 0; i < NearSign.All.Count; i++)
+            {
+                var sign = NearSign.All[i].Node;
+                var away = Vector3.Distance(eye, sign.Position);
+                if (away > distance && away <= ReadingDistance && sign.Find<CanvasGroup>() is not { Alpha: 0 } && OnScreen.BoxOf(sign, toClip) is var (from, to)
+                    && Vector2.LessThanAll(low, to) && Vector2.LessThanAll(from, high) && sign.Get<WorldCanvas>().Fingerprint() != 0)
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// Adds where the pointers that are drawn lie on the screen, in canvas units, over the whole of their bob, so that what
+        /// keeps clear of one stays still as it bobs.
+        /// </summary>
+        public static void AddShown(List<(Vector2 Min, Vector2 Max)> boxes, Matrix4x4 toClip)
+        {
+            for (var i = 0; i < All.Count; i++)
+            {
+                var pointer = All[i];
+                var looks = pointer.looks ??= pointer.Node.Get<MeshRenderer>();
+                if (looks.IsRunning && OnScreen.BoxOf(pointer.Reach(looks.WorldBounds), toClip) is { } box)
+                    boxes.Add(box);
+            }
+        }
+
+        /// <summary>The room that the model takes from the foot to the top of its bob, in metres.</summary>
+        Bounds Reach(Bounds now)
+        {
+            bob ??= Node.Find<DownArrowEffectOnGameObject>();
+            if (bob is null || Node.Parent is not { } holder)
+                return now;
+            var (scale, lifted) = (holder.WorldScale.Y, Node.LocalPosition.Y);
+            return new(now.Min - Vector3.UnitY * Math.Max(0, lifted * scale), now.Max + Vector3.UnitY * Math.Max(0, (bob.positionValue - lifted) * scale));
+        }
     }
 }

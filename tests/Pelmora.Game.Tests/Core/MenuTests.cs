@@ -59,6 +59,19 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_pause_menu_names_every_key_that_a_control_of_the_cafe_answers()
+    {
+        using var cafe = Cafe.Open(Saves.FullCafe);
+        cafe.Player.Press(UI._pauseBtn);
+        var legends = UI.pausePanel.AllInTree<Label>().Where(label => label is { IsRunning: true } && label.Node.Parent?.Name == Kit.KeyCapName)
+            .Select(label => label.Text).ToHashSet();
+        // The whole scene, its hidden panels among it: the request panel's V and the dialer's digits show only now and then.
+        var answered = Scenes.Root.AllInTree<Hotkey>().SelectMany(hotkey => hotkey.Keys)
+            .Select(key => key is >= Key.Digit0 and <= Key.Digit9 ? "0–9" : Kit.KeyName(key)).Distinct();
+        Assert.Equal("", string.Join(", ", answered.Where(name => !legends.Contains(name))));
+    }
+
+    [Fact]
     public void Both_scenes_fill_in_every_field_of_the_rules()
     {
         using var cafe = new Cafe(Saves.FullCafe);

@@ -31,22 +31,75 @@ public class BubbleTests
     }
 
     [Fact]
-    public void A_guests_bar_and_the_cash_arrow_seen_by_a_HUD_button_give_way_to_it()
+    public void A_guests_bar_the_cash_arrow_and_a_boxs_marker_seen_by_a_HUD_button_give_way_to_it()
     {
-        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var monitor = Catalogue.ShelfOf(GoodsKind.Monitor).Products[0].StoreIndex;
+        using var cafe = Cafe.Open(Saves.OneWorkingPc with { Edit = save => save._DeliveryBoxes = [monitor] });
         var guest = cafe.Player.WaitForGuest();
         cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
         guest.Head.ChatBubble.Hide();
-        var (store, arrow) = (UI.storeBtn.Rect.WorldBounds, CashCounter.Instance.downArrow);
-        // The bar half under the button's left edge; the arrow's tip over its top.
+        var (store, quests, arrow) = (UI.storeBtn.Rect.WorldBounds, UI.Questbtn.Rect.WorldBounds, CashCounter.Instance.downArrow);
+        var marker = Level.addPartBoxes[0].LastChild.AllInTree<MeshRenderer>().First();
+        // The bar half under the button's left edge; the arrow's tip over its top; the marker under the quest button.
         foreach (var (showsArrow, thing, at) in ((bool, Func<Vector3>, Vector2)[])[
             (false, () => guest.Head.PatienceBar.Rect.WorldBounds.Center, new(store.Min.X, store.Center.Y)),
-            (true, () => arrow.AllInTree<MeshRenderer>().First().WorldBounds.Center, new(store.Center.X, store.Max.Y))])
+            (true, () => arrow.AllInTree<MeshRenderer>().First().WorldBounds.Center, new(store.Center.X, store.Max.Y)),
+            (false, () => marker.WorldBounds.Center, quests.Center.Xy())])
         {
             arrow.SetActive(showsArrow);
             cafe.Player.Frame(thing, at);
             cafe.Wait(0.1f);
             Assert.Empty(ContentCheck.ScreenFaults());
+        }
+    }
+
+    [Fact]
+    public void The_cash_arrow_gives_way_to_the_countdown_only_while_the_countdown_shows()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        cafe.Player.WaitForGuest();
+        var (arrow, countdown) = (CashCounter.Instance.downArrow, UI.customerGenerationTimer);
+        arrow.Show();
+        var looks = arrow.AllInTree<MeshRenderer>().First();
+        // Its tip on the countdown's pill, as the player looks down at the counter.
+        foreach (var shows in (bool[])[true, false])
+        {
+            countdown.Enabled = shows;
+            cafe.Player.Frame(() => looks.WorldBounds.Center, countdown.Node.Rect.WorldBounds.Center.Xy());
+            cafe.Wait(0.1f);
+            Runtime.Current.ReadyForDrawing();
+            Assert.True(looks.Enabled != shows, $"With the countdown {(shows ? "shown" : "hidden")}, the arrow is {(looks.Enabled ? "shown" : "hidden")}.");
+        }
+    }
+
+    [Fact]
+    public void A_guests_bubble_keeps_off_an_arrow_that_would_cross_its_words()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        guest.Head.ChatBubble.Show();
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        cafe.Player.LookAt(guest.Node.FindInTree<Figure>()!.Head.Position);
+        cafe.Player.Frame(() => guest.Head.ChatText.Node.Rect.WorldBounds.Center, new(0, -40));
+        // The cash arrow hung between the eye and the words, its middle on them, as it hangs when cash lies on the counter
+        // beyond a guest's bubble.
+        var (eye, words, arrow) = (Camera.Current!.Node.Position, guest.Head.ChatText.Node.Rect.WorldBounds.Center, CashCounter.Instance.downArrow);
+        arrow.Position = eye + (words - eye) * 0.6f - Vector3.UnitY * 0.15f;
+        arrow.Show();
+        cafe.Wait(0.1f);
+        Runtime.Current.ReadyForDrawing();
+
+        var toClip = Camera.Current.View * Camera.Current.Projection;
+        var (said, pointer) = (OnScreen(guest.Head.ChatText.Node.Rect.WorldBounds), OnScreen(arrow.AllInTree<MeshRenderer>().First().WorldBounds));
+        Assert.Empty(ContentCheck.ScreenFaults());
+        Assert.False(Vector2.LessThanAll(said.Min, pointer.Max) && Vector2.LessThanAll(pointer.Min, said.Max), $"The words at {said} meet the arrow at {pointer}.");
+
+        (Vector2 Min, Vector2 Max) OnScreen(Bounds box)
+        {
+            var points = new[] { box.Min, box.Max, new(box.Min.X, box.Max.Y, box.Min.Z), new(box.Max.X, box.Min.Y, box.Max.Z) }
+                .Select(corner => Vector4.Transform(corner, toClip)).Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2).ToArray();
+            return (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         }
     }
 

@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -251,6 +251,43 @@ static class Covering
     }
 
     /// <summary>
+    /// A pointing hand's glove that lies over another card of the same list or row is read as pointing at that one; its ring
+    /// may lap over a neighbour's edge.
+    /// </summary>
+    static IEnumerable<string> HandsOverNeighbours(List<Painted> painted)
+    {
+        foreach (var glove in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && entry.Node.Parent?.Name == "Hand"
+            && entry.Node.FindInParents<PointingHand>() is { Indicated: not null }))
+        {
+            var target = glove.Node.FindInParents<PointingHand>()!.Indicated!;
+            foreach (var other in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }))
+                if (other.Node.FindInParents<Button>() is { } button && button.Node != target && button.Node.Parent == target.Parent
+                    && other.Area.Meet(glove.Area).Extent >= HiddenShare * glove.Area.Extent)
+                {
+                    yield return $"the pointing hand at {target} lies over its neighbour {button.Node}";
+                    break;
+                }
+        }
+    }
+
+    /// <summary>
+    /// The tutorial's arrow points down, or up, at the place over its goal. With the crosshair in between, it points at
+    /// whatever the crosshair is on, and the player aims there.
+    /// </summary>
+    static IEnumerable<string> AimOfGoalMarker(List<Painted> painted)
+    {
+        foreach (var marker in GoalMarker.All)
+        {
+            if (marker.Aim is not { } aim || painted.FirstOrDefault(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }
+                && entry.Node.Parent?.Name == "Arrow" && entry.Node.FindInParents<GoalMarker>() == marker) is not { } arrow)
+                continue;
+            var (tip, across) = (aim.Y < arrow.Area.Min.Y ? arrow.Area.Min.Y : arrow.Area.Max.Y, arrow.Area.Min.X < 0 && arrow.Area.Max.X > 0);
+            if (across && Math.Min(tip, aim.Y) < 0 && Math.Max(tip, aim.Y) > 0)
+                yield return $"the tutorial's {arrow.Node} points at what the crosshair is on, not at {marker.Indicated}";
+        }
+    }
+
+    /// <summary>
     /// What the signs give way to: whatever the HUD's columns paint, a button, its key cap or the pill of a booster's seconds
     /// beside it, and the top row's pills.
     /// </summary>
@@ -266,7 +303,11 @@ static class Covering
     /// <summary>The share of the box round a bobbing arrow that its cone and shaft fill.</summary>
     const float PointerFill = 0.4f;
 
-    /// <summary>The arrows that point at a place in the room stand in front of the signs behind them, and must not hide their text.</summary>
+    /// <summary>
+    /// The arrows that point at a place in the room stand in front of the signs behind them, and must not hide their text.
+    /// What a guest says is read word by word: an arrow that crosses one of its letters, in front of the bubble, behind it
+    /// or through it, either hides the word or loses its own tip, unless the bubble is drawn over the room.
+    /// </summary>
     static IEnumerable<string> BehindPointers(List<Painted> painted)
     {
         if (Camera.Current is not { } camera)
@@ -274,25 +315,34 @@ static class Covering
         foreach (var (arrow, area) in Pointers())
         {
             var distance = Vector3.Distance(camera.Node.Position, arrow.Get<MeshRenderer>().WorldBounds.Center);
-            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label, Veiled: false } && IsCheckedText(entry) && entry.Distance > distance))
-                if (area.Meet(text.Area).Extent * PointerFill >= HiddenShare * text.Area.Extent)
+            foreach (var text in painted.Where(entry => entry is { Sign: not null, Graphic: Label, Veiled: false } && IsCheckedText(entry)))
+            {
+                var hidden = area.Meet(text.Area).Extent * PointerFill;
+                if (!text.FacesCamera && text.Distance > distance && hidden >= HiddenShare * text.Area.Extent)
                     yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} lies behind {arrow}";
+                else if (text.FacesCamera && text.Sign!.Get<WorldCanvas>() is { InFront: false } && hidden >= LegibleHeight * LegibleHeight)
+                    yield return $"\"{((Label)text.Graphic).Text}\" of {text.Node} is crossed by {arrow}";
+            }
         }
     }
 
-    /// <summary>The bobbing arrows that are drawn, wholly in front of the eye, each with the box round it on the screen.</summary>
+    /// <summary>The arrows and box markers that are drawn, wholly in front of the eye, each with the box round it on the screen.</summary>
     static IEnumerable<(Node Arrow, Area Area)> Pointers()
     {
         if (Camera.Current is not { } camera)
             yield break;
         var toClip = camera.View * camera.Projection;
-        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer is { IsRunning: true, Node.ActiveInHierarchy: true } && renderer.Node.Find<DownArrowEffectOnGameObject>() is not null))
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer is { IsRunning: true, Node.ActiveInHierarchy: true } && IsPointer(renderer.Node)))
         {
             var bounds = renderer.WorldBounds;
             var clips = Corners3(bounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
             if (clips.All(clip => clip.W > Camera.Near))
                 yield return (renderer.Node, Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2)));
         }
+
+        // A box's marker is its last child.
+        static bool IsPointer(Node node) => node.Find<DownArrowEffectOnGameObject>() is not null
+            || node.FindInParents<PCPartPickUp>() is { } box && Within(node, box.Node.LastChild);
 
         static IEnumerable<Vector3> Corners3(Bounds box) =>
             from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);

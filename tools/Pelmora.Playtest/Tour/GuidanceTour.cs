@@ -16,6 +16,8 @@ sealed class GuidanceTour : ITourChapter
             tour.Shoot(cafe, name);
             if (sign == desk.TapTarget && ++fitted == 1)
                 EmptyDesk(tour, cafe, desk);
+            if (sign == desk.TapTarget && fitted == 2)
+                LookingDown(tour, cafe, desk);
             if (sign == desk.TapTarget && fitted == 3)
                 CloseUp(tour, cafe, desk);
             if (sign.Find<Collider>() is { } thing && player.LookedAt != sign && player.TryLookAt(thing.Bounds.Center))
@@ -65,6 +67,17 @@ sealed class GuidanceTour : ITourChapter
             cafe.Player.LookAt(middle + Vector3.UnitY * 0.45f);
             tour.Shoot(cafe, name);
         }
+    }
+
+    /// <summary>
+    /// The monitor's place, from a step in front of the desk, looking down at it as a player does who aims at its arrow, with
+    /// the desk's list sunk below the HUD's top row.
+    /// </summary>
+    static void LookingDown(Tour tour, Cafe cafe, DeskView desk)
+    {
+        cafe.Player.WalkTo(FloorPlan.Desks[0].Moved(0, -1));
+        cafe.Player.LookAt(desk.Anchor(DeskAnchor.Monitor).Position);
+        tour.Shoot(cafe, "monitor-looking-down");
     }
 
     /// <summary>

@@ -25,6 +25,8 @@ static class GoodsResources
         box.Root.Tag = Tags.Usable;
         var arrow = box.Root.LastChild[0];
         arrow.Add(new CloseUpLimit(arrow.Get<MeshRenderer>().Mesh.Bounds.Max.Y));
+        // A marker by the HUD's buttons would read as pointing at one.
+        arrow.Add(new Markers.Pointer());
         // Wider than the box, or its top edge would still be within reach of the body's round bottom.
         var (bounds, scale) = (box.Bounds, box.Root.LocalScale.Y);
         var footprint = bounds.Size + new Vector3(2 * ColumnMargin / scale);

@@ -84,10 +84,12 @@ sealed class OverheadMount : Tracked<OverheadMount>
         }
 
         // The nearest speaker keeps its place and the farther ones give way, as the nearer bubble hides the farther. No
-        // bubble hides a guest's face, whether or not that guest speaks, nor what the HUD shows over the view.
+        // bubble hides a guest's face, whether or not that guest speaks, nor what the HUD shows over the view, nor an arrow that
+        // points at something in the room, which would cut through the words.
         var toClip = camera.View * camera.Projection;
         taken.Clear();
         KeptClear.AddShown(taken);
+        Markers.Pointer.AddShown(taken, toClip);
         for (var m = 0; m < All.Count; m++)
             if (All[m].Node.ActiveInHierarchy && FaceBox(All[m], eye, toClip) is { } face)
                 taken.Add(face);

@@ -29,7 +29,7 @@ static class CorePanels
     {
         var level = cafe.Level;
         return Dialog("Paused",
-            Row(40,
+            Row(32,
                 Column(
                     MainButton("Resume", level.OnResumeBtnClick, Icons.Play),
                     TextButton("Settings", level.OnSettingsBtnClick, icon: Icons.Sliders),
@@ -37,14 +37,29 @@ static class CorePanels
                     TextButton("Restart", Restart, icon: Icons.Restart),
                     TextButton("Home", level.OnHomeBtnClick, icon: Icons.Home),
                     TextButton("Quit", level.OnQuitBtnClick, icon: Icons.Power)),
-                Column(10,
-                    ControlHelp("WASD", "Walk"),
+                Column(HelpGap,
+                    ControlHelp("WASD", "Walk, or the arrows"),
                     ControlHelp("Mouse", "Look around"),
-                    ControlHelp("E", "Use"),
-                    ControlHelp("Click", "Use, or swing the bat"),
                     ControlHelp("Space", "Jump"),
+                    ControlHelp("E", "Use what you aim at"),
+                    ControlHelp("Click", "Use, or swing the bat"),
+                    ControlHelp("Enter", "A panel's main button"),
+                    ControlHelp("Esc", "Close a panel, or pause"),
+                    ControlHelp("Wheel", "Scroll a list"),
                     ControlHelp("Tab", "Free the pointer"),
-                    ControlHelp("F11", "Full screen"))),
+                    ControlHelp("F11", "Full screen")),
+                Column(HelpGap,
+                    ControlHelp(Key.M, "Store"),
+                    ControlHelp(Key.Q, "Quests"),
+                    ControlHelp(Key.C, "Campaigns"),
+                    ControlHelp(Key.B, "Use a booster"),
+                    ControlHelp(Key.T, "Tips"),
+                    ControlHelp(Key.R, "Reviews, or refuse"),
+                    ControlHelp(Key.F, "Hands or the bat"),
+                    ControlHelp(Key.X, "Dismiss a notice"),
+                    ControlHelp(Key.V, "Watch a video"),
+                    ControlHelp("0–9", "Answer, dial, choose"),
+                    ControlHelp(Key.Backspace, "Clear a digit"))),
             level.OnResumeBtnClick);
 
         void Restart()
@@ -54,9 +69,15 @@ static class CorePanels
         }
     }
 
-    static Node ControlHelp(string key, string effect) => Box("Control", 230, 30,
-        KeyCap(key).Sized(68, 26).Anchored(Anchor.Left),
-        Paragraph(effect, 148, lines: 1, size: 16, align: Align.Left).Anchored(Anchor.Right));
+    /// <summary>In canvas units: the room between two lines of the key list, and the width of its key caps and of their meanings.</summary>
+    const float HelpGap = 8, CapWidth = 84, EffectWidth = 200;
+
+    static Node ControlHelp(Key key, string effect) => ControlHelp(KeyName(key), effect);
+
+    /// <summary>One line of the key list: every key that the game answers, the HUD buttons' letters among them.</summary>
+    static Node ControlHelp(string key, string effect) => Box("Control", CapWidth + 12 + EffectWidth, 30,
+        KeyCap(key).Sized(CapWidth, 28).Anchored(Anchor.Left),
+        Paragraph(effect, EffectWidth, lines: 1, size: 18, align: Align.Left).Anchored(Anchor.Right));
 
     static Node TipJar(TipHandler tips) => Dialog("Tip jar",
         Column(

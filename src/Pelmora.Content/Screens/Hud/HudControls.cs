@@ -28,8 +28,9 @@ static class HudControls
             foreach (var root in Roots)
                 if (root.ActiveInHierarchy)
                     Gather(root);
+            // The countdown's pill stays while the rules hide its text, and its plate is then not drawn.
             foreach (var plate in Plates)
-                if (plate.ActiveInHierarchy && plate.Rect.WorldBounds is { Size: { X: > 0, Y: > 0 } } box)
+                if (plate.ActiveInHierarchy && plate.Find<Image>() is not { IsRunning: false } && plate.Rect.WorldBounds is { Size: { X: > 0, Y: > 0 } } box)
                     boxes.Add((box.Min.Xy(), box.Max.Xy()));
         }
         for (var i = 0; i < boxes.Count; i++)

@@ -46,6 +46,7 @@ public static partial class Kit
     public static string KeyName(Key key) => key switch
     {
         Key.Escape => "Esc",
+        Key.MouseLeft => "Click",
         >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
         _ => $"{key}",
     };

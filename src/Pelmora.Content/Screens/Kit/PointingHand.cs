@@ -88,9 +88,11 @@ public sealed class PointingHand : Tracked<PointingHand>
     }
 
     /// <summary>
-    /// From the right, unless the hand would leave the screen there or hide text, as a neighbour's name in a row of tabs;
-    /// then from the left, from below, or from above; and where every side that fits hides text, from the first that fits. The fingertip swings out from the ring, so that it never hides the
-    /// control's own text.
+    /// From the right, unless the hand would leave the screen there, hide text, or lie over another control, as the
+    /// neighbouring card in a grid, which it would be read as pointing at; then from the left, from below, or from above.
+    /// Where every side meets something, a control large enough holds the hand over its own picture, clear of its text;
+    /// otherwise it points from the first side that hides no text, or from the first that fits. The fingertip swings out
+    /// from the ring, so that it never hides the control's own text.
     /// </summary>
     void PointAt(Node control, Bounds outline)
     {
@@ -98,11 +100,19 @@ public sealed class PointingHand : Tracked<PointingHand>
         var (middle, size) = (outline.Center.Xy(), outline.Size.Xy());
         Node.Position = outline.Center;
         looks.Rect.Size = size + new Vector2(2 * RingGap);
-        var texts = TextsAround(control);
-        // A hand cut by the window's edge points from nowhere, so one that fits but lies over some text is the lesser harm.
-        var from = directions.FirstOrDefault(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way))),
-            directions.FirstOrDefault(way => Fits(middle, size, way), directions[0]));
+        // The screen round a control changes far less often than the hand swings, and looking it over is not cheap.
+        if (chosen is not { } choice || choice.Control != control || choice.Outline != outline || Time.RealNow - choice.At > ChoiceSeconds)
+            chosen = choice = Choose(control, middle, size) is var (way, place) ? (control, outline, Time.RealNow, way, place) : default;
+        var (from, inside) = (choice.Way, choice.Inside);
         var away = RingGap + Reach * swing;
+        if (inside is { } within)
+        {
+            // Over the control's own picture, pointing in at its middle from its right.
+            (picture.LocalScale, picture.LocalEuler) = (Vector3.One, Vector3.Zero);
+            keyCap.At(12, 36);
+            hand.At(within.X - (Reach - Reach * swing), within.Y);
+            return;
+        }
         if (from.Y == 0)
         {
             (picture.LocalScale, picture.LocalEuler) = (new(from.X, 1, 1), Vector3.Zero);
@@ -117,6 +127,46 @@ public sealed class PointingHand : Tracked<PointingHand>
         keyCap.At(64, -4);
         hand.At(-10 * from.Y, from.Y * (size.Y / 2 + glove.NativeSize.X / 2 + away));
     }
+
+    /// <summary>In seconds of real time, how long a choice of side holds while the control stays where it is.</summary>
+    const double ChoiceSeconds = 0.25;
+
+    (Node Control, Bounds Outline, double At, Vector2 Way, Vector2? Inside)? chosen;
+
+    (Vector2 Way, Vector2? Inside) Choose(Node control, Vector2 middle, Vector2 size)
+    {
+        var (texts, others) = (TextsAround(control), ControlsAround(control));
+        var clear = directions.Where(way => Fits(middle, size, way) && !texts.Any(text => Overlaps(text, GloveArea(middle, size, way)))).ToList();
+        if (!clear.Any(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way)))) && Within(control, middle, size) is { } inside)
+            return (Vector2.Zero, inside);
+        // A hand cut by the window's edge points from nowhere, so one that fits but lies over some text is the lesser harm.
+        return (clear.FirstOrDefault(way => !others.Any(other => Overlaps(other, GloveArea(middle, size, way))),
+            clear.FirstOrDefault(directions.FirstOrDefault(way => Fits(middle, size, way), directions[0]))), null);
+    }
+
+    /// <summary>
+    /// Where, from the control's middle, the hand lies within the control at its top right, over its picture and clear of
+    /// its own text, if the control is so large.
+    /// </summary>
+    Vector2? Within(Node control, Vector2 middle, Vector2 size)
+    {
+        // The glove hangs below the hand's middle and its cap stands over it.
+        var (width, below, above) = (glove.NativeSize.X + Reach, glove.NativeSize.Y / 2 + 10, CapTop);
+        if (width + 2 * RingGap > size.X || below + above + 2 * RingGap > size.Y)
+            return null;
+        var own = control.AllInTree<Label>().Where(label => label is { IsRunning: true, TextBox: not null, Text.Length: > 0 }).Select(LettersOf).ToList();
+        // From the top down, past a badge that the control shows in its corner.
+        for (var place = new Vector2(size.X / 2 - RingGap - width / 2, size.Y / 2 - RingGap - above); place.Y - below >= RingGap - size.Y / 2; place.Y -= 20)
+        {
+            var area = (middle + place - new Vector2(width / 2, below), middle + place + new Vector2(width / 2, above));
+            if (!own.Any(text => Overlaps(text, area)))
+                return place with { X = place.X + Reach / 2 };
+        }
+        return null;
+    }
+
+    /// <summary>In canvas units, the top of the cap over the hand's middle.</summary>
+    const float CapTop = 48;
 
     /// <summary>Right, left, below and above.</summary>
     static readonly Vector2[] directions = [new(1, 0), new(-1, 0), new(0, -1), new(0, 1)];
@@ -135,6 +185,15 @@ public sealed class PointingHand : Tracked<PointingHand>
 
     static bool Overlaps((Vector2 Min, Vector2 Max) text, (Vector2 Min, Vector2 Max) area) =>
         Vector2.LessThanAll(text.Min, area.Max) && Vector2.LessThanAll(area.Min, text.Max);
+
+    /// <summary>Where the other controls on the screen show their plates or pictures, but for the control's own and those it lies within.</summary>
+    List<(Vector2 Min, Vector2 Max)> ControlsAround(Node control) =>
+    [
+        .. Ui.Layers.Where(layer => layer.Node.ActiveInHierarchy).SelectMany(layer => layer.Node.AllInTree<Button>())
+            .Where(button => button.IsRunning && button.Node.ActiveInHierarchy && !Within(button.Node, control) && !Within(control, button.Node) && !Within(button.Node, Node)
+                && button.Node.AllInTree<Image>().Any(image => image is { IsRunning: true, Sprite: not null, Color.A: >= 0.5f }))
+            .Select(button => (button.Node.Rect.WorldBounds.Min.Xy(), button.Node.Rect.WorldBounds.Max.Xy())),
+    ];
 
     /// <summary>Where the texts on the screen lie, but for the control's own and the hand's.</summary>
     List<(Vector2 Min, Vector2 Max)> TextsAround(Node control) =>
