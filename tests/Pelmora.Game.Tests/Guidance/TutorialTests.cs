@@ -69,7 +69,7 @@ public class TutorialTests
         Assert.True(marker.Rect.WorldCenter.Y < 0);
         AssertClear();
 
-        // With the crosshair a little over the lid, the marker's arrow rises above the crosshair and still points down at it.
+        // With the crosshair a little over the lid, the marker comes up from under the lid's foot and points up at it, clear of the crosshair.
         var lid = References._PlayerLCD.Get<Collider>().Bounds;
         cafe.Player.Frame(() => lid.Center with { Y = lid.Max.Y }, new(0, -20));
         cafe.Step();

@@ -46,7 +46,7 @@ static class CorePanels
                     ControlHelp("Enter", "A panel's main button"),
                     ControlHelp("Esc", "Close a panel, or pause"),
                     ControlHelp("Wheel", "Scroll a list"),
-                    ControlHelp("Tab", "Free the pointer"),
+                    ControlHelp("Tab", "Free or take the pointer"),
                     ControlHelp("F11", "Full screen")),
                 Column(HelpGap,
                     ControlHelp(Key.M, "Store"),
@@ -57,7 +57,7 @@ static class CorePanels
                     ControlHelp(Key.R, "Reviews, or refuse"),
                     ControlHelp(Key.F, "Hands or the bat"),
                     ControlHelp(Key.X, "Dismiss a notice"),
-                    ControlHelp(Key.V, "Watch a video"),
+                    ControlHelp(Key.V, "A guest's video offer"),
                     ControlHelp("0–9", "Answer, dial, choose"),
                     ControlHelp(Key.Backspace, "Clear a digit"))),
             level.OnResumeBtnClick);
