@@ -97,8 +97,7 @@ public class LineTests
     public void The_waiting_area_is_emptied_at_the_price_of_an_order_when_patience_or_the_power_runs_out(bool powerCut)
     {
         using var cafe = PcCafe.Open(established);
-        var waiting = SendToWaitingArea(cafe);
-        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        var waiting = SendToWaitingAreaWhileTheSitterPlays(cafe);
         if (powerCut)
             cafe.WaitUntil(() => Customers.activeCustomersInGame.Count == 2, limit: 120);
         var leaving = (powerCut ? Customers.activeCustomersInGame : []).Append(waiting).ToList();
@@ -126,8 +125,7 @@ public class LineTests
     public void Guests_who_run_out_of_patience_together_show_on_the_HUD_what_both_cost()
     {
         using var cafe = PcCafe.Open(established);
-        var waiting = SendToWaitingArea(cafe);
-        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        var waiting = SendToWaitingAreaWhileTheSitterPlays(cafe);
         var front = cafe.Player.WaitForGuest();
         var rp = Wallet.Rp;
         var shown = new List<int>();
@@ -198,8 +196,7 @@ public class LineTests
     public void A_guest_who_buys_time_while_the_waiting_area_is_taken_waits_on_at_the_counter()
     {
         using var cafe = PcCafe.Open(established);
-        var waiting = SendToWaitingArea(cafe);
-        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        var waiting = SendToWaitingAreaWhileTheSitterPlays(cafe);
         var guest = cafe.Player.WaitForGuest();
         cafe.Player.TalkTo(guest);
         cafe.Player.WatchVideo(Panel.WaitByVideo.Node);
@@ -372,6 +369,14 @@ public class LineTests
         cafe.Wait(0.3f);
 
         Assert.Equal((false, false, true), (Level.isTarnicWebPanelOpen, UI.tarnicWebPanel.ActiveSelf, UI.PcHackedChallengPanel.ActiveSelf));
+    }
+
+    /// <summary>Sends a guest to the waiting area, and keeps the guest seated before it playing for the rest of the test.</summary>
+    static CustomerModel SendToWaitingAreaWhileTheSitterPlays(Cafe cafe)
+    {
+        var waiting = SendToWaitingArea(cafe);
+        Guests.Single(guest => guest.State == CustomerState.Playing)._waitTime = 600;
+        return waiting;
     }
 
     static CustomerModel SendToWaitingArea(Cafe cafe)
