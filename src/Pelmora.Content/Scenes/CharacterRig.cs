@@ -88,5 +88,8 @@ public sealed class CharacterRig
 
     /// <summary>A bar of health as customers wear it, on a sign of their own; child 0 is the fill.</summary>
     public static Node CustomerHealthBar(float width, float height) =>
-        WorldPanel("Health", width, height, metresPerUnit: 1, facesCamera: true, Picture(barFill).Stretched(4)).With(new Image(barTrack)).Hidden();
+        WorldPanel("Health", width, height, metresPerUnit: 1, facesCamera: false, Picture(barFill).Stretched(4))
+            .With(new Image(barTrack))
+            .With(new BillboardBar { useOnCustomer = true })
+            .Hidden();
 }
