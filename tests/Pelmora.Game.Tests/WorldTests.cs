@@ -72,6 +72,15 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void A_body_s_breadth_of_open_ground_lies_between_the_front_party_and_the_next()
+    {
+        var nearest = (from front in FloorPlan.Line[0].All
+                       from next in FloorPlan.Line[1].All
+                       select Vector3.Distance(front.Position, next.Position)).Min();
+        Assert.True(nearest >= 4 * CharacterRig.BodyRadius, $"The front party stands {nearest:0.00} m from the next.");
+    }
+
+    [Fact]
     public void Street_walks_miss_the_scenery_and_meet_no_exit_before_their_own()
     {
         Assert.All(StreetPlan.Walks, walk =>

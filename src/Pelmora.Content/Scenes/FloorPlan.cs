@@ -37,10 +37,21 @@ public static class FloorPlan
 
     /// <summary>
     /// The line, front first. Companions stand abreast of their leader: a step behind, the one on the right would stand
-    /// in the next leader's shoulders, since the line runs off to the right.
+    /// in the next leader's shoulders, since the line runs off to the right. The rest of the line stands further back from
+    /// the front party, by <see cref="FrontPartyApart"/>.
     /// </summary>
     public static IReadOnlyList<Party> Line { get; } =
-        [.. Enumerable.Range(0, 5).Select(i => Party.Around(Spot.At(0.4f + 0.5f * i, 4.55f + 0.88f * i, 180), 0.62f))];
+    [
+        .. Enumerable.Range(0, 5).Select(i =>
+            Party.Around(Spot.At(0.4f + 0.5f * i, 4.55f + 0.88f * i + (i > 0 ? FrontPartyApart : 0), 180), 0.62f)),
+    ];
+
+    /// <summary>
+    /// Metres between the front party and the next beyond the line's own spacing, which leaves a body's breadth of open
+    /// ground between them: those served at the front set off for the desks through it as the next party moves up, and
+    /// guests on their way to pay cross the line there.
+    /// </summary>
+    const float FrontPartyApart = 0.35f;
 
     public static Spot Sofa { get; } = Spot.At(5.5f, 1.8f, 270);
 
