@@ -84,6 +84,26 @@ public class TutorialTests
         }
     }
 
+    /// <summary>
+    /// By the view's side edge, under the quest or the store button, a box's own arrow gives way to the button, and the
+    /// marker's arrow shows in its stead, clear of the HUD.
+    /// </summary>
+    [Fact]
+    public void A_box_whose_arrow_gives_way_to_a_HUD_button_is_still_pointed_at()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign.Find<PCPartPickUp>() is not null);
+        var box = Level.addPartBoxes[0];
+        var (arrow, goal) = (box.LastChild.AllInTree<MeshRenderer>().First(), Pelmora.Content.GoalMarker.All.Single().Node[0][0]);
+        foreach (var button in (Node[])[UI.Questbtn, UI.storeBtn])
+        {
+            cafe.Player.Frame(() => arrow.WorldBounds.Center, button.Rect.WorldBounds.Center.Xy());
+            cafe.Wait(0.1f);
+            Assert.Empty(ContentCheck.ScreenFaults());
+            Assert.Equal((false, true), (arrow.IsRunning, goal.ActiveInHierarchy));
+        }
+    }
+
     [Fact]
     public void The_first_PC_is_the_only_station_on_offer_and_cannot_be_opened()
     {

@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -284,6 +284,24 @@ static class Covering
             var (tip, across) = (aim.Y < arrow.Area.Min.Y ? arrow.Area.Min.Y : arrow.Area.Max.Y, arrow.Area.Min.X < 0 && arrow.Area.Max.X > 0);
             if (across && Math.Min(tip, aim.Y) < 0 && Math.Max(tip, aim.Y) > 0)
                 yield return $"the tutorial's {arrow.Node} points at what the crosshair is on, not at {marker.Indicated}";
+        }
+    }
+
+    /// <summary>
+    /// A goal of the tutorial in sight is pointed at by its own arrow or bubble in the room, or else by the marker's arrow.
+    /// With both gone, as when a box's arrow gives way to a HUD button by the view's edge, the caption names a thing that
+    /// nothing shows.
+    /// </summary>
+    static IEnumerable<string> UnpointedGoal(List<Painted> painted)
+    {
+        var drawn = Pointers().Select(pointer => pointer.Arrow).ToList();
+        foreach (var marker in GoalMarker.All)
+        {
+            var parts = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && entry.Node.FindInParents<GoalMarker>() == marker).ToList();
+            if (marker is not { Aim: not null, Indicated: { } goal } || parts.Count == 0 || parts.Any(part => part.Node.Parent?.Name == "Arrow"))
+                continue;
+            if (marker.Mark is not { } mark || !drawn.Any(arrow => Within(arrow, mark)) && !painted.Any(entry => entry is { Sign: not null, Alpha: >= 0.5f } && Within(entry.Node, mark)))
+                yield return $"nothing points at the tutorial's {goal}: its own marker is not drawn and the tutorial's arrow is hidden";
         }
     }
 
