@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Concat(BarsOverParties(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -136,6 +136,16 @@ static class Covering
                     && face!.Value.Meet(bubble.Area).Extent >= HiddenShare * face.Value.Extent)
                     yield return $"{bubble.Node} of {bubble.Sign} lies over {face.Value.Meet(bubble.Area).Extent / face.Value.Extent:P0} of the face of {figure.Node}";
         }
+    }
+
+    /// <summary>A leader's bar of health that lies over the icon of its party hides how many came with it, and reads as the party's.</summary>
+    static IEnumerable<string> BarsOverParties(List<Painted> painted)
+    {
+        var shown = painted.Where(entry => entry is { Sign: not null, Graphic: Image, Alpha: >= 0.5f }).ToList();
+        foreach (var icon in shown)
+            if (icon.Node.FindInParents<CustomerModel>() is { } guest && guest.GroupIcon.Node == icon.Node
+                && shown.FirstOrDefault(bar => Within(bar.Node, guest.Health.HealthBar) && bar.Area.Meet(icon.Area).Extent > 0) is { } over)
+                yield return $"the bar of health {over.Node} lies over the party icon of {guest.Node}";
     }
 
     /// <summary>Where a figure's head lies on the screen; none while it is behind the eye.</summary>

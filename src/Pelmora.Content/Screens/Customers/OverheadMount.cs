@@ -30,6 +30,12 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// <summary>The bar of health, which shows in place of the speech sign and is kept in view as that is.</summary>
     public Node? Bar { get; set; }
 
+    /// <summary>The sign of a leader's party, which the bar of health hangs over while it shows.</summary>
+    public Node? Party { get; set; }
+
+    /// <summary>Where the bar of health was hung, in canvas units over the mount.</summary>
+    float? barRest;
+
     /// <summary>The sign that speaks for the mount now: the bar of health while it shows, else the speech sign.</summary>
     Node? SpeakingSign => Bar is { ActiveInHierarchy: true } bar ? bar
         : Speech is { } speech && speech.Sign.ActiveInHierarchy && AnyShown(speech.Sign) ? speech.Sign
@@ -77,7 +83,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 continue;
             speech.Sign.Get<WorldCanvas>().InFront = false;
             if (mount.Bar is { ActiveInHierarchy: true } bar)
+            {
                 bar.Get<WorldCanvas>().InFront = false;
+                bar.LocalPosition = new(0, mount.BarHeight(bar), 0);
+            }
             speech.Bubble.LocalPosition = new(0, BubbleTop, 0);
             if (mount.SpeakingSign is not null)
                 speaking.Add((mount, distance));
@@ -128,6 +137,15 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
         for (var m = 0; m < All.Count; m++)
             All[m].GiveWayToHud(toClip);
+    }
+
+    /// <summary>A leader's bar of health goes up over the icon of its party, which it would hide, and is read as the party's.</summary>
+    float BarHeight(Node bar)
+    {
+        var rest = barRest ??= bar.LocalPosition.Y;
+        if (Party is not { } party || !AnyShown(party))
+            return rest;
+        return Math.Max(rest, party.LocalPosition.Y + party.Rect.Size.Y / 2 + Spacing + bar.Rect.Size.Y / 2);
     }
 
     /// <summary>
