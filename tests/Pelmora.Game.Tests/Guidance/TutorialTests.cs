@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pelmora.Playtest.ScriptedPlayer;
 
 namespace Pelmora.Game.Tests;
@@ -82,6 +83,35 @@ public class TutorialTests
             Assert.DoesNotContain((Node[])[marker[0][0], marker[1]], piece => piece.ActiveInHierarchy && piece.Rect.Contains(Vector2.Zero));
             Assert.True(UI.ActionButtons.Crosshair.ActiveInHierarchy);
         }
+    }
+
+    /// <summary>
+    /// The shop's hands at small controls with neighbours on every side, a tab of the rail or Next under a list scrolled
+    /// past its window, lie over no control but their own; and choosing a hand's side, which is done a few times a second,
+    /// allocates nothing.
+    /// </summary>
+    [Fact]
+    public void The_shops_hands_lie_over_no_other_control_and_choose_their_side_without_allocating()
+    {
+        using var cafe = Cafe.Open();
+        var (seen, faults, allocated) = (new List<string>(), new List<string>(), new List<long>());
+        cafe.Player.FollowTutorial(stopAt: sign =>
+        {
+            if (PointingHand.All.SingleOrDefault(hand => hand.Indicated == sign) is not { } hand)
+                return sign.Find<PCPartPickUp>() is not null;
+            seen.Add(sign.Name);
+            faults.AddRange(ContentCheck.ScreenFaults().Where(fault => fault.Contains("pointing hand")));
+            var choose = typeof(PointingHand).GetMethod("Choose", BindingFlags.NonPublic | BindingFlags.Instance, [typeof(Node), typeof(Bounds)])!
+                .CreateDelegate<Action<Node, Bounds>>(hand);
+            var (outline, before) = (sign.Rect.WorldBounds, GC.GetAllocatedBytesForCurrentThread());
+            choose(sign, outline);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            return false;
+        });
+        Assert.Contains("Computer Parts", seen);
+        Assert.Equal(2, seen.Count(name => name == "Next"));
+        Assert.Empty(faults);
+        Assert.All(allocated, bytes => Assert.Equal(0, bytes));
     }
 
     /// <summary>

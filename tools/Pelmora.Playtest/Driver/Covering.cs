@@ -261,8 +261,8 @@ static class Covering
     }
 
     /// <summary>
-    /// A pointing hand's glove that lies over another card of the same list or row is read as pointing at that one; its ring
-    /// may lap over a neighbour's edge.
+    /// A pointing hand's glove that lies over another control, a card of the same list or a tab beside it, is read as
+    /// pointing at that one; its ring may lap over a neighbour's edge.
     /// </summary>
     static IEnumerable<string> HandsOverNeighbours(List<Painted> painted)
     {
@@ -271,7 +271,7 @@ static class Covering
         {
             var target = glove.Node.FindInParents<PointingHand>()!.Indicated!;
             foreach (var other in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }))
-                if (other.Node.FindInParents<Button>() is { } button && button.Node != target && button.Node.Parent == target.Parent
+                if (other.Node.FindInParents<Button>() is { } button && !Within(button.Node, target) && !Within(target, button.Node)
                     && other.Area.Meet(glove.Area).Extent >= HiddenShare * glove.Area.Extent)
                 {
                     yield return $"the pointing hand at {target} lies over its neighbour {button.Node}";
