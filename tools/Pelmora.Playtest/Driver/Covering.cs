@@ -130,6 +130,10 @@ static class Covering
                 continue;
             if (said && (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0))
                 yield return $"{bubble.Node} of {bubble.Sign} is seen while its speaker's head is out of view";
+            // Its tail starts over or under the face; beside a face wholly in view, the bubble floats off towards whatever it lies by.
+            else if (bubble.Node == head.ChatBubble && FaceOf(speaker, toClip) is { } face && Area.Screen.Holds(face)
+                && (bubble.Area.Max.X < face.Min.X || bubble.Area.Min.X > face.Max.X))
+                yield return $"{bubble.Node} of {bubble.Sign} floats beside its speaker's face, not over or under it";
             var inFront = bubble.Sign!.Get<WorldCanvas>().InFront;
             foreach (var (figure, face) in faces)
                 if (figure != speaker && (inFront || Vector3.Distance(camera.Node.Position, figure.Head.Position) > bubble.Distance)
