@@ -115,6 +115,24 @@ public class TutorialTests
     }
 
     /// <summary>
+    /// From a step in front of the desk, looking down at the monitor's place as the hint asks, the desk's list sinks under
+    /// the HUD's top row over the arrow there, and gives way to it.
+    /// </summary>
+    [Fact]
+    public void The_desks_list_gives_way_to_the_arrow_that_the_hint_asks_the_player_to_aim_at()
+    {
+        using var cafe = Cafe.Open();
+        var (desk, fitted) = (new DeskView(0), 0);
+        cafe.Player.FollowTutorial(stopAt: sign => sign == desk.TapTarget && ++fitted == 2);
+        var arrow = Assert.Single(Tutorial._PartsArrowObj, arrow => arrow.ActiveSelf).FindInTree<MeshRenderer>()!;
+        cafe.Player.WalkTo(FloorPlan.Desks[0].Moved(0, -1));
+        cafe.Player.LookAt(desk.Anchor(DeskAnchor.Monitor).Position);
+        cafe.Wait(0.1f);
+        Assert.Empty(ContentCheck.ScreenFaults());
+        Assert.True(arrow.IsRunning);
+    }
+
+    /// <summary>
     /// By the view's side edge, under the quest or the store button, a box's own arrow gives way to the button, and the
     /// marker's arrow shows in its stead, clear of the HUD.
     /// </summary>

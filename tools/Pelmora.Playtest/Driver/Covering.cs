@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Concat(BarsOverParties(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Concat(BarsOverParties(painted)).Concat(HiddenPartArrows(painted)).Concat(SignsOverHeads(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -141,6 +141,52 @@ static class Covering
                     yield return $"{bubble.Node} of {bubble.Sign} lies over {face.Value.Meet(bubble.Area).Extent / face.Value.Extent:P0} of the face of {figure.Node}";
         }
     }
+
+    /// <summary>
+    /// The tutorial's arrow at a desk is what its hint asks the player to aim at. A sign drawn before it, or one that it
+    /// gives way to behind it, leaves the hint pointing at nothing.
+    /// </summary>
+    static IEnumerable<string> HiddenPartArrows(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera || TutorialManager.Instance is not { _PartsArrowObj: { } arrows })
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        foreach (var arrow in arrows.Where(arrow => arrow.ActiveInHierarchy))
+        {
+            var looks = arrow.FindInTree<MeshRenderer>()!;
+            var clips = Corners3(looks.WorldBounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
+            if (!clips.All(clip => clip.W > Camera.Near))
+                continue;
+            var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
+            var distance = Vector3.Distance(camera.Node.Position, looks.WorldBounds.Center);
+            if (area.Meet(Area.Screen).Extent <= 0)
+                continue;
+            if (painted.FirstOrDefault(sign => sign is { Sign: not null, Graphic: Image, Alpha: >= 0.5f, Veiled: false }
+                && (sign.Distance < distance || !looks.IsRunning) && sign.Area.Meet(area).Extent >= HiddenShare * area.Extent) is { } over)
+                yield return $"the tutorial's {arrow} is hidden by {over.Node} of {over.Sign}";
+        }
+    }
+
+    /// <summary>
+    /// A sign in the room drawn before a guest's head hides the face, and is read as that guest's; one that the guest carries
+    /// is judged with the bubbles.
+    /// </summary>
+    static IEnumerable<string> SignsOverHeads(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        var heads = Scenes.Root.AllInTree<CustomerModel>().Where(guest => guest.Node.ActiveInHierarchy && guest.Node.FindInTree<Figure>() is not null)
+            .Select(guest => (Guest: guest, Figure: guest.Node.FindInTree<Figure>()!)).Select(entry => (entry.Guest, Face: FaceOf(entry.Figure, toClip),
+                Distance: Vector3.Distance(camera.Node.Position, entry.Figure.Head.Position))).Where(entry => entry.Face is { Extent: > 0 }).ToList();
+        foreach (var (guest, face, distance) in heads)
+            if (painted.FirstOrDefault(sign => sign is { Sign: not null, Graphic: Image, Alpha: >= 0.5f, Veiled: false } && sign.Node.FindInParents<CustomerModel>() is null
+                && sign.Distance < distance && sign.Area.Meet(face!.Value).Extent >= HiddenShare * face.Value.Extent) is { } over)
+                yield return $"{over.Node} of {over.Sign} lies over the head of {guest.Node}";
+    }
+
+    static IEnumerable<Vector3> Corners3(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
 
     /// <summary>A leader's bar of health that lies over the icon of its party hides how many came with it, and reads as the party's.</summary>
     static IEnumerable<string> BarsOverParties(List<Painted> painted)
@@ -376,8 +422,6 @@ static class Covering
         static bool IsPointer(Node node) => node.Find<DownArrowEffectOnGameObject>() is not null
             || node.FindInParents<PCPartPickUp>() is { } box && Within(node, box.Node.LastChild);
 
-        static IEnumerable<Vector3> Corners3(Bounds box) =>
-            from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
     }
 
     /// <summary>The height of a sign's letters in pixels, when the player would strain to read them.</summary>
