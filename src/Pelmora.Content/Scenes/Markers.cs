@@ -74,11 +74,30 @@ public static class Markers
         /// close by hides what the sign says, as a desk's list of parts sinks behind its arrow while the player looks down at
         /// the desk. It gives way to both until the view turns, as the signs do, and the part's glow still shows the place.
         /// </summary>
-        protected override void BeforeDraw()
+        protected override void BeforeDraw() => Decide();
+
+        /// <summary>The frame whose picture <see cref="Decide"/> last readied the pointer for.</summary>
+        long decided = -1;
+
+        /// <summary>
+        /// Whether the pointer is in this frame's picture, asked by what stands in for it while it gives way. It is known
+        /// once the view and the HUD have settled, as the picture is readied.
+        /// </summary>
+        public bool IsDrawn
+        {
+            get
+            {
+                Decide();
+                return Node.ActiveInHierarchy && looks!.Enabled;
+            }
+        }
+
+        void Decide()
         {
             looks ??= Node.Get<MeshRenderer>();
-            if (Camera.Current is not { } camera)
+            if (decided == Time.Frame || Camera.Current is not { } camera)
                 return;
+            decided = Time.Frame;
             var toClip = camera.View * camera.Projection;
             looks.Enabled = OnScreen.BoxOf(looks.WorldBounds, toClip) is not var (low, high)
                 || !HudControls.Meet(low - new Vector2(0, (high.Y - low.Y) / 2), high) && !InFrontOfSign(camera.Node.Position, toClip);

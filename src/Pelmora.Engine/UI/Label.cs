@@ -36,7 +36,10 @@ public sealed class Label(string text = "", float size = 18) : Graphic
             if (Text.Length == 0)
                 return null;
             var (fitted, rect) = (Layout, Node.Rect);
-            var width = fitted.Lines.Max(line => line.Width);
+            // By index, as what keeps clear of text asks this of every label on the screen.
+            var width = 0f;
+            for (var i = 0; i < fitted.Lines.Count; i++)
+                width = Math.Max(width, fitted.Lines[i].Width);
             var size = new Vector2(width, fitted.Height - (fitted.LineHeight - fitted.Font.Size));
             var left = rect.Min.X + (rect.ActualSize.X - width) * (int)Align / 2;
             var top = AlignTop ? rect.Min.Y + rect.ActualSize.Y : rect.Min.Y + (rect.ActualSize.Y + size.Y) / 2;

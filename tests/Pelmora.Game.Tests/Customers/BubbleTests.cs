@@ -127,6 +127,29 @@ public class BubbleTests
         }
     }
 
+    /// <summary>
+    /// Under the HUD's top row and by its right column, a head close by leaves the bubble no room over it, and beside it,
+    /// towards the middle of the view, the bubble would be read as said by whatever it lies over: it keeps over or under
+    /// the face, or goes.
+    /// </summary>
+    [Fact]
+    public void A_bubble_keeps_over_or_under_its_speakers_face_or_goes()
+    {
+        using var cafe = Cafe.Open(Saves.OneWorkingPc);
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        var figure = guest.Node.FindInTree<Figure>()!;
+        Vector3 Face() => figure.Head.Position + Vector3.UnitY * 0.21f * figure.Look.HeadSize * figure.Look.Size;
+        var (right, top) = (Ui.Size.X / 2, Ui.Size.Y / 2);
+        foreach (var at in (Vector2[])[new(right - 260, top - 60), new(right - 200, top - 120), new(right - 150, top - 160), new(150, top - 140)])
+        {
+            cafe.Player.Frame(Face, at);
+            cafe.Wait(0.1f);
+            Assert.Empty(ContentCheck.ScreenFaults());
+        }
+    }
+
     [Fact]
     public void A_bubble_whose_speaker_is_out_of_view_goes_rather_than_wait_at_the_windows_edge_by_a_button()
     {

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Pelmora.Playtest.ScriptedPlayer;
 
 namespace Pelmora.Game.Tests;
@@ -81,6 +82,73 @@ public class TutorialTests
             // The arrow's picture and the caption's pill.
             Assert.DoesNotContain((Node[])[marker[0][0], marker[1]], piece => piece.ActiveInHierarchy && piece.Rect.Contains(Vector2.Zero));
             Assert.True(UI.ActionButtons.Crosshair.ActiveInHierarchy);
+        }
+    }
+
+    /// <summary>
+    /// The shop's hands at small controls with neighbours on every side, a tab of the rail or Next under a list scrolled
+    /// past its window, lie over no control but their own; and choosing a hand's side, which is done a few times a second,
+    /// allocates nothing.
+    /// </summary>
+    [Fact]
+    public void The_shops_hands_lie_over_no_other_control_and_choose_their_side_without_allocating()
+    {
+        using var cafe = Cafe.Open();
+        var (seen, faults, allocated) = (new List<string>(), new List<string>(), new List<long>());
+        cafe.Player.FollowTutorial(stopAt: sign =>
+        {
+            if (PointingHand.All.SingleOrDefault(hand => hand.Indicated == sign) is not { } hand)
+                return sign.Find<PCPartPickUp>() is not null;
+            seen.Add(sign.Name);
+            faults.AddRange(ContentCheck.ScreenFaults().Where(fault => fault.Contains("pointing hand")));
+            var choose = typeof(PointingHand).GetMethod("Choose", BindingFlags.NonPublic | BindingFlags.Instance, [typeof(Node), typeof(Bounds)])!
+                .CreateDelegate<Action<Node, Bounds>>(hand);
+            var (outline, before) = (sign.Rect.WorldBounds, GC.GetAllocatedBytesForCurrentThread());
+            choose(sign, outline);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            return false;
+        });
+        Assert.Contains("Computer Parts", seen);
+        Assert.Equal(2, seen.Count(name => name == "Next"));
+        Assert.Empty(faults);
+        Assert.All(allocated, bytes => Assert.Equal(0, bytes));
+    }
+
+    /// <summary>
+    /// From a step in front of the desk, looking down at the monitor's place as the hint asks, the desk's list sinks under
+    /// the HUD's top row over the arrow there, and gives way to it.
+    /// </summary>
+    [Fact]
+    public void The_desks_list_gives_way_to_the_arrow_that_the_hint_asks_the_player_to_aim_at()
+    {
+        using var cafe = Cafe.Open();
+        var (desk, fitted) = (new DeskView(0), 0);
+        cafe.Player.FollowTutorial(stopAt: sign => sign == desk.TapTarget && ++fitted == 2);
+        var arrow = Assert.Single(Tutorial._PartsArrowObj, arrow => arrow.ActiveSelf).FindInTree<MeshRenderer>()!;
+        cafe.Player.WalkTo(FloorPlan.Desks[0].Moved(0, -1));
+        cafe.Player.LookAt(desk.Anchor(DeskAnchor.Monitor).Position);
+        cafe.Wait(0.1f);
+        Assert.Empty(ContentCheck.ScreenFaults());
+        Assert.True(arrow.IsRunning);
+    }
+
+    /// <summary>
+    /// By the view's side edge, under the quest or the store button, a box's own arrow gives way to the button, and the
+    /// marker's arrow shows in its stead, clear of the HUD.
+    /// </summary>
+    [Fact]
+    public void A_box_whose_arrow_gives_way_to_a_HUD_button_is_still_pointed_at()
+    {
+        using var cafe = Cafe.Open();
+        cafe.Player.FollowTutorial(stopAt: sign => sign.Find<PCPartPickUp>() is not null);
+        var box = Level.addPartBoxes[0];
+        var (arrow, goal) = (box.LastChild.AllInTree<MeshRenderer>().First(), Pelmora.Content.GoalMarker.All.Single().Node[0][0]);
+        foreach (var button in (Node[])[UI.Questbtn, UI.storeBtn])
+        {
+            cafe.Player.Frame(() => arrow.WorldBounds.Center, button.Rect.WorldBounds.Center.Xy());
+            cafe.Wait(0.1f);
+            Assert.Empty(ContentCheck.ScreenFaults());
+            Assert.Equal((false, true), (arrow.IsRunning, goal.ActiveInHierarchy));
         }
     }
 

@@ -82,6 +82,23 @@ public class FightTests
         Assert.Equal([(0.9f, true, 0.8f), (1.2f, true, 0.6f)], seen.Select(look => (look.Aim, look.Shown, MathF.Round(look.Fill, 2))));
     }
 
+    /// <summary>A leader struck on the way to the counter wears the bar of what the hit took over the icon of its party, not across it.</summary>
+    [Fact]
+    public void A_struck_group_leaders_bar_of_health_hangs_clear_of_its_party_icon()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Pcs = 3 });
+        var player = cafe.Player;
+        cafe.WaitUntil(() => Leader() is not null, limit: 240, "a party on its way in");
+        var leader = Leader()!;
+        player.TakeBat();
+        player.Hit(leader.Node);
+        Runtime.Current.ReadyForDrawing();
+        Assert.Equal((true, true), (leader.Health.HealthBar.ActiveInHierarchy, leader.GroupIcon.Node.ActiveInHierarchy));
+        Assert.DoesNotContain(ContentCheck.ScreenFaults(), fault => fault.Contains("party icon"));
+
+        static CustomerModel? Leader() => Customers.activeCustomersInGame.FirstOrDefault(guest => guest.GroupIcon.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_guest_who_is_knocked_out_dissolves_and_gives_up_the_place_in_line()
     {

@@ -100,7 +100,7 @@ static class Covering
                 }
         }
         return faults.Concat(RepeatedKeys(painted)).Concat(StrayCaps(painted)).Concat(UnderBanner(painted)).Concat(BehindPointers(painted))
-            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Distinct();
+            .Concat(UnderHud(painted)).Concat(UnderGoalMarker(painted)).Concat(AimOfGoalMarker(painted)).Concat(UnpointedGoal(painted)).Concat(HandsOverNeighbours(painted)).Concat(StrayBubbles(painted)).Concat(BarsOverParties(painted)).Concat(HiddenPartArrows(painted)).Concat(SignsOverHeads(painted)).Distinct();
     }
 
     /// <summary>In metres, for a head of the usual size: half its height and half its width, which take in the face.</summary>
@@ -130,12 +130,72 @@ static class Covering
                 continue;
             if (said && (FaceOf(speaker, toClip) is not { } own || own.Meet(Area.Screen).Extent <= 0))
                 yield return $"{bubble.Node} of {bubble.Sign} is seen while its speaker's head is out of view";
+            // Its tail starts over or under the face; beside a face wholly in view, the bubble floats off towards whatever it lies by.
+            else if (bubble.Node == head.ChatBubble && FaceOf(speaker, toClip) is { } face && Area.Screen.Holds(face)
+                && (bubble.Area.Max.X < face.Min.X || bubble.Area.Min.X > face.Max.X))
+                yield return $"{bubble.Node} of {bubble.Sign} floats beside its speaker's face, not over or under it";
             var inFront = bubble.Sign!.Get<WorldCanvas>().InFront;
             foreach (var (figure, face) in faces)
                 if (figure != speaker && (inFront || Vector3.Distance(camera.Node.Position, figure.Head.Position) > bubble.Distance)
                     && face!.Value.Meet(bubble.Area).Extent >= HiddenShare * face.Value.Extent)
                     yield return $"{bubble.Node} of {bubble.Sign} lies over {face.Value.Meet(bubble.Area).Extent / face.Value.Extent:P0} of the face of {figure.Node}";
         }
+    }
+
+    /// <summary>
+    /// The tutorial's arrow at a desk is what its hint asks the player to aim at. A sign drawn before it, or one that it
+    /// gives way to behind it, leaves the hint pointing at nothing.
+    /// </summary>
+    static IEnumerable<string> HiddenPartArrows(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera || TutorialManager.Instance is not { _PartsArrowObj: { } arrows })
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        foreach (var arrow in arrows.Where(arrow => arrow.ActiveInHierarchy))
+        {
+            var looks = arrow.FindInTree<MeshRenderer>()!;
+            var clips = Corners3(looks.WorldBounds).Select(corner => Vector4.Transform(corner, toClip)).ToArray();
+            if (!clips.All(clip => clip.W > Camera.Near))
+                continue;
+            var area = Area.Around(clips.Select(clip => new Vector2(clip.X, clip.Y) / clip.W * Ui.Size / 2));
+            var distance = Vector3.Distance(camera.Node.Position, looks.WorldBounds.Center);
+            if (area.Meet(Area.Screen).Extent <= 0)
+                continue;
+            if (painted.FirstOrDefault(sign => sign is { Sign: not null, Graphic: Image, Alpha: >= 0.5f, Veiled: false }
+                && (sign.Distance < distance || !looks.IsRunning) && sign.Area.Meet(area).Extent >= HiddenShare * area.Extent) is { } over)
+                yield return $"the tutorial's {arrow} is hidden by {over.Node} of {over.Sign}";
+        }
+    }
+
+    /// <summary>
+    /// A sign in the room drawn before a guest's head hides the face, and is read as that guest's; one that the guest carries
+    /// is judged with the bubbles.
+    /// </summary>
+    static IEnumerable<string> SignsOverHeads(List<Painted> painted)
+    {
+        if (Camera.Current is not { } camera)
+            yield break;
+        var toClip = camera.View * camera.Projection;
+        var heads = Scenes.Root.AllInTree<CustomerModel>().Where(guest => guest.Node.ActiveInHierarchy && guest.Node.FindInTree<Figure>() is not null)
+            .Select(guest => (Guest: guest, Figure: guest.Node.FindInTree<Figure>()!)).Select(entry => (entry.Guest, Face: FaceOf(entry.Figure, toClip),
+                Distance: Vector3.Distance(camera.Node.Position, entry.Figure.Head.Position))).Where(entry => entry.Face is { Extent: > 0 }).ToList();
+        foreach (var (guest, face, distance) in heads)
+            if (painted.FirstOrDefault(sign => sign is { Sign: not null, Graphic: Image, Alpha: >= 0.5f, Veiled: false } && sign.Node.FindInParents<CustomerModel>() is null
+                && sign.Distance < distance && sign.Area.Meet(face!.Value).Extent >= HiddenShare * face.Value.Extent) is { } over)
+                yield return $"{over.Node} of {over.Sign} lies over the head of {guest.Node}";
+    }
+
+    static IEnumerable<Vector3> Corners3(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
+
+    /// <summary>A leader's bar of health that lies over the icon of its party hides how many came with it, and reads as the party's.</summary>
+    static IEnumerable<string> BarsOverParties(List<Painted> painted)
+    {
+        var shown = painted.Where(entry => entry is { Sign: not null, Graphic: Image, Alpha: >= 0.5f }).ToList();
+        foreach (var icon in shown)
+            if (icon.Node.FindInParents<CustomerModel>() is { } guest && guest.GroupIcon.Node == icon.Node
+                && shown.FirstOrDefault(bar => Within(bar.Node, guest.Health.HealthBar) && bar.Area.Meet(icon.Area).Extent > 0) is { } over)
+                yield return $"the bar of health {over.Node} lies over the party icon of {guest.Node}";
     }
 
     /// <summary>Where a figure's head lies on the screen; none while it is behind the eye.</summary>
@@ -251,8 +311,8 @@ static class Covering
     }
 
     /// <summary>
-    /// A pointing hand's glove that lies over another card of the same list or row is read as pointing at that one; its ring
-    /// may lap over a neighbour's edge.
+    /// A pointing hand's glove that lies over another control, a card of the same list or a tab beside it, is read as
+    /// pointing at that one; its ring may lap over a neighbour's edge.
     /// </summary>
     static IEnumerable<string> HandsOverNeighbours(List<Painted> painted)
     {
@@ -261,7 +321,7 @@ static class Covering
         {
             var target = glove.Node.FindInParents<PointingHand>()!.Indicated!;
             foreach (var other in painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f }))
-                if (other.Node.FindInParents<Button>() is { } button && button.Node != target && button.Node.Parent == target.Parent
+                if (other.Node.FindInParents<Button>() is { } button && !Within(button.Node, target) && !Within(target, button.Node)
                     && other.Area.Meet(glove.Area).Extent >= HiddenShare * glove.Area.Extent)
                 {
                     yield return $"the pointing hand at {target} lies over its neighbour {button.Node}";
@@ -284,6 +344,24 @@ static class Covering
             var (tip, across) = (aim.Y < arrow.Area.Min.Y ? arrow.Area.Min.Y : arrow.Area.Max.Y, arrow.Area.Min.X < 0 && arrow.Area.Max.X > 0);
             if (across && Math.Min(tip, aim.Y) < 0 && Math.Max(tip, aim.Y) > 0)
                 yield return $"the tutorial's {arrow.Node} points at what the crosshair is on, not at {marker.Indicated}";
+        }
+    }
+
+    /// <summary>
+    /// A goal of the tutorial in sight is pointed at by its own arrow or bubble in the room, or else by the marker's arrow.
+    /// With both gone, as when a box's arrow gives way to a HUD button by the view's edge, the caption names a thing that
+    /// nothing shows.
+    /// </summary>
+    static IEnumerable<string> UnpointedGoal(List<Painted> painted)
+    {
+        var drawn = Pointers().Select(pointer => pointer.Arrow).ToList();
+        foreach (var marker in GoalMarker.All)
+        {
+            var parts = painted.Where(entry => entry is { Sign: null, Graphic: Image, Alpha: >= 0.5f } && entry.Node.FindInParents<GoalMarker>() == marker).ToList();
+            if (marker is not { Aim: not null, Indicated: { } goal } || parts.Count == 0 || parts.Any(part => part.Node.Parent?.Name == "Arrow"))
+                continue;
+            if (marker.Mark is not { } mark || !drawn.Any(arrow => Within(arrow, mark)) && !painted.Any(entry => entry is { Sign: not null, Alpha: >= 0.5f } && Within(entry.Node, mark)))
+                yield return $"nothing points at the tutorial's {goal}: its own marker is not drawn and the tutorial's arrow is hidden";
         }
     }
 
@@ -344,8 +422,6 @@ static class Covering
         static bool IsPointer(Node node) => node.Find<DownArrowEffectOnGameObject>() is not null
             || node.FindInParents<PCPartPickUp>() is { } box && Within(node, box.Node.LastChild);
 
-        static IEnumerable<Vector3> Corners3(Bounds box) =>
-            from x in new[] { box.Min.X, box.Max.X } from y in new[] { box.Min.Y, box.Max.Y } from z in new[] { box.Min.Z, box.Max.Z } select new Vector3(x, y, z);
     }
 
     /// <summary>The height of a sign's letters in pixels, when the player would strain to read them.</summary>

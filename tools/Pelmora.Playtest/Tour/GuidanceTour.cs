@@ -8,12 +8,14 @@ sealed class GuidanceTour : ITourChapter
     public void Play(Tour tour)
     {
         using var cafe = tour.Open();
-        var (player, desk, fitted) = (cafe.Player, new DeskView(0), 0);
+        var (player, desk, fitted, boxes) = (cafe.Player, new DeskView(0), 0, 0);
         cafe.Wait(1);
         player.FollowTutorial(sign =>
         {
             var name = string.Join('-', sign.Name.ToLowerInvariant().Replace("'", "").Split(' '));
             tour.Shoot(cafe, name);
+            if (sign.Find<PCPartPickUp>() is not null && ++boxes == 1)
+                BoxByTheQuestButton(tour, cafe, sign);
             if (sign == desk.TapTarget && ++fitted == 1)
                 EmptyDesk(tour, cafe, desk);
             if (sign == desk.TapTarget && fitted == 2)
@@ -54,6 +56,14 @@ sealed class GuidanceTour : ITourChapter
         var store = UI.storeBtn;
         cafe.Player.Frame(() => arrow.WorldBounds.Center, Tour.Middle(store) + new Vector2(0, store.Rect.ActualSize.Y * 0.8f));
         tour.Shoot(cafe, "cash-by-the-store-button");
+    }
+
+    /// <summary>The first box at the side of the view, its own arrow under the quest button, where the tutorial's arrow stands in.</summary>
+    static void BoxByTheQuestButton(Tour tour, Cafe cafe, Node box)
+    {
+        var arrow = box.LastChild.AllInTree<MeshRenderer>().First();
+        cafe.Player.Frame(() => arrow.WorldBounds.Center, Tour.Middle(UI.Questbtn));
+        tour.Shoot(cafe, "box-by-the-quest-button");
     }
 
     /// <summary>A desk with none of its parts yet, whose tiles name them all, from the aisle and from beside its chair.</summary>

@@ -15,6 +15,7 @@ sealed class TroubleTour : ITourChapter
         Meet(tour, Incidents.Values.NaughtyBoy, NaughtyBoy);
         Fight(tour);
         Struck(tour);
+        LeaderStruck(tour);
     }
 
     static void Meet(Tour tour, Visit visit, Action<Tour, Cafe, FunCharctersModel> play)
@@ -113,6 +114,20 @@ sealed class TroubleTour : ITourChapter
         cafe.WaitUntil(() => UI.RevivePanel.ActiveSelf);
         cafe.Wait(2);
         tour.Shoot("revive");
+    }
+
+    /// <summary>A party's leader on its way in, struck once, with the icon of its party over its head.</summary>
+    static void LeaderStruck(Tour tour)
+    {
+        using var cafe = tour.Open(Saves.OneWorkingPc with { Pcs = 3, Preferences = new() { [PreferenceKeys.BigMachinePlaced] = 2 } });
+        cafe.WaitUntil(() => Leader() is not null, limit: 240, "a party on its way in");
+        var leader = Leader()!;
+        cafe.Player.TakeBat();
+        cafe.Player.Hit(leader.Node);
+        cafe.Player.LookAt(leader.Node.Position + 1.4f * Vector3.UnitY);
+        tour.Shoot("leader-struck");
+
+        static CustomerModel? Leader() => Customers.activeCustomersInGame.FirstOrDefault(guest => guest.GroupIcon.Node.ActiveInHierarchy);
     }
 
     /// <summary>A guest at the counter, struck once from where guests are talked to, with its head at the top of the view.</summary>

@@ -58,10 +58,10 @@ static class CustomerSigns
             Mood(Faces.Happy).As(out customer.happyEmoji),
             Mood(Faces.Angry).As(out customer.angryEmoji),
             Mood(Faces.Patient).As(out customer.patientEmoji),
-            Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24),
+            Sign("Party", 112, 48, Picture(Party(2)).As(out customer.GroupIcon)).At(0, 24).As(out var party),
             NonPayerMark().At(0, 78).Hidden().As(out customer.theifSign),
             CharacterRig.CustomerHealthBar(BarWidth, BarHeight).At(0, BarHeight / 2 + 2).As(out healthBar));
-        (mount.Speech, mount.Bar) = ((customer._canvas, speech, pointer), healthBar);
+        (mount.Speech, mount.Bar, mount.Party) = ((customer._canvas, speech, pointer), healthBar, party);
         var head = figure.Look.HeadSize * figure.Look.Size;
         (mount.Face, mount.Head) = ((Gap, Gap + HeadHeight * head, HeadHalfWidth * head), figure.Head);
         return signs;

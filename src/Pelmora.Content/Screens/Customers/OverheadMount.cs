@@ -30,6 +30,12 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// <summary>The bar of health, which shows in place of the speech sign and is kept in view as that is.</summary>
     public Node? Bar { get; set; }
 
+    /// <summary>The sign of a leader's party, which the bar of health hangs over while it shows.</summary>
+    public Node? Party { get; set; }
+
+    /// <summary>Where the bar of health was hung, in canvas units over the mount.</summary>
+    float? barRest;
+
     /// <summary>The sign that speaks for the mount now: the bar of health while it shows, else the speech sign.</summary>
     Node? SpeakingSign => Bar is { ActiveInHierarchy: true } bar ? bar
         : Speech is { } speech && speech.Sign.ActiveInHierarchy && AnyShown(speech.Sign) ? speech.Sign
@@ -77,7 +83,10 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 continue;
             speech.Sign.Get<WorldCanvas>().InFront = false;
             if (mount.Bar is { ActiveInHierarchy: true } bar)
+            {
                 bar.Get<WorldCanvas>().InFront = false;
+                bar.LocalPosition = new(0, mount.BarHeight(bar), 0);
+            }
             speech.Bubble.LocalPosition = new(0, BubbleTop, 0);
             if (mount.SpeakingSign is not null)
                 speaking.Add((mount, distance));
@@ -109,7 +118,16 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 mount.away = true;
                 continue;
             }
-            var shift = Settle(box, taken, free);
+            // A bubble is read as said by the head under or over its tail; one that only finds room beside the head, as a head
+            // close by and under the top row leaves it, would float off towards the middle of the view, and goes instead.
+            // A head wholly under the HUD's columns, as by the window's edge, leaves the bubble no room over it, and it waits beside.
+            var over = speech.Bubble.ActiveSelf && head.Max.X > free.Min.X && head.Min.X < free.Max.X
+                ? (Math.Max(head.Min.X, free.Min.X), Math.Min(head.Max.X, free.Max.X)) : ((float, float)?)null;
+            if (Settle(box, taken, free, over) is not { } shift)
+            {
+                mount.away = true;
+                continue;
+            }
             taken.Add((box.Min + shift, box.Max + shift));
             if (shift == Vector2.Zero || !speech.Bubble.ActiveInHierarchy || FaceBox(mount, eye, toClip) is not { } face || OnScreen.BoxOf(speech.Bubble, toClip) is not { } said)
             {
@@ -128,6 +146,15 @@ sealed class OverheadMount : Tracked<OverheadMount>
 
         for (var m = 0; m < All.Count; m++)
             All[m].GiveWayToHud(toClip);
+    }
+
+    /// <summary>A leader's bar of health goes up over the icon of its party, which it would hide, and is read as the party's.</summary>
+    float BarHeight(Node bar)
+    {
+        var rest = barRest ??= bar.LocalPosition.Y;
+        if (Party is not { } party || !AnyShown(party))
+            return rest;
+        return Math.Max(rest, party.LocalPosition.Y + party.Rect.Size.Y / 2 + Spacing + bar.Rect.Size.Y / 2);
     }
 
     /// <summary>
@@ -194,16 +221,22 @@ sealed class OverheadMount : Tracked<OverheadMount>
     /// </summary>
     static readonly (float Up, float Down, float Sideways) cost = (1, 3, 1.25f);
 
+    /// <summary>The share of a bubble's sign on either side that its tail cannot start from, past the bubble's rounded corners.</summary>
+    const float CornerShare = 0.12f;
+
     /// <summary>
     /// How far a box must move to lie inside the free part of the window and clear of the boxes already taken. It takes the
     /// cheapest clear place in the rows just above and just below each of them, and beside each in those rows or its own.
+    /// A bubble keeps over or under its speaker's face, whose span across the screen <paramref name="over"/> gives; none
+    /// where it cannot.
     /// </summary>
-    static Vector2 Settle((Vector2 Min, Vector2 Max) box, List<(Vector2 Min, Vector2 Max)> taken, (Vector2 Min, Vector2 Max) free)
+    static Vector2? Settle((Vector2 Min, Vector2 Max) box, List<(Vector2 Min, Vector2 Max)> taken, (Vector2 Min, Vector2 Max) free, (float Min, float Max)? over = null)
     {
         var size = box.Max - box.Min;
         var highest = Vector2.Max(free.Min, free.Max - size);
         var start = Vector2.Clamp(box.Min, free.Min, highest);
-        if (IsClear(start, size, taken))
+        var corner = CornerShare * size.X;
+        if (IsClear(start, size, taken) && Spans(start.X))
             return start - box.Min;
         var (best, least) = (start, float.MaxValue);
         for (var i = -1; i < taken.Count; i++)
@@ -220,11 +253,15 @@ sealed class OverheadMount : Tracked<OverheadMount>
                 Try(new(left, below));
             }
         }
+        if (least == float.MaxValue && !Spans(start.X))
+            return null;
         return best - box.Min;
+
+        bool Spans(float left) => over is not { } face || left + corner < face.Max && left + size.X - corner > face.Min;
 
         void Try(Vector2 place)
         {
-            if (!Vector2.GreaterThanOrEqualAll(place, free.Min) || !Vector2.LessThanOrEqualAll(place, highest))
+            if (!Vector2.GreaterThanOrEqualAll(place, free.Min) || !Vector2.LessThanOrEqualAll(place, highest) || !Spans(place.X))
                 return;
             var move = place - start;
             var price = (move.Y > 0 ? cost.Up * move.Y : -cost.Down * move.Y) + cost.Sideways * MathF.Abs(move.X);

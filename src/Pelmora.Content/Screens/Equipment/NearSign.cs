@@ -53,7 +53,31 @@ sealed class NearSign : Tracked<NearSign>
         }
         (placed, placedScale, placedRotation) = (node.LocalPosition, node.LocalScale, node.LocalRotation);
         looks ??= node.Find<CanvasGroup>() ?? node.Add(new CanvasGroup());
-        looks.Alpha = Camera.Current is { } eye && ScreenBox(eye, node) is var (low, high) && HudControls.Meet(low, high) ? 0 : 1;
+        looks.Alpha = Camera.Current is { } eye && ScreenBox(eye, node) is var (low, high)
+            && (HudControls.Meet(low, high) || MeetsOwnArrow(eye, node, low, high)) ? 0 : 1;
+    }
+
+    /// <summary>
+    /// An arrow that points at one of the station's parts is what the tutorial asks the player to aim at. Looked down at
+    /// from close by, the sign sinks over it, and it gives way to the arrow, before or behind it, until the part is fitted.
+    /// </summary>
+    static bool MeetsOwnArrow(Camera camera, Node node, Vector2 low, Vector2 high)
+    {
+        var (half, toClip) = (node.Rect.ActualSize.X / 2 * node.WorldScale.X, camera.View * camera.Projection);
+        for (var i = 0; i < Markers.Arrow.All.Count; i++)
+        {
+            var arrow = Markers.Arrow.All[i];
+            var holder = arrow.Node.Parent ?? arrow.Node;
+            var tip = node.ToLocal(holder.Position) * node.WorldScale;
+            if (MathF.Abs(tip.X) >= half || MathF.Abs(tip.Z) >= 1 || arrow.Node.Find<MeshRenderer>() is not { } looks)
+                continue;
+            // Over the whole of its bob, so that the sign does not blink as the arrow bobs at its edge.
+            var bounds = looks.WorldBounds;
+            var reach = new Bounds(bounds.Min with { Y = Math.Min(bounds.Min.Y, holder.Position.Y) }, bounds.Max with { Y = Math.Max(bounds.Max.Y, Markers.Arrow.TopOf(arrow.Node)) });
+            if (OnScreen.BoxOf(reach, toClip) is var (from, to) && Vector2.LessThanAll(from, high) && Vector2.LessThanAll(low, to))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

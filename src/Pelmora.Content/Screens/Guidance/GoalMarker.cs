@@ -52,6 +52,7 @@ public sealed class GoalMarker : Tracked<GoalMarker>
         // For something behind, turning sideways is the natural move.
         var way = inSight ? -Vector2.UnitY : clip.W > 0 ? Vector2.Normalize(onScreen) : new(clip.X < 0 ? -1 : 1, 0);
         var (place, underGoal) = (way * room, false);
+        Mark = inSight ? shown.Mark : null;
         if (inSight)
         {
             var at = Vector2.Clamp(onScreen, -room, room);
@@ -63,14 +64,30 @@ public sealed class GoalMarker : Tracked<GoalMarker>
                 place = at with { Y = ArrowHalf + Clearance };
             else
                 place = at;
+            // Held back from the HUD's columns or its top row, the arrow points across at the goal beyond.
+            if (!underGoal && Vector2.Distance(at, onScreen) > ArrowHalf)
+                way = Vector2.Normalize(onScreen - at);
             place = ClearOfSigns(place, underGoal ? flipped : extent);
         }
         var nudge = way * 6 * (float)Math.Sin(Time.RealNow * 6);
         looks.LocalPosition = new(place + nudge, 0);
         plate.LocalPosition = new(0, underGoal ? -CaptionRise : CaptionRise, 0);
         arrow.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(-way.X, way.Y)));
-        arrow.SetActive(!inSight || !shown.IsMarked);
     }
+
+    /// <summary>The goal's own arrow or bubble in the room, while in sight, which this marker's arrow leaves the pointing to while it is drawn.</summary>
+    public Node? Mark { get; private set; }
+
+    /// <summary>
+    /// The goal's own marker gives way to the HUD's buttons, as a box's does by the view's side edge, and to a sign close
+    /// behind it; the arrow then shows in its stead, held clear of the HUD, until the marker is drawn again.
+    /// </summary>
+    protected override void BeforeDraw() => arrow.SetActive(Mark is not { } mark || !Draws(mark));
+
+    static bool Draws(Node mark) => mark.ActiveInHierarchy && (mark.FindInTree<Markers.Pointer>() is { } pointer ? pointer.IsDrawn : !Faded(mark));
+
+    /// <summary>A sign in the room that gives way is made clear rather than hidden.</summary>
+    static bool Faded(Node? node) => node is not null && (node.Find<CanvasGroup>() is { Alpha: 0 } || Faded(node.Parent));
 
     /// <summary>The renderers of the thing last pointed at from under its foot, found once for each thing.</summary>
     (Node Target, MeshRenderer[] Renderers)? footed;
@@ -122,6 +139,6 @@ public sealed class GoalMarker : Tracked<GoalMarker>
     protected override void OnDisable()
     {
         base.OnDisable();
-        (Indicated, Aim) = (null, null);
+        (Indicated, Aim, Mark) = (null, null, null);
     }
 }
