@@ -165,6 +165,7 @@ public class AssemblyTests
         {
             var model = LevelManager.HandSlotOf(product.StoreIndex).CreateModel(product.ModelPath);
             cafe.Step();
+            Runtime.Current.ReadyForDrawing();
             Assert.True(hand.Palm.ActiveInHierarchy && hand.Forearm.ActiveInHierarchy, $"{product.Name} is held by no hand.");
             var part = Drawn(model, eye);
             var palm = eye.ToLocal(hand.Palm.Position);
@@ -178,7 +179,8 @@ public class AssemblyTests
                     Assert.True((node.ToWorld(vertex.Position) - eye.Position).Flat().Length() < PlayerRig.Radius, $"Holding {product.Name}, the hand reaches out of the body."));
 
             model.Destroy();
-            cafe.Step(2);
+            cafe.Step();
+            Runtime.Current.ReadyForDrawing();
             Assert.False(hand.Palm.ActiveInHierarchy || hand.Forearm.ActiveInHierarchy, $"The hand stays up after {product.Name} is gone.");
         }
 

@@ -13,6 +13,8 @@ public static class HeldPart
         // A scene without the cafe holds no hand.
         if (ReferenceManager.Instance is not { HandPosition: { } hand, _FPCamera: { } camera })
             yield break;
+        // The hand under the part is posed for the picture.
+        Runtime.Current.ReadyForDrawing();
         var (eye, carrying) = (camera.Position, camera.AllInTree<CarryingHand>().Single().Node);
         foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && (renderer.Node.IsWithin(hand) || renderer.Node.IsWithin(carrying))))
         {

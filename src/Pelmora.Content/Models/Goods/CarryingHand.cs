@@ -57,7 +57,8 @@ public sealed class CarryingHand : Behaviour
         return node;
     }
 
-    protected override void LateUpdate()
+    // The hand is only seen, and nothing else reads where it is.
+    protected override void BeforeDraw()
     {
         var held = Held();
         if (held == poseFor)
