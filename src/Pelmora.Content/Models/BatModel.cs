@@ -5,7 +5,10 @@ static class BatModel
 {
     const string Lowered = "Lowered", Ready = "Ready";
 
-    static readonly Color wood = Color.Hex(0xE8B26E), skin = Color.Hex(0xF2BE98);
+    /// <summary>Of the player's hands, which hold the bat and carry parts alike.</summary>
+    internal static readonly Color Skin = Color.Hex(0xF2BE98);
+
+    static readonly Color wood = Color.Hex(0xE8B26E), skin = Skin;
     static readonly Vector3 elbow = new(0.42f, -0.68f, 0.22f), wrist = new(0.022f, -0.008f, -0.014f);
     static readonly Grip ready = new(0, new(0.36f, -0.3f, 0.66f), new(22, 0, -12));
 

@@ -64,6 +64,22 @@ public sealed class CharacterController : CapsuleCollider
     }
 
     /// <summary>
+    /// Whether the body, carried level to a point, would pass every person by at least that person's
+    /// <see cref="Collider.Clearance"/>. A glide that places it, which nothing stops, must, or an eye on it passes through a head.
+    /// </summary>
+    public bool PassesClearOfPeople(Vector3 to)
+    {
+        var body = Shape with { Rotation = Quaternion.Identity };
+        var way = (to - Node.Position).Flat();
+        var (direction, reach) = (way.Normalized(), way.Length());
+        foreach (ref readonly var other in Running())
+            if (other.IsMoving && !other.IsTrigger && !other.Collider.Node.IsWithin(Node)
+                && body.Sweep(other.Collider.Shape, direction, reach, other.Collider.Clearance, out _, out _))
+                return false;
+        return true;
+    }
+
+    /// <summary>
     /// Whether this move starts as the last did: from the same shape, told the same, among the same neighbours with the
     /// same shapes. It then ends as that did, which a body standing still finds at every step.
     /// </summary>

@@ -86,8 +86,16 @@ public sealed partial class CustomerManager
     internal void MovePlayerToCounter()
     {
         var player = References._FPController;
-        walkToCounter = player.Node.TweenPosition(CustomerChatPosition.position, 1);
-        turnToCounter = player.Node.TweenEuler(CustomerChatPosition.rotation, 1);
+        // From the room's side of the line the way leads through a guest, and the view cuts to the counter instead.
+        if (player.m_CharacterController.PassesClearOfPeople(CustomerChatPosition.position))
+        {
+            walkToCounter = player.Node.TweenPosition(CustomerChatPosition.position, 1);
+            turnToCounter = player.Node.TweenEuler(CustomerChatPosition.rotation, 1);
+        }
+        else
+        {
+            (player.Node.Position, player.Node.Euler) = (CustomerChatPosition.position, CustomerChatPosition.rotation);
+        }
 
         // The view goes on from where the talk leaves it.
         player.m_PlayerLook.m_CharacterTargetRot = Angles.FromEuler(CustomerChatPosition.rotation);

@@ -191,11 +191,55 @@ public class WalkingTests
         }
     }
 
+    /// <summary>
+    /// From the room, a guest at the counter stands between the player and the counter, so that walking at it, backing into
+    /// it or the talk's glide to the counter each bring the body up to it or through it.
+    /// </summary>
+    [Theory]
+    [InlineData(Key.W, false)]
+    [InlineData(Key.S, false)]
+    [InlineData(Key.W, true)]
+    public void Walked_or_backed_into_a_guest_at_the_counter_or_taken_past_it_to_talk_the_eye_stays_out_of_every_head_and_body(Key walk, bool talk)
+    {
+        // Well beyond the corners of the near plane, which reach 8 cm from the eye.
+        const float clear = 0.3f;
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 });
+        var guest = cafe.Player.WaitForGuest();
+        var head = guest.Node.Get<Figure>().Head.Position;
+        var behind = guest.Node.Position + 1.4f * (guest.Node.Position - Customers.CustomerChatPosition.position).Flat().Normalized();
+        cafe.Player.WalkTo(behind);
+        cafe.Player.LookAt(walk == Key.W ? head : 2 * behind - head);
+
+        var (nearestHead, nearestBody) = (float.MaxValue, float.MaxValue);
+        cafe.Stepped += () =>
+        {
+            var eye = References._FPCamera.Position;
+            foreach (var figure in ScriptedPlayer.Guests.Select(guest => guest.Node.Get<Figure>()))
+                foreach (var (point, isHead) in Drawn(figure))
+                    (nearestHead, nearestBody) = isHead ? (Math.Min(nearestHead, Vector3.Distance(point, eye)), nearestBody)
+                        : (nearestHead, Math.Min(nearestBody, Vector3.Distance(point, eye)));
+        };
+        cafe.Player.Hold(walk, 2);
+        if (talk)
+            cafe.Player.TalkTo(guest);
+        else
+            cafe.Player.LookAt(head);
+        Assert.True(Math.Min(nearestHead, nearestBody) > clear, $"The eye came {nearestHead:0.00} m from a head and {nearestBody:0.00} m from a body.");
+    }
+
     /// <summary>Round the meshes of a model but its shadow on the floor.</summary>
     static Bounds Drawn(Node model) => model.Children.Append(model).Select(node => node.Find<MeshRenderer>())
         .OfType<MeshRenderer>().Where(mesh => mesh.Material != BlobShadow.Material).Aggregate(Bounds.Empty, (bounds, mesh) => bounds.Including(mesh.Mesh.Bounds.Transformed(mesh.Node.WorldMatrix)));
 
     static float Gap(Vector3 point, Bounds bounds) => Vector3.Distance(point, Vector3.Clamp(point, bounds.Min, bounds.Max));
+
+    /// <summary>Where a figure is drawn, in world space, and whether each point belongs to the head.</summary>
+    static IEnumerable<(Vector3 Point, bool IsHead)> Drawn(Figure figure)
+    {
+        var bones = figure.Renderer.Bones!;
+        return figure.Renderer.Mesh.Vertices.ToArray().Select(vertex => bones[(int)vertex.Bone])
+            .Zip(figure.Renderer.Mesh.Vertices.ToArray(), (bone, vertex) => (Vector3.Transform(vertex.Position, bone.WorldMatrix), bone.IsWithin(figure.Head)));
+    }
 
     /// <summary>Where the head and the face on it are drawn, in world space.</summary>
     static IEnumerable<Vector3> HeadOf(Figure figure)

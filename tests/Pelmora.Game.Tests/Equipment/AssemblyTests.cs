@@ -150,6 +150,45 @@ public class AssemblyTests
         }
     }
 
+    /// <summary>
+    /// Alone in the view, a part over a counter or a desk reads as lying on the top behind it. Each rests on a palm whose
+    /// forearm leaves the view at its lower right, so that it is seen to be carried, and the hand keeps as near the eye as
+    /// the parts do, clear of walls and guests.
+    /// </summary>
+    [Fact]
+    public void Every_part_of_every_tier_rests_on_a_hand_whose_arm_leaves_the_view_and_which_goes_with_the_part()
+    {
+        using var cafe = Cafe.Open(Saves.EmptyCafe);
+        var (eye, camera) = (References._FPCamera, References._FPCamera.Get<Camera>());
+        var hand = eye.AllInTree<CarryingHand>().Single();
+        foreach (var product in Catalogue.Shelves.Where(shelf => shelf.HoldsParts).SelectMany(shelf => shelf.Products))
+        {
+            var model = LevelManager.HandSlotOf(product.StoreIndex).CreateModel(product.ModelPath);
+            cafe.Step();
+            Runtime.Current.ReadyForDrawing();
+            Assert.True(hand.Palm.ActiveInHierarchy && hand.Forearm.ActiveInHierarchy, $"{product.Name} is held by no hand.");
+            var part = Drawn(model, eye);
+            var palm = eye.ToLocal(hand.Palm.Position);
+            Assert.True(palm.X > part.Min.X && palm.X < part.Max.X && palm.Z > part.Min.Z && palm.Z < part.Max.Z && Math.Abs(palm.Y - part.Min.Y) < part.Size.Y / 2,
+                $"The palm lies at {palm:0.000}, off the base of {product.Name}, which fills {part.Min:0.000} to {part.Max:0.000}.");
+
+            var elbow = Vector4.Transform(hand.Forearm.ToWorld(new(0, 0, CarryingHand.ForearmLength)), camera.View * camera.Projection);
+            Assert.True(elbow.W < Camera.Near || elbow.X / elbow.W > 1 || elbow.Y / elbow.W < -1, $"Holding {product.Name}, the forearm ends in the view.");
+            foreach (var node in (Node[])[hand.Palm, hand.Forearm])
+                Assert.All(node.Get<MeshRenderer>().Mesh.Vertices.ToArray(), vertex =>
+                    Assert.True((node.ToWorld(vertex.Position) - eye.Position).Flat().Length() < PlayerRig.Radius, $"Holding {product.Name}, the hand reaches out of the body."));
+
+            model.Destroy();
+            cafe.Step();
+            Runtime.Current.ReadyForDrawing();
+            Assert.False(hand.Palm.ActiveInHierarchy || hand.Forearm.ActiveInHierarchy, $"The hand stays up after {product.Name} is gone.");
+        }
+
+        static Bounds Drawn(Node model, Node eye) => model.Tree().Select(node => node.Find<MeshRenderer>()).OfType<MeshRenderer>()
+            .SelectMany(renderer => renderer.Mesh.Vertices.ToArray().Select(vertex => eye.ToLocal(renderer.Node.ToWorld(vertex.Position))))
+            .Aggregate(Bounds.Empty, (bounds, point) => bounds.Including(point));
+    }
+
     [Fact]
     public void A_desks_tiles_and_then_its_scores_can_be_read_from_the_aisle_behind_its_chair()
     {

@@ -1,8 +1,8 @@
 namespace Pelmora.Playtest;
 
 /// <summary>
-/// Finds a part in hand that reaches through something solid before the eye: drawn over the world, it would still be seen
-/// in front of what it has passed into, and lit as where it lies.
+/// Finds a part in hand, or the hand under it, that reaches through something solid before the eye: drawn over the world,
+/// it would still be seen in front of what it has passed into, and lit as where it lies.
 /// </summary>
 public static class HeldPart
 {
@@ -13,8 +13,10 @@ public static class HeldPart
         // A scene without the cafe holds no hand.
         if (ReferenceManager.Instance is not { HandPosition: { } hand, _FPCamera: { } camera })
             yield break;
-        var eye = camera.Position;
-        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && renderer.Node.IsWithin(hand)))
+        // The hand under the part is posed for the picture.
+        Runtime.Current.ReadyForDrawing();
+        var (eye, carrying) = (camera.Position, camera.AllInTree<CarryingHand>().Single().Node);
+        foreach (var renderer in MeshRenderer.All.Where(renderer => renderer.Node.ActiveInHierarchy && (renderer.Node.IsWithin(hand) || renderer.Node.IsWithin(carrying))))
         {
             var bounds = renderer.WorldBounds;
             for (var corner = 0; corner < 8; corner++)

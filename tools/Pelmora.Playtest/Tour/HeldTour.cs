@@ -2,9 +2,9 @@ namespace Pelmora.Playtest;
 
 /// <summary>
 /// The eye walked into what stands in the way: empty-handed into a wall, the door's jamb, the pier beside it, an arcade
-/// cabinet, a desk's chair and a box; with the monitor in hand into a wall, a desk's case, a plant and the front window's
-/// panes, mullion, frame and sill; and with the mouse in hand up to a guest's ear and nape. The part in hand must stay on
-/// the eye's side of whatever it is carried into.
+/// cabinet, a desk's chair and a box; with each other kind of part in hand over its desk; with the monitor in hand into a
+/// wall, a desk's case, a plant and the front window's panes, mullion, frame and sill; and with the mouse in hand over the
+/// counter and up to a guest's ear and nape. The part in hand must stay on the eye's side of whatever it is carried into.
 /// </summary>
 sealed class HeldTour : ITourChapter
 {
@@ -48,13 +48,20 @@ sealed class HeldTour : ITourChapter
         var player = cafe.Player;
         player.Order(DeskKits.Furniture(tier: 0));
         AwaitDelivery(cafe);
-        player.Order(DeskKits.Parts(tier: 0, extras: false));
+        player.Order(DeskKits.Parts(tier: 0, extras: true));
         AwaitDelivery(cafe);
-        player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Case));
-        player.PlacePart(desk: 0);
+        var desk = FloorPlan.Desks[0];
+        // Each kind sits its own way in the hand, over the desk that it goes to.
+        foreach (var part in DeskKits.Parts(tier: 0, extras: true).Where(part => part.Kind != GoodsKind.Monitor))
+        {
+            player.TakePart(ScriptedPlayer.BoxOf(part.Kind));
+            player.WalkTo(desk.Moved(0, -1.3f));
+            player.LookAt(desk.Moved(0, 0, 0.75f).Position);
+            tour.Shoot(cafe, $"{part.Kind.ToString().ToLowerInvariant()}-in-hand-over-its-desk");
+            player.PlacePart(desk: 0);
+        }
         player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Monitor));
 
-        var desk = FloorPlan.Desks[0];
         var cpu = References._PCPartsPositions[0]._PartPositions[DeskAnchor.Cpu].Position;
         (string Name, Spot From, Vector3 Towards)[] stops =
         [
@@ -83,6 +90,12 @@ sealed class HeldTour : ITourChapter
         player.Order(DeskKits.Furniture(tier: 0));
         AwaitDelivery(cafe);
         player.TakePart(ScriptedPlayer.BoxOf(GoodsKind.Mouse));
+
+        // Over the counter's top, the part must read as in the hand rather than as lying there.
+        player.WalkTo(FloorPlan.PlayerChat);
+        player.LookAt(FloorPlan.Counter.Moved(0.5f, 0.3f, FloorPlan.CounterSize.Y).Position);
+        tour.Shoot(cafe, "mouse-in-hand-over-the-counter");
+
         var guest = player.WaitForGuest();
         // Guests face the counter, so the player comes at the head, about 1.55 m up, from the side and from behind.
         var head = guest.Node.Position + new Vector3(0, 1.55f, 0);

@@ -13,7 +13,7 @@ static class EquipmentSetup
     /// <summary>Where each kind of part is seen in the hand, from the eye, and how it is turned and scaled there.</summary>
     static readonly BasicTransformData[] seenPoses =
     [
-        new(new(0.36f, -0.34f, 0.8f), new(0, -24, 0), new(0.72f)),
+        new(new(0.36f, -0.27f, 0.8f), new(0, -24, 0), new(0.72f)),
         new(new(0.34f, -0.33f, 0.8f), new(0, 20, 0), new(0.62f)),
         new(new(0.24f, -0.2f, 0.62f), new(-38, 14, 0), new(0.85f)),
         new(new(0.2f, -0.14f, 0.46f), new(-35, -25, 0), new(1.1f)),
@@ -55,8 +55,9 @@ static class EquipmentSetup
     {
         cafe.References._PCPartsBoxPositions = AddPlaces(cafe, "Box place", FloorPlan.Boxes);
         cafe.References._DeliveryBox = new Template(GoodsResources.Box);
-        cafe.References.HandPosition.With(handPoses.Select(pose =>
+        var slots = cafe.References.HandPosition.With(handPoses.Select(pose =>
             new Node("Hand slot") { LocalPosition = pose.position, LocalEuler = pose.rotation, LocalScale = pose.scale }));
+        slots.Parent!.AddChild(CarryingHand.Create(slots, Reach));
     }
 
     static void AddArcadeZone(CafeScene cafe)
