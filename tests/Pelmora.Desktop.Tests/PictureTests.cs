@@ -184,6 +184,16 @@ public sealed class PictureTests : FolderTest
         Assert.True(Vector3.Distance(faint, bright) < 0.05f, $"The glow's pulse turns {faint} into {bright}.");
     }
 
+    [LinuxFact]
+    public void A_world_canvas_before_a_glowing_thing_shows_over_the_glow()
+    {
+        Square(3, new() { Color = blue }).Glow = new Material { Name = "Glow", Color = red.WithAlpha(0.75f) };
+        var sign = Scenes.Root.AddChild("Sign", new(0, 0, 2)).With(new WorldCanvas());
+        (sign.Rect.Size, sign.LocalScale) = (new(100, 100), new(0.01f));
+        sign.Add(new Image { Color = green });
+        AssertMiddle(green);
+    }
+
     static MeshRenderer Square(float depth, Material material) =>
         Scenes.Root.AddChild("Square", new(0, 0, depth)).Add(new MeshRenderer(square, material));
 

@@ -62,9 +62,11 @@ sealed class SceneRenderer
         foreach (var surface in opaque)
             surfaces.Draw(surface);
         sky.Draw(camera, Lighting.Current.Sky);
+        // Before what is see-through, signs and speech bubbles among it: those write no depth, and a glow drawn after
+        // them would wash the desk far behind a guest's words over the words.
+        glow.Draw(glowing, size);
         foreach (var surface in transparent)
             surfaces.Draw(surface);
-        glow.Draw(glowing, size);
         particles.Draw(camera);
 
         gpu.Gl.Disable(EnableCap.DepthTest);
