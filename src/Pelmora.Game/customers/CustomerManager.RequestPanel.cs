@@ -86,6 +86,9 @@ public sealed partial class CustomerManager
     internal void MovePlayerToCounter()
     {
         var player = References._FPController;
+        // A talk opened again on the way, as a freed seat reopens it, starts from where the last move has got to.
+        walkToCounter?.Cancel();
+        turnToCounter?.Cancel();
         // From the room's side of the line the way leads through a guest, and the view cuts to the counter instead.
         if (player.m_CharacterController.PassesClearOfPeople(CustomerChatPosition.position))
         {

@@ -225,6 +225,26 @@ public class WalkingTests
         else
             cafe.Player.LookAt(head);
         Assert.True(Math.Min(nearestHead, nearestBody) > clear, $"The eye came {nearestHead:0.00} m from a head and {nearestBody:0.00} m from a body.");
+        if (talk)
+            Assert.Equal((Customers.CustomerChatPosition.position, Customers.CustomerChatPosition.rotation), (cafe.Player.Position, References._FPController.Node.Euler));
+    }
+
+    /// <summary>A freed seat or a finished install opens the talk again, which may come while the player is still on the way.</summary>
+    [Fact]
+    public void A_talk_opened_again_on_the_way_to_the_counter_leaves_the_player_where_the_answer_put_it()
+    {
+        using var cafe = PcCafe.Open(Saves.OneWorkingPc with { Rp = 50, Edit = save => save.customerGenerationCount = 10 });
+        var guest = cafe.Player.WaitForGuest();
+        cafe.Player.WalkTo(Customers.CustomerChatPosition.position + new Vector3(-0.5f, 0, -0.3f));
+        cafe.Player.Use(guest.Node);
+        guest.InteractWithCustomer();
+        cafe.Wait(0.2f);
+        cafe.Player.Refuse();
+
+        var (answeredAt, drift) = (cafe.Player.Position, 0f);
+        cafe.Stepped += () => drift = Math.Max(drift, Vector3.Distance(cafe.Player.Position, answeredAt));
+        cafe.Wait(1);
+        Assert.True(drift < 0.01f, $"The player was carried {drift:0.00} m after the answer.");
     }
 
     /// <summary>Round the meshes of a model but its shadow on the floor.</summary>
