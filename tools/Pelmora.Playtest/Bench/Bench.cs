@@ -42,6 +42,8 @@ public sealed class Bench(Cafe cafe)
         player.RegainHud();
         for (var end = Time.RealNow + LongestFilling; Time.RealNow < end && !IsFull;)
         {
+            // Those seated and those waiting stay as the rest come, or the seats empty while the line fills.
+            Hold();
             Hasten();
             Steer();
             if (SeatsInUse < Seats && ScriptedPlayer.FrontGuest is { } guest && !ScriptedPlayer.HasSeatFor(guest))
