@@ -8,7 +8,7 @@ static class BatModel
     /// <summary>Of the player's hands, which hold the bat and carry parts alike.</summary>
     internal static readonly Color Skin = Color.Hex(0xF2BE98);
 
-    static readonly Color wood = Color.Hex(0xE8B26E), skin = Skin;
+    static readonly Color wood = Color.Hex(0xE8B26E);
     static readonly Vector3 elbow = new(0.42f, -0.68f, 0.22f), wrist = new(0.022f, -0.008f, -0.014f);
     static readonly Grip ready = new(0, new(0.36f, -0.3f, 0.66f), new(22, 0, -12));
 
@@ -19,14 +19,14 @@ static class BatModel
         bat.Cylinder(new(0, 0.43f, 0), new(0, 0.46f, 0), 0.0455f, Palette.Pink, 14);
         bat.Cylinder(new(0, 0.475f, 0), new(0, 0.487f, 0), 0.0462f, Palette.Cyan, 14);
         for (var finger = 0; finger < 4; finger++)
-            bat.Ellipsoid(new(-0.006f, 0.045f - 0.027f * finger, 0.002f), new(0.036f, 0.017f, 0.038f), skin.Darker(0.03f * finger));
-        bat.Ellipsoid(new(0.026f, 0.002f, -0.012f), new(0.036f, 0.058f, 0.046f), skin);
-        bat.Ellipsoid(new(0, 0.056f, -0.028f), new(0.034f, 0.017f, 0.017f), skin);
+            bat.Ellipsoid(new(-0.006f, 0.045f - 0.027f * finger, 0.002f), new(0.036f, 0.017f, 0.038f), Skin.Darker(0.03f * finger));
+        bat.Ellipsoid(new(0.026f, 0.002f, -0.012f), new(0.036f, 0.058f, 0.046f), Skin);
+        bat.Ellipsoid(new(0, 0.056f, -0.028f), new(0.034f, 0.017f, 0.017f), Skin);
     });
 
     static readonly Mesh forearm = MeshBuilder.Make(arm =>
     {
-        arm.Cylinder(default, new(0, 0, 0.14f), 0.031f, skin, 10, 0.038f);
+        arm.Cylinder(default, new(0, 0, 0.14f), 0.031f, Skin, 10, 0.038f);
         arm.Cylinder(new(0, 0, 0.12f), new(0, 0, 0.7f), 0.046f, Theme.Teal, 10, 0.06f);
     });
 

@@ -103,15 +103,22 @@ public class BubbleTests
         }
     }
 
+    /// <summary>The front guest, once it stands in the line, seen by the player from where guests are served, and the middle of its face.</summary>
+    static (CustomerModel Guest, Func<Vector3> Face) FrontGuestFromTheCounter(Cafe cafe)
+    {
+        var guest = cafe.Player.WaitForGuest();
+        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
+        cafe.Player.WalkTo(FloorPlan.PlayerChat);
+        var figure = guest.Node.FindInTree<Figure>()!;
+        return (guest, () => figure.Head.Position + Vector3.UnitY * 0.21f * figure.Look.HeadSize * figure.Look.Size);
+    }
+
     [Fact]
     public void A_bubble_points_its_tail_at_its_speakers_face_wherever_the_view_leaves_it_room()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
-        var guest = cafe.Player.WaitForGuest();
-        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
-        cafe.Player.WalkTo(FloorPlan.PlayerChat);
-        var (figure, tail) = (guest.Node.FindInTree<Figure>()!, guest.Head.ChatBubble[1]);
-        Vector3 Face() => figure.Head.Position + Vector3.UnitY * 0.21f * figure.Look.HeadSize * figure.Look.Size;
+        var (guest, Face) = FrontGuestFromTheCounter(cafe);
+        var tail = guest.Head.ChatBubble[1];
         var top = Ui.Size.Y / 2 - 60;
         // Mid-view the bubble rests above the head; under the HUD's top row there is room only below or beside it.
         foreach (var (name, at) in ((string, Vector2)[])[("mid-view", Vector2.Zero), ("at the top", new(0, top)), ("at the top, by the right column", new(Ui.Size.X / 2 - 260, top))])
@@ -136,11 +143,7 @@ public class BubbleTests
     public void A_bubble_keeps_over_or_under_its_speakers_face_or_goes()
     {
         using var cafe = Cafe.Open(Saves.OneWorkingPc);
-        var guest = cafe.Player.WaitForGuest();
-        cafe.WaitUntil(() => Customers.emptySlots[0].arrived);
-        cafe.Player.WalkTo(FloorPlan.PlayerChat);
-        var figure = guest.Node.FindInTree<Figure>()!;
-        Vector3 Face() => figure.Head.Position + Vector3.UnitY * 0.21f * figure.Look.HeadSize * figure.Look.Size;
+        var (_, Face) = FrontGuestFromTheCounter(cafe);
         var (right, top) = (Ui.Size.X / 2, Ui.Size.Y / 2);
         foreach (var at in (Vector2[])[new(right - 260, top - 60), new(right - 200, top - 120), new(right - 150, top - 160), new(150, top - 140)])
         {
